@@ -1,0 +1,8 @@
+namespace Windsock.Content.Airplanes;
+
+public static class AirplanesContent
+{
+    public static void Register(ResourceLibrary library)
+    {
+    }
+}

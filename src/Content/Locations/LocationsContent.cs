@@ -1,0 +1,8 @@
+namespace Windsock.Content.Locations;
+
+public static class LocationsContent
+{
+    public static void Register(ResourceLibrary library)
+    {
+    }
+}

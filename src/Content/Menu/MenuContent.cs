@@ -1,0 +1,9 @@
+namespace Windsock.Content.Menu;
+
+public static class MenuContent
+{
+    public static void Register(ResourceLibrary library)
+    {
+        library.AddScene(SceneNames.Menu, () => { });
+    }
+}

@@ -1,0 +1,8 @@
+namespace Windsock.Content.Sounds;
+
+public static class SoundsContent
+{
+    public static void Register(ResourceLibrary library)
+    {
+    }
+}

@@ -1,0 +1,42 @@
+namespace Windsock.Engine;
+
+/// <summary>Scalar helpers. Angles are in degrees unless a name says otherwise.</summary>
+public static class Maths
+{
+    public const float DegreesToRadians = MathF.PI / 180;
+    public const float RadiansToDegrees = 180 / MathF.PI;
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    /// <summary>Blends two values; the factor is clamped to 0..1.</summary>
+    public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
+
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float factor) => from + (to - from) * Clamp01(factor);
+
+    /// <summary>Where a value lies between two others, clamped to 0..1.</summary>
+    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    /// <summary>Rises smoothly from 0 to 1 as the value goes from one edge to the other.</summary>
+    public static float SmoothStep(float from, float to, float value)
+    {
+        float t = InverseLerp(from, to, value);
+        return t * t * (3 - 2 * t);
+    }
+
+    public static float MoveTowards(float value, float target, float maxStep) =>
+        MathF.Abs(target - value) <= maxStep ? target : value + MathF.CopySign(maxStep, target - value);
+
+    /// <summary>The same angle in 0 (included) to 360 (excluded).</summary>
+    public static float WrapAngle(float degrees)
+    {
+        float wrapped = degrees - 360 * MathF.Floor(degrees / 360);
+        return wrapped is >= 360 or <= 0 ? 0 : wrapped;
+    }
+
+    /// <summary>The same angle in -180 (excluded) to 180 (included).</summary>
+    public static float SignedAngle(float degrees)
+    {
+        float wrapped = WrapAngle(degrees);
+        return wrapped > 180 ? wrapped - 360 : wrapped;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Windsock.Engine;
+
+/// <summary>Integers, floats and texts kept between runs. A key that holds another kind of value reads as absent.</summary>
+public static class Preferences
+{
+    // Changes come in bursts, so they are gathered for a moment and written together.
+    private const double SaveDelay = 0.5;
+
+    private static Dictionary<string, object> values = [];
+    private static PreferenceFile? file;
+    private static double? changedAt;
+
+    public static IReadOnlyDictionary<string, object> All => values;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Writes any changes now instead of in a moment.</summary>
+    public static void Save()
+    {
+        if (changedAt is not null)
+        {
+            changedAt = null;
+            file?.Write(values);
+        }
+    }
+
+    internal static void SaveIfDue()
+    {
+        if (Clock.RealNow - changedAt >= SaveDelay)
+        {
+            Save();
+        }
+    }
+
+    internal static void Open(string? folder)
+    {
+        file = folder is null ? null : new PreferenceFile(folder);
+        values = file?.Read() ?? [];
+        changedAt = null;
+    }
+
+    private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is not T stored || !stored.Equals(value))
+        {
+            values[key] = value;
+            changedAt ??= Clock.RealNow;
+        }
+    }
+}

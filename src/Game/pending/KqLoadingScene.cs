@@ -1,0 +1,7 @@
+namespace Windsock.Game;
+
+public sealed class KqLoadingScene : Component
+{
+    public static string? nextSceneName = "";
+    public static bool showFeaturedGame;
+}

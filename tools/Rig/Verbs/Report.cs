@@ -1,0 +1,29 @@
+namespace Windsock.Rig;
+
+/// <summary>A verb's output: a line for each result, a mark on what falls short, and a summary that gives the exit code.</summary>
+public sealed class Report(TextWriter output)
+{
+    public const string PassMark = "ok    ";
+    public const string FailMark = "SHORT ";
+
+    private int passed;
+    private int failed;
+
+    public Report() : this(Console.Out)
+    {
+    }
+
+    public void Add(bool holds, string result)
+    {
+        output.WriteLine((holds ? PassMark : FailMark) + result);
+        passed += holds ? 1 : 0;
+        failed += holds ? 0 : 1;
+    }
+
+    /// <summary>Prints the summary. A run that checked nothing has not passed.</summary>
+    public int Finish()
+    {
+        output.WriteLine($"{passed} passed, {failed} failed");
+        return failed == 0 && passed > 0 ? 0 : 1;
+    }
+}
