@@ -1,0 +1,13 @@
+namespace Windsock.Engine;
+
+/// <summary>What the game may ask of the renderer, apart from the frames that it draws unasked.</summary>
+public interface IDrawingDevice
+{
+    /// <summary>Draws a camera into its target now, enabled or not.</summary>
+    void Draw(Camera camera);
+
+    Texture Read(RenderTexture target);
+
+    /// <summary>Draws the screen as it would look now, and returns the picture.</summary>
+    Texture CaptureScreen();
+}

@@ -1,0 +1,9 @@
+namespace Windsock.Engine;
+
+/// <summary>How a light spreads.</summary>
+public enum LightKind
+{
+    Sun,
+    Point,
+    Spot,
+}

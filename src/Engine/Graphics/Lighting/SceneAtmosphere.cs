@@ -1,0 +1,23 @@
+namespace Windsock.Engine;
+
+/// <summary>Gives the scene its atmosphere, which every camera uses that has none of its own.</summary>
+public sealed class SceneAtmosphere : Component
+{
+    public static Atmosphere Current
+    {
+        get
+        {
+            foreach (SceneAtmosphere candidate in Scene.Active<SceneAtmosphere>())
+            {
+                if (candidate.Enabled)
+                {
+                    return candidate.Atmosphere;
+                }
+            }
+
+            return Atmosphere.Default;
+        }
+    }
+
+    public required Atmosphere Atmosphere { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace Windsock.Engine;
+
+/// <summary>What a texture shows beyond its edges.</summary>
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
