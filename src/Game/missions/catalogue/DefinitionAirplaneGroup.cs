@@ -1,0 +1,16 @@
+namespace Windsock.Game;
+
+/// <summary>One aircraft group of the hangar. Its name, lower-cased, names the group's aircraft catalogue.</summary>
+public sealed class DefinitionAirplaneGroup : MenuDefinition
+{
+    public float price;
+
+    public override void SetValue(string name, string value)
+    {
+        switch (name)
+        {
+            case "price": price = ParseFloat(value); break;
+            default: base.SetValue(name, value); break;
+        }
+    }
+}
