@@ -10,6 +10,7 @@ public static class Runtime
         Timers.Reset();
         Routine.Reset();
         Clock.Reset();
+        Mixer.Reset();
 
         App.Reset(host);
         Resources.Library = library;
@@ -42,6 +43,7 @@ public static class Runtime
 
         // Nothing is drawn before it has started.
         Lifecycle.RunStarts();
+        Mixer.Advance(realSeconds);
         Preferences.SaveIfDue();
     }
 
