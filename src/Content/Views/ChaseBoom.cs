@@ -1,0 +1,31 @@
+namespace Windsock.Content.Views;
+
+/// <summary>
+/// The arm that carries the orbit view. It trails the aircraft's nose with a lag and never rolls, so the horizon stays level
+/// while the aircraft is seen to bank and pitch.
+/// </summary>
+public sealed class ChaseBoom : Component
+{
+    private const float YawRate = 3;
+    private const float PitchRate = 2.5f;
+    private const float PitchShare = 0.55f;
+
+    private float? yaw;
+    private float pitch;
+
+    protected override void OnFrame()
+    {
+        Vector3 nose = Transform.Root.Forward;
+        float heading = MathF.Atan2(nose.X, nose.Z) * Maths.RadiansToDegrees;
+        float dive = -MathF.Asin(Math.Clamp(nose.Y, -1, 1)) * Maths.RadiansToDegrees;
+
+        // The heading flips as the nose passes the vertical, so it counts for less the steeper the nose points.
+        float level = 1 - (nose.Y * nose.Y);
+        yaw ??= heading;
+        yaw += Maths.SignedAngle(heading - yaw.Value) * Ease(YawRate * level);
+        pitch += ((dive * PitchShare) - pitch) * Ease(PitchRate);
+        Transform.Euler = new Vector3(pitch, yaw.Value, 0);
+    }
+
+    private static float Ease(float rate) => 1 - MathF.Exp(-rate * Clock.Delta);
+}

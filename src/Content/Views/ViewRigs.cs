@@ -1,0 +1,89 @@
+namespace Windsock.Content.Views;
+
+/// <summary>Gives an aircraft its main camera and the nine views that the camera moves between.</summary>
+public static class ViewRigs
+{
+    private const float FieldOfView = 55;
+    private const float ChaseDistancePerSize = 1.25f;
+    private const float ChaseMargin = 3;
+
+    // The chase view aims above the aircraft, which so sits low in the picture and leaves the way ahead in sight.
+    private const float ChaseAimPerSize = 0.16f;
+
+    public static void Fit(SceneObject root, ViewAnchors anchors)
+    {
+        var (size, centre) = (anchors.Size, anchors.Centre);
+        SceneObject cameras = root.AddChild("Cameras");
+        Camera mainCamera = AddMainCamera(cameras);
+        Vector3 wing = anchors.Wing ?? centre + (new Vector3(-0.1f, 0.14f, -0.22f) * size);
+        Vector3 engine = anchors.Engine ?? centre + (new Vector3(0.16f, 0.02f, -0.12f) * size);
+        Vector3 gear = anchors.Gear ?? new Vector3(0.05f * size, MathF.Max(0.3f * centre.Y, 0.4f), centre.Z - (0.36f * size));
+        Vector3 tail = anchors.Tail ?? centre + (new Vector3(0, 0.3f, -0.62f) * size);
+
+        // CameraManager gives the first place no camera, takes the second for the cockpit and starts in the ninth.
+        SceneObject[] order =
+        [
+            AddHead(cameras, "Clear", anchors, new CameraClear()),
+            AddHead(cameras, "Cockpit", anchors, new CameraCockpit { cabine = anchors.Cabin, cabineLow = anchors.CabinLow }),
+            AddOrbit(cameras, anchors),
+            AddFlyBy(cameras, anchors),
+            AddRig(cameras, "Wing", wing, new Vector3(10, -48, 0), new CameraWing()),
+            AddRig(cameras, "Turbine", engine, new Vector3(3, -4, 0), new CameraTurbine()),
+            AddRig(cameras, "Gear", gear, new Vector3(-2, -3, 0), new CameraGear()),
+            AddRig(cameras, "Rudder", tail, new Vector3(12, 0, 0), new CameraRudder()),
+            AddRig(cameras, "Tower", centre, Vector3.Zero, new CameraTower()),
+        ];
+        cameras.Add(new CameraManager { order = order, mainCamera = mainCamera });
+    }
+
+    private static Camera AddMainCamera(SceneObject cameras)
+    {
+        SceneObject eye = cameras.AddChild("Main Camera");
+        eye.Tag = Camera.MainTag;
+        Camera camera = eye.Add(new Camera
+        {
+            FieldOfView = FieldOfView,
+            LayerMask = ~((1 << Layers.Ui) | (1 << Layers.Sticks)),
+        });
+        eye.Add<GameCamera>();
+        eye.Add<SoundListener>();
+        return camera;
+    }
+
+    private static SceneObject AddRig(SceneObject parent, string name, Vector3 position, Vector3 euler, AircraftCamera view)
+    {
+        SceneObject rig = parent.AddChild(name, position);
+        rig.Transform.LocalEuler = euler;
+        rig.Add(view);
+        return rig;
+    }
+
+    private static SceneObject AddHead(SceneObject cameras, string name, ViewAnchors anchors, AircraftCamera view)
+    {
+        var rest = new Vector3(anchors.CockpitPitch, 0, 0);
+        SceneObject rig = AddRig(cameras, name, anchors.Eye, rest, view);
+        rig.Add(new MouseLook { resetView = rest, resetQuaternion = Quaternion.FromEuler(rest) });
+        return rig;
+    }
+
+    private static SceneObject AddOrbit(SceneObject cameras, ViewAnchors anchors)
+    {
+        SceneObject boom = cameras.AddChild("Chase boom", anchors.Centre);
+        boom.Add<ChaseBoom>();
+        SceneObject aim = boom.AddChild("Aim", Vector3.Up * (anchors.Size * ChaseAimPerSize));
+        SceneObject rig = AddRig(boom, "Orbit", Vector3.Zero, Vector3.Zero, new CameraOrbit());
+        rig.Add(new KqMouseOrbit { target = aim.Transform, distance = (anchors.Size * ChaseDistancePerSize) + ChaseMargin });
+        return rig;
+    }
+
+    private static SceneObject AddFlyBy(SceneObject cameras, ViewAnchors anchors)
+    {
+        SceneObject pivot = cameras.AddChild("Fly-by pivot", anchors.Centre);
+
+        // The spots are laid out for aircraft of two sizes only; scaling the pivot frames those in between.
+        float framedSize = anchors.Size > CameraFlyBy.LargeAircraft ? 32 : 8;
+        pivot.Transform.LocalScale = Vector3.One * (anchors.Size / framedSize);
+        var view = new CameraFlyBy { aircraft = pivot, aircraftSize = anchors.Size };
+        return AddRig(pivot, "FlyBy", new Vector3(1, 2, 20), new Vector3(5, 194, 0), view);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Windsock.Game;
+
+public sealed class GlassRef : Component
+{
+    public Material? Glass;
+    public bool Initied;
+
+    public void Init()
+    {
+    }
+}

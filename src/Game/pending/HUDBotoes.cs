@@ -1,0 +1,8 @@
+namespace Windsock.Game;
+
+public sealed class HUDBotoes : Component
+{
+    public void ativarScripts()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Windsock.Game;
+
+public sealed class HUDClickManager : Component
+{
+    public static bool clickOutsideUI;
+}

@@ -1,0 +1,8 @@
+namespace Windsock.Game;
+
+public sealed class HUDControl : Component
+{
+    public static void instantiateTheHUD()
+    {
+    }
+}

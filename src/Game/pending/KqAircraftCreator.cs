@@ -1,0 +1,11 @@
+namespace Windsock.Game;
+
+public sealed class KqAircraftCreator : Component
+{
+    public float dist;
+    public List<SceneObject> lstGlassVetor = [];
+
+    public void install()
+    {
+    }
+}

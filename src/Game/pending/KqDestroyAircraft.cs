@@ -1,0 +1,6 @@
+namespace Windsock.Game;
+
+public sealed class KqDestroyAircraft : Component
+{
+    public bool isDestroyed;
+}

@@ -1,0 +1,7 @@
+namespace Windsock.Game;
+
+public sealed class KqGameManager : Component
+{
+    public static DefinitionMission? currentMission;
+    public static DefinitionAirplane? currentAirplane;
+}

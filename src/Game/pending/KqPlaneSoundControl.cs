@@ -1,0 +1,8 @@
+namespace Windsock.Game;
+
+public sealed class KqPlaneSoundControl : Component
+{
+    public void updateAudios()
+    {
+    }
+}

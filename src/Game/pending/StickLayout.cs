@@ -1,0 +1,8 @@
+namespace Windsock.Game;
+
+public static class StickLayout
+{
+    public static void ApplyStored()
+    {
+    }
+}
