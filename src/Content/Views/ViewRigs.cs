@@ -43,7 +43,7 @@ public static class ViewRigs
         Camera camera = eye.Add(new Camera
         {
             FieldOfView = FieldOfView,
-            LayerMask = ~((1 << Layers.Ui) | (1 << Layers.Sticks)),
+            LayerMask = LayerMask.Except(Layers.Ui, Layers.Sticks),
         });
         eye.Add<GameCamera>();
         eye.Add<SoundListener>();
