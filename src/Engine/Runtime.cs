@@ -10,6 +10,8 @@ public static class Runtime
         Timers.Reset();
         Routine.Reset();
         Clock.Reset();
+        UiLayout.Reset();
+        UiInput.Reset();
         Mixer.Reset();
 
         App.Reset(host);
@@ -26,6 +28,7 @@ public static class Runtime
     {
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        UiInput.Dispatch();
 
         Lifecycle.RunStarts();
         while (Clock.TakeStep())
@@ -43,6 +46,7 @@ public static class Runtime
 
         // Nothing is drawn before it has started.
         Lifecycle.RunStarts();
+        UiLayout.Refresh();
         Mixer.Advance(realSeconds);
         Preferences.SaveIfDue();
     }

@@ -3,6 +3,11 @@ namespace Windsock.Engine;
 /// <summary>An upright rectangle whose (X, Y) is its lower left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
     public Vector2 Min => new(X, Y);
     public Vector2 Max => new(X + Width, Y + Height);
     public Vector2 Size => new(Width, Height);

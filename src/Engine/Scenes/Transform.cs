@@ -98,6 +98,9 @@ public sealed partial class Transform
 
     internal static List<Transform> Roots { get; } = [];
 
+    /// <summary>Whether the latest change of parent kept the place in the world, as opposed to the local values.</summary>
+    internal bool KeptWorldPose { get; private set; }
+
     private List<Transform> Siblings => Parent?.children ?? Roots;
 
     /// <summary>Makes this the last child of another transform, keeping either its place in the world or its local values.</summary>
@@ -116,6 +119,7 @@ public sealed partial class Transform
         var (position, worldRotation, scale) = (Position, Rotation, WorldScale);
         Unlink();
         Link(parent);
+        KeptWorldPose = keepWorld;
         if (keepWorld)
         {
             Position = position;

@@ -1,7 +1,7 @@
 namespace Windsock.Engine;
 
 /// <summary>A named part of a texture, for the interface. The region is in pixels from the texture's top left.</summary>
-public sealed class Sprite(string name, Texture texture, Rect region)
+public class Sprite(string name, Texture texture, Rect region)
 {
     public Sprite(Texture texture)
         : this(texture.Name, texture, new Rect(0, 0, texture.Width, texture.Height))

@@ -1,0 +1,83 @@
+namespace Windsock.Engine;
+
+/// <summary>A reusable convex polygon with texture coordinates. Clipping is done here, so that it never costs a draw call.</summary>
+internal sealed class UiPolygon
+{
+    // A quad gains at most one corner with each cut: four for a clip rectangle and four for a fill.
+    private const int MostCorners = 12;
+
+    // Each corner is a position (x, y) and its texture coordinates (z, w), so that one interpolation serves both.
+    private Vector4[] corners = new Vector4[MostCorners];
+    private Vector4[] spare = new Vector4[MostCorners];
+    private int count;
+
+    public void SetQuad(Rect area, Rect uv)
+    {
+        corners[0] = new Vector4(area.Min.X, area.Min.Y, uv.Min.X, uv.Min.Y);
+        corners[1] = new Vector4(area.Min.X, area.Max.Y, uv.Min.X, uv.Max.Y);
+        corners[2] = new Vector4(area.Max.X, area.Max.Y, uv.Max.X, uv.Max.Y);
+        corners[3] = new Vector4(area.Max.X, area.Min.Y, uv.Max.X, uv.Min.Y);
+        count = area is { Width: > 0f, Height: > 0f } ? 4 : 0;
+    }
+
+    public void Move(Matrix3x2 matrix)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            corners[i] = new Vector4(Vector2.Transform(corners[i].AsVector2(), matrix), corners[i].Z, corners[i].W);
+        }
+    }
+
+    public void KeepInside(Rect? window)
+    {
+        if (window is { } area)
+        {
+            Keep(area.Min, Vector2.UnitX);
+            Keep(area.Min, Vector2.UnitY);
+            Keep(area.Max, -Vector2.UnitX);
+            Keep(area.Max, -Vector2.UnitY);
+        }
+    }
+
+    /// <summary>Cuts along the line through <paramref name="point"/> and keeps the side that <paramref name="normal"/> points to.</summary>
+    public void Keep(Vector2 point, Vector2 normal)
+    {
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var next = corners[(i + 1) % count];
+            var here = Vector2.Dot(corners[i].AsVector2() - point, normal);
+            var there = Vector2.Dot(next.AsVector2() - point, normal);
+            if (here >= 0f)
+            {
+                spare[kept++] = corners[i];
+            }
+
+            if (here * there < 0f)
+            {
+                spare[kept++] = Vector4.Lerp(corners[i], next, here / (here - there));
+            }
+        }
+
+        (corners, spare) = (spare, corners);
+        count = kept;
+    }
+
+    public void AddTo(TriangleBatch batch, Texture? texture, Color color)
+    {
+        if (count < 3)
+        {
+            return;
+        }
+
+        batch.Use(texture);
+        for (var i = 0; i < count; i++)
+        {
+            var index = batch.AddVertex(new Vector3(corners[i].AsVector2(), 0f), new Vector2(corners[i].Z, corners[i].W), color);
+            if (i >= 2)
+            {
+                batch.AddTriangle(index - i, index - 1, index);
+            }
+        }
+    }
+}

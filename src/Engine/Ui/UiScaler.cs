@@ -1,0 +1,15 @@
+namespace Windsock.Engine;
+
+/// <summary>Scales the canvas on the same object with the screen, so that it can be laid out for one resolution.</summary>
+public sealed class UiScaler : Component
+{
+    public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
+
+    public CanvasFit Fit { get; set; }
+
+    internal float ScaleFor(Vector2 screen)
+    {
+        var ratios = screen / ReferenceResolution;
+        return Fit == CanvasFit.Width ? ratios.X : MathF.Min(ratios.X, ratios.Y);
+    }
+}
