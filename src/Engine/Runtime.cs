@@ -10,6 +10,7 @@ public static class Runtime
         Timers.Reset();
         Routine.Reset();
         Clock.Reset();
+        Physics.Reset();
         UiLayout.Reset();
         UiInput.Reset();
         Mixer.Reset();
@@ -36,6 +37,7 @@ public static class Runtime
             PhysicsStep();
         }
 
+        Physics.Interpolate(Clock.StepFraction);
         Phases.Run(Callback.Frame);
         Timers.Run();
         Routine.RunAll();
@@ -53,8 +55,10 @@ public static class Runtime
 
     private static void PhysicsStep()
     {
+        Physics.BeginStep();
         Clock.InPhysicsStep = true;
         Phases.Run(Callback.PhysicsStep);
+        Physics.Step();
         Input.Keyboard.EndStep();
         Clock.InPhysicsStep = false;
     }

@@ -1,0 +1,24 @@
+namespace Windsock.Engine;
+
+/// <summary>A box in its object's own axes.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Centre { get; init; }
+
+    public Vector3 Size { get; init; } = Vector3.One;
+
+    /// <summary>The smallest upright box in world space that holds this one.</summary>
+    public Bounds WorldBounds => new Bounds(Centre - Size / 2, Centre + Size / 2).Transformed(Transform.LocalToWorld);
+
+    private protected override ColliderShape BuildShape(in Matrix4x4 placement)
+    {
+        var corners = new Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var side = new Vector3(i & 1, (i >> 1) & 1, i >> 2) - new Vector3(0.5f);
+            corners[i] = Vector3.Transform(Centre + side * Size, placement);
+        }
+
+        return new HullShape(this, corners, 0);
+    }
+}
