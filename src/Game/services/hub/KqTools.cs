@@ -44,7 +44,7 @@ public sealed class KqTools : Component
         Clock.Scale = pause ? 0 : oldTimeScale;
     }
 
-    public static void MuteAudio(bool mute) { }
+    public static void MuteAudio(bool mute) => SoundListener.Paused = mute;
 
     public static void LoadScene(string newScene)
     {
