@@ -11,7 +11,7 @@ public sealed class cubemapFollowPlane : Component
 
     public void Attach()
     {
-        planeobject = AircraftsPrefab.IsHelicopter ? Scene.Find<ChopperController>()?.Owner : Scene.Find<KqPlaneControl>()?.Owner;
+        planeobject = PlayerAircraft.Find();
         if (Scene.Find<LoadAircraftOfMenu>() is { } loadAir)
         {
             offsetY = loadAir.cubemapOffset + RestPosition.Y;

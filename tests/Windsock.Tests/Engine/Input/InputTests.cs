@@ -2,7 +2,9 @@ namespace Windsock.Tests;
 
 public sealed class InputTests : EngineTest
 {
-    private readonly EdgeCounter edges = new SceneObject("edges").Add<EdgeCounter>();
+    private readonly EdgeCounter edges;
+
+    public InputTests() => edges = new SceneObject("edges").Add<EdgeCounter>();
 
     [Theory]
     [InlineData(20)]

@@ -2,7 +2,9 @@ namespace Windsock.Tests;
 
 public sealed class TimingTests : EngineTest
 {
-    private readonly Counter counter = new SceneObject("counter").Add<Counter>();
+    private readonly Counter counter;
+
+    public TimingTests() => counter = new SceneObject("counter").Add<Counter>();
 
     [Theory]
     [InlineData(30, 1, 100)]
