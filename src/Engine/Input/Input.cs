@@ -12,6 +12,9 @@ public static class Input
 
     public static Vector2 PointerDelta { get; private set; }
 
+    /// <summary>The pointer's motion in this frame as a pair of axes: 1 is ten pixels.</summary>
+    public static Vector2 MouseMotion => PointerDelta / 10;
+
     /// <summary>The first finger or the left mouse button is down.</summary>
     public static bool IsPointerDown => Pointer is { IsOver: false };
 

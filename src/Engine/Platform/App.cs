@@ -15,6 +15,8 @@ public static class App
 
     public static RunningPlatform Platform => Host.Platform;
 
+    public static string PackagedFolder => Host.PackagedFolder;
+
     internal static Host Host { get; private set; } = new();
 
     public static void Quit() => IsQuitting = true;

@@ -21,6 +21,9 @@ public sealed record Host
     /// <summary>The folder of the preference file; without one, preferences last as long as the run.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The folder of the loose files that are installed with the game.</summary>
+    public string PackagedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Packaged");
+
     public Action<LogLevel, string> WriteLog { get; init; } = (_, _) => { };
 
     public Action<Uri> OpenUrl { get; init; } = _ => { };

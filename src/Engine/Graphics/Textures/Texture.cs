@@ -15,9 +15,9 @@ public class Texture(string name, int width, int height, Func<byte[]>? producePi
 
     public string Name { get; } = name;
 
-    public int Width { get; } = width;
+    public int Width { get; private set; } = width;
 
-    public int Height { get; } = height;
+    public int Height { get; private set; } = height;
 
     public TextureWrap Wrap { get; set; } = TextureWrap.Clamp;
 
@@ -41,6 +41,13 @@ public class Texture(string name, int width, int height, Func<byte[]>? producePi
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>Takes on another texture's size and pixels, so that whatever shows this one shows that picture.</summary>
+    public void Load(Texture picture)
+    {
+        (Width, Height, pixels) = (picture.Width, picture.Height, picture.Pixels);
+        MarkChanged();
+    }
 
     public Color PixelAt(int x, int y)
     {

@@ -1,0 +1,4 @@
+namespace Windsock.Game;
+
+/// <summary>Marks the disc that a rotor sweeps.</summary>
+public sealed class RotorTRigger : Component;

@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class ChopperHealth : Component
-{
-    public bool isDestroying;
-}
