@@ -1,0 +1,6 @@
+namespace Windsock.Game;
+
+public sealed class AirplaneController : Component
+{
+    public float inputAileron, inputElevator, inputRudder;
+}

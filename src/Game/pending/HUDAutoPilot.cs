@@ -1,0 +1,6 @@
+namespace Windsock.Game;
+
+public sealed class HUDAutoPilot : Component
+{
+    public static bool autoPilotOn;
+}

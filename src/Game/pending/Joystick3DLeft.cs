@@ -1,8 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class Joystick3DLeft : Component
-{
-    public static float Joyrudder;
-    public static float JoyThrottle;
-    public static bool Down;
-}

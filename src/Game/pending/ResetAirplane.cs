@@ -1,0 +1,6 @@
+namespace Windsock.Game;
+
+public sealed class ResetAirplane : Component
+{
+    public void Reset(bool destroyed) { }
+}

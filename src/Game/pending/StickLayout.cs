@@ -1,8 +1,0 @@
-namespace Windsock.Game;
-
-public static class StickLayout
-{
-    public static void ApplyStored()
-    {
-    }
-}
