@@ -1,0 +1,97 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Windsock.Desktop;
+
+/// <summary>The window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Windsock";
+
+    private const string OffscreenDriver = "offscreen";
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private bool keepsScreenAwake = true;
+
+    private GameWindow((int Width, int Height) size, SDL_WindowFlags flags, string? driver)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (driver is not null)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+
+        Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        window = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        Check(context is not null, "OpenGL 3.3 is needed and is not available");
+
+        // The frame pacer keeps the rate; waiting for the display as well only prevents tearing.
+        SDL_GL_SetSwapInterval(1);
+        Device = new GraphicsDevice(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GraphicsDevice Device { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Pixels to each of the units that the pointer is reported in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>True when the system had no display to offer, and the window exists only in memory.</summary>
+    public static bool IsOffscreen => SDL_GetCurrentVideoDriver() == OffscreenDriver;
+
+    public static GameWindow Open((int Width, int Height) size, bool fullscreen)
+    {
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return new GameWindow(size, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags, driver: null);
+    }
+
+    /// <summary>A context to draw with and nothing to show: on Linux it needs no display at all.</summary>
+    public static GameWindow OpenHidden() => new((16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? OffscreenDriver : null);
+
+    public void Swap() => SDL_GL_SwapWindow(window);
+
+    public void KeepScreenAwake(bool awake)
+    {
+        if (awake != keepsScreenAwake)
+        {
+            keepsScreenAwake = awake;
+            _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void Check(bool succeeded, string complaint)
+    {
+        if (!succeeded)
+        {
+            throw new StartUpException($"{complaint} ({SDL_GetError()}).");
+        }
+    }
+}

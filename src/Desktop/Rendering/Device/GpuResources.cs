@@ -1,0 +1,33 @@
+namespace Windsock.Desktop;
+
+/// <summary>All that the device holds on behalf of the scene.</summary>
+internal sealed class GpuResources(GraphicsDevice device) : IDisposable
+{
+    /// <summary>A mesh or texture that has not been drawn for so many frames is freed, and sent again if it is ever needed.</summary>
+    public const int IdleFrames = 900;
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh(device.Gl), (_, idle) => idle > IdleFrames);
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture(device.Gl), (_, idle) => idle > IdleFrames);
+
+    /// <summary>These are kept however long they lie idle, as their pictures exist nowhere else.</summary>
+    public GpuCache<RenderTexture, Surface> Surfaces { get; } = new(
+        target => new Surface(device.Gl, target.Width, target.Height, device.SamplesFor(target.Samples)),
+        (target, _) => target.IsReleased);
+
+    public int Count => Meshes.Count + Textures.Count + Surfaces.Count;
+
+    public void EndFrame()
+    {
+        Meshes.EndFrame();
+        Textures.EndFrame();
+        Surfaces.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        Meshes.Dispose();
+        Textures.Dispose();
+        Surfaces.Dispose();
+    }
+}

@@ -1,0 +1,35 @@
+using Silk.NET.OpenGL;
+
+namespace Windsock.Desktop;
+
+/// <summary>The device's copy of a texture, premultiplied so that clear pixels lend no colour to their neighbours.</summary>
+internal sealed class GpuTexture(GL gl) : IDisposable
+{
+    private readonly uint handle = gl.GenTexture();
+    private int? version;
+
+    /// <summary>Binds the texture to the active unit, sending its pixels first if they have changed.</summary>
+    public void Bind(Texture texture)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        if (version != texture.Version)
+        {
+            Send(texture);
+            version = texture.Version;
+        }
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private void Send(Texture texture)
+    {
+        byte[] pixels = new byte[texture.Width * texture.Height * Texture.BytesPerPixel];
+        Premultiplied.FromStraight(texture.Pixels, pixels);
+        (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (texture.Filter == TextureFilter.Mipmapped)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+    }
+}

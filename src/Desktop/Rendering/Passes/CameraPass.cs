@@ -1,0 +1,116 @@
+using Silk.NET.OpenGL;
+
+namespace Windsock.Desktop;
+
+/// <summary>Draws one camera's view: shadow maps, opaque things, the sky, then see-through things.</summary>
+internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
+{
+    private static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
+
+    private readonly DrawList list = new();
+    private readonly Lighting lighting = new();
+    private readonly SkyPass sky = new(painter);
+    private readonly ShadowPass shadows = new(gl, painter);
+    private bool hasShadows;
+
+    public void Draw(Camera camera, Surface surface)
+    {
+        // The device fills a picture from the bottom row, but textures are read from the top.
+        bool isUpsideDown = camera.Target is not null;
+        Vector3 eye = camera.Transform.Position;
+        var view = new ViewUniforms
+        {
+            ViewProjection = isUpsideDown ? Projection.Of(camera) * UpsideDown : Projection.Of(camera),
+            Eye = new Vector4(eye, (float)Clock.Now),
+            ParallelSight = camera.Orthographic ? new Vector4(camera.Transform.Forward, 1) : Vector4.Zero,
+        };
+        lighting.Prepare(camera, ref view);
+        hasShadows = lighting.Sun is { CastsShadows: true } && Quality.Current.ShadowMapSize > 0 && !camera.Orthographic;
+        if (hasShadows)
+        {
+            shadows.Aim(camera, lighting.Sun!, ref view);
+        }
+
+        painter.BeginView(view, isUpsideDown);
+        if (hasShadows)
+        {
+            shadows.Draw(camera, view);
+        }
+
+        surface.Bind();
+        OpenViewport(camera, surface, isUpsideDown);
+        DrawItems(camera, list.Gather(camera, new Frustum(view.ViewProjection, eye)));
+    }
+
+    /// <summary>Draws the overlays on whatever is bound.</summary>
+    public void DrawOverlays()
+    {
+        gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        painter.BeginView(new ViewUniforms { ViewProjection = Projection.OfScreen(Display.Size) }, upsideDown: false);
+        foreach (ref readonly DrawItem item in list.GatherOverlays())
+        {
+            painter.DrawBatch((BatchRenderer)item.Source, camera: null);
+        }
+    }
+
+    public void Dispose() => shadows.Dispose();
+
+    private void OpenViewport(Camera camera, Surface surface, bool isUpsideDown)
+    {
+        Rect share = isUpsideDown ? camera.Viewport with { Y = 1 - camera.Viewport.Max.Y } : camera.Viewport;
+        var size = new Vector2(surface.Width, surface.Height);
+        Vector2 corner = Vector2.Round(share.Min * size);
+        Vector2 extent = Vector2.Max(Vector2.Zero, Vector2.Round(share.Max * size) - corner);
+        gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+        gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+
+        gl.Enable(EnableCap.ScissorTest);
+        painter.ClearDepth();
+        if (camera.Clear == ClearMode.Color || (camera.Clear == ClearMode.Sky && camera.Orthographic))
+        {
+            Color color = camera.Clear == ClearMode.Color ? camera.Background : lighting.Atmosphere.Horizon;
+            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawItems(Camera camera, ReadOnlySpan<DrawItem> items)
+    {
+        int next = 0;
+        while (next < items.Length && items[next].Stage == DrawStage.Opaque)
+        {
+            DrawItem(camera, items[next++]);
+        }
+
+        bool hasSkyMesh = next < items.Length && items[next].Stage == DrawStage.Sky;
+        if (camera is { Clear: ClearMode.Sky, Orthographic: false } && !hasSkyMesh)
+        {
+            sky.Draw(lighting.Atmosphere, camera.Transform.Position);
+        }
+
+        foreach (ref readonly DrawItem item in items[next..])
+        {
+            DrawItem(camera, item);
+        }
+    }
+
+    private void DrawItem(Camera camera, in DrawItem item)
+    {
+        if (item.Source is not MeshRenderer renderer)
+        {
+            painter.DrawBatch((BatchRenderer)item.Source, camera);
+            return;
+        }
+
+        Material material = DrawList.MaterialOf(renderer, item.Part);
+        if (material is { Shading: Shading.Sky, Shader: null })
+        {
+            material = sky.MaterialFor(lighting.Atmosphere);
+        }
+
+        painter.Use(material, ShaderVariant.For(material, hasShadows && renderer.ReceivesShadows, lighting.LampCount));
+        painter.DrawMesh(renderer.Mesh!, renderer.Mesh!.SubMeshAt(item.Part), renderer.Transform.LocalToWorld);
+    }
+}

@@ -1,0 +1,154 @@
+using Silk.NET.OpenGL;
+
+namespace Windsock.Desktop;
+
+/// <summary>Draws the scene with OpenGL 3.3: cameras with a target, then those on the screen, then the overlays.</summary>
+public sealed class Renderer : IDrawingDevice, IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly GpuResources resources;
+    private readonly Painter painter;
+    private readonly CameraPass pass;
+    private readonly List<Camera> cameras = [];
+
+    /// <summary>The finished frame.</summary>
+    private Surface? screen;
+
+    /// <summary>Where the cameras draw at the quality levels that use fewer pixels than the screen has.</summary>
+    private Surface? reduced;
+
+    public Renderer(GraphicsDevice device)
+    {
+        this.device = device;
+        resources = new GpuResources(device);
+        painter = new Painter(device, resources);
+        pass = new CameraPass(device.Gl, painter);
+        Drawing.Device = this;
+    }
+
+    /// <summary>The meshes, textures and render textures that the device holds.</summary>
+    public int ResourceCount => resources.Count;
+
+    public DrawCounts LastFrame { get; private set; }
+
+    public void DrawFrame()
+    {
+        painter.Counts = default;
+        DrawTargets();
+
+        QualityLevel quality = Quality.Current;
+        Surface whole = Fit(ref screen, scale: 1, quality.Samples);
+        Surface world = quality.RenderScale < 1 ? Fit(ref reduced, quality.RenderScale, samples: 0) : whole;
+        world.Bind();
+        device.Gl.ClearColor(0, 0, 0, 1);
+        device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        foreach (Camera camera in CamerasInOrder(withTarget: false))
+        {
+            pass.Draw(camera, world);
+        }
+
+        world.Resolve();
+        if (world != whole)
+        {
+            world.CopyTo(whole);
+        }
+
+        pass.DrawOverlays();
+        resources.EndFrame();
+        LastFrame = painter.Counts;
+    }
+
+    /// <summary>Draws the cameras that have a target, and nothing else.</summary>
+    public void DrawTargets()
+    {
+        foreach (Camera camera in CamerasInOrder(withTarget: true))
+        {
+            Draw(camera);
+        }
+    }
+
+    /// <summary>Copies the last frame to the window's back buffer.</summary>
+    public void Present() => screen?.CopyToWindow();
+
+    /// <summary>Waits until the device has drawn all that it was asked to.</summary>
+    public void Finish() => device.Gl.Finish();
+
+    public void Draw(Camera camera)
+    {
+        Surface surface = resources.Surfaces[camera.Target ?? throw new ArgumentException("The camera has no target.", nameof(camera))];
+        if (camera.Clear == ClearMode.Keep)
+        {
+            // There is no earlier camera whose picture could be kept.
+            surface.Bind();
+            device.Gl.ClearColor(0, 0, 0, 0);
+            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        pass.Draw(camera, surface);
+        surface.Resolve();
+    }
+
+    public Texture Read(RenderTexture target)
+    {
+        byte[] pixels = resources.Surfaces[target].Read();
+        return new Texture(target.Name, target.Width, target.Height, () => pixels);
+    }
+
+    public Texture CaptureScreen()
+    {
+        DrawFrame();
+        int rowLength = screen!.Width * Texture.BytesPerPixel;
+        byte[] bottomUp = screen.Read();
+        var picture = new Texture("Screen", screen.Width, screen.Height);
+        for (int row = 0; row < screen.Height; row++)
+        {
+            Array.Copy(bottomUp, row * rowLength, picture.Pixels, (screen.Height - 1 - row) * rowLength, rowLength);
+        }
+
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Drawing.Device = null;
+        screen?.Dispose();
+        reduced?.Dispose();
+        pass.Dispose();
+        painter.Dispose();
+        resources.Dispose();
+    }
+
+    private Surface Fit(ref Surface? surface, float scale, int samples)
+    {
+        int width = Math.Max(1, (int)(Display.Width * scale));
+        int height = Math.Max(1, (int)(Display.Height * scale));
+        samples = device.SamplesFor(samples);
+        if (surface is null || (surface.Width, surface.Height, surface.Samples) != (width, height, samples))
+        {
+            surface?.Dispose();
+            surface = new Surface(device.Gl, width, height, samples);
+        }
+
+        return surface;
+    }
+
+    private List<Camera> CamerasInOrder(bool withTarget)
+    {
+        cameras.Clear();
+        foreach (Camera camera in Scene.Active<Camera>())
+        {
+            if (camera.Enabled && (camera.Target is not null) == withTarget)
+            {
+                int place = cameras.Count;
+                while (place > 0 && cameras[place - 1].Order > camera.Order)
+                {
+                    place--;
+                }
+
+                cameras.Insert(place, camera);
+            }
+        }
+
+        return cameras;
+    }
+}
