@@ -2,5 +2,5 @@ namespace Windsock.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments) => new CommandLine(Console.Out, Console.Error).Run(arguments, DesktopGame.Play);
 }

@@ -1,0 +1,45 @@
+namespace Windsock.Desktop;
+
+/// <summary>The game in a window: gathers input, runs a frame, mixes its sound and draws it, until asked to stop.</summary>
+internal static class DesktopGame
+{
+    public static void Play(LaunchOptions options, ResourceLibrary library)
+    {
+        using var signals = new StopSignals();
+        DesktopHost.RequireFont();
+        using var window = GameWindow.Open(options.Size, options.Fullscreen);
+        using var renderer = new Renderer(window.Device);
+        Runtime.Start(library, DesktopHost.Describe(options, window));
+        using var audio = new AudioOutput();
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+
+        Scene.Load(options.Scene);
+        try
+        {
+            while (!App.IsQuitting && !signals.HasArrived)
+            {
+                float seconds = pacer.WaitForFrame(options.FrameRate ?? App.TargetFrameRate);
+                events.Deliver();
+                Runtime.Frame(seconds);
+                audio.TopUp(seconds);
+                Show(window, renderer);
+            }
+        }
+        finally
+        {
+            Preferences.Save();
+        }
+    }
+
+    private static void Show(GameWindow window, Renderer renderer)
+    {
+        window.KeepScreenAwake(App.KeepScreenAwake);
+        if (!window.IsMinimised)
+        {
+            renderer.DrawFrame();
+            renderer.Present();
+            window.Swap();
+        }
+    }
+}

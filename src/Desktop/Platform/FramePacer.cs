@@ -1,0 +1,26 @@
+using static SDL.SDL3;
+
+namespace Windsock.Desktop;
+
+/// <summary>Holds frames to a rate without drifting, and measures them.</summary>
+internal sealed class FramePacer
+{
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    private ulong lastStart = SDL_GetTicksNS();
+    private ulong due;
+
+    /// <summary>Waits until the next frame is due, and returns the seconds since the last one began.</summary>
+    public float WaitForFrame(int framesPerSecond)
+    {
+        ulong now = SDL_GetTicksNS();
+
+        // Time lost to a slow frame is not made up for with a burst of fast ones.
+        due = Math.Max(now, due + (NanosecondsPerSecond / (ulong)Math.Max(1, framesPerSecond)));
+        SDL_DelayNS(due - now);
+
+        ulong previous = lastStart;
+        lastStart = SDL_GetTicksNS();
+        return (float)(lastStart - previous) / NanosecondsPerSecond;
+    }
+}
