@@ -9,6 +9,7 @@ using Windsock.Content.Rotorcraft;
 using Windsock.Content.Services;
 using Windsock.Content.Sounds;
 using Windsock.Content.Startup;
+using Windsock.Content.Ui;
 
 namespace Windsock.Content;
 
@@ -24,6 +25,7 @@ public static class GameContent
         MenuContent.Register(library);
 
         PackagedFiles.Register(library);
+        UiContent.Register(library);
         ServicesContent.Register(library);
         FlightContent.Register(library);
         LocationsContent.Register(library);

@@ -42,7 +42,7 @@ public static class Scene
     public static SceneLoad LoadInBackground(string name)
     {
         SceneDefinition scene = Definition(name);
-        return incoming = new SceneLoad(scene, scene.Preparations());
+        return incoming = new SceneLoad(scene, scene.Preparations()) { Lingers = true };
     }
 
     public static SceneLoad LoadInBackground(int buildIndex) => LoadInBackground(Resources.Library.Scenes[buildIndex].Name);

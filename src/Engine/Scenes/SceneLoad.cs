@@ -13,17 +13,24 @@ public sealed class SceneLoad
     }
 
     /// <summary>0 to 1.</summary>
-    public float Progress => IsDone ? 1 : prepared / (preparations.Count + 1f);
+    public float Progress => preparations.Count == 0 ? 1 : (float)prepared / preparations.Count;
 
     public bool IsDone { get; private set; }
 
     internal SceneDefinition Definition { get; }
+
+    /// <summary>Whether to let one more frame be drawn at full progress, which then stays up while the scene is built.</summary>
+    internal bool Lingers { get; set; }
 
     internal void Advance()
     {
         if (prepared < preparations.Count)
         {
             preparations[prepared++]();
+        }
+        else if (Lingers)
+        {
+            Lingers = false;
         }
         else
         {
