@@ -44,6 +44,14 @@ public sealed class ClipPlayer : Component
         played.IsPlaying = true;
     }
 
+    /// <summary>Plays a clip from a share of its length, backward when the speed is negative.</summary>
+    public void PlayFrom(string clipName, float normalisedTime, float speed)
+    {
+        this[clipName].NormalisedTime = normalisedTime;
+        this[clipName].Speed = speed;
+        Play(clipName);
+    }
+
     public void Stop(string clipName) => this[clipName].IsPlaying = false;
 
     public void StopAll()

@@ -1,3 +1,8 @@
 namespace Windsock.Game;
 
-public sealed class AircraftInfo : Component;
+public sealed class AircraftInfo : Component
+{
+    public AircraftPadrao aircraftType;
+    public bool haveGear;
+    public bool haveSpoiler;
+}

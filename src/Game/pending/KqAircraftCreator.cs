@@ -8,4 +8,6 @@ public sealed class KqAircraftCreator : Component
     public void install()
     {
     }
+    public float eixoDistancia;
+    public SceneObject[] lstLightsVetor = [];
 }

@@ -1,0 +1,6 @@
+namespace Windsock.Game;
+
+public sealed class CalibrationManager : Component
+{
+    public static void Calibrate() { }
+}

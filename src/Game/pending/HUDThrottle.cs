@@ -1,0 +1,7 @@
+namespace Windsock.Game;
+
+public sealed class HUDThrottle : Component
+{
+    public bool isAutoPilot;
+    public float throttlePosition;
+}

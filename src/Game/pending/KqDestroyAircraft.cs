@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class KqDestroyAircraft : Component
-{
-    public bool isDestroyed;
-}

@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class KqWheelsManager : Component
-{
-    public float positionFloorY;
-}

@@ -1,0 +1,6 @@
+namespace Windsock.Game;
+
+public sealed class controlSmokeEmissionRate : Component
+{
+    public bool isActive;
+}
