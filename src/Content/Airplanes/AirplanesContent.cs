@@ -4,5 +4,6 @@ public static class AirplanesContent
 {
     public static void Register(ResourceLibrary library)
     {
+        Airframe.Register(library);
     }
 }
