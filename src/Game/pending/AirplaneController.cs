@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class AirplaneController : Component
-{
-    public float inputAileron, inputElevator, inputRudder;
-}

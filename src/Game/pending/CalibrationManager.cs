@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class CalibrationManager : Component
-{
-    public static void Calibrate() { }
-}

@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class KqAutoPilot : Component
-{
-    public Vector3 autoInput;
-}
