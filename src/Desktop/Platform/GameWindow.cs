@@ -23,6 +23,11 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         }
+        else if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Looking for a compositor that is not there fills the terminal with complaints.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+        }
 
         Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
 
@@ -56,9 +61,6 @@ public sealed unsafe class GameWindow : IDisposable
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
-    /// <summary>True when the system had no display to offer, and the window exists only in memory.</summary>
-    public static bool IsOffscreen => SDL_GetCurrentVideoDriver() == OffscreenDriver;
 
     public static GameWindow Open((int Width, int Height) size, bool fullscreen)
     {

@@ -1,0 +1,161 @@
+using Windsock.Desktop;
+
+namespace Windsock.Tests;
+
+public sealed class RendererTests : DrawingTest
+{
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private static readonly Texture RedTopLeft = Texture.Generate("Corner", 8, 8, (u, v) => u < 0.5f && v < 0.5f ? Color.Red : Blue);
+
+    [Fact]
+    public void APictureStaysUprightOnTheScreenThroughARenderTextureAndInAFile()
+    {
+        AddSquare(new Vector3(0, 0, 2), 2, new Material("Picture", Shading.Unlit) { MainTexture = RedTopLeft });
+        Texture direct = Renderer.CaptureScreen();
+        Texture filed = Png.Decode("File", Png.Encode(Drawing.Capture(Camera, 32, 32)))!;
+
+        Camera.Target = new RenderTexture("Target", Side, Side);
+        Renderer.DrawTargets();
+        Camera.Enabled = false;
+        AddSquare(new Vector3(0, 0, 1), 1, new Material("Monitor", Shading.Unlit) { MainTexture = Camera.Target });
+        new SceneObject("Viewer").Add(new Camera { FieldOfView = 90 });
+
+        foreach (Texture picture in (Texture[])[direct, filed, Renderer.CaptureScreen()])
+        {
+            AssertColor(Color.Red, picture, 0.25f, 0.25f);
+            AssertColor(Blue, picture, 0.75f, 0.25f);
+            AssertColor(Blue, picture, 0.25f, 0.75f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0.001f)]
+    [InlineData(500, 0.01f)]
+    [InlineData(40_000, 1)]
+    public void TheNearerOfTwoCloseSurfacesShowsFromCockpitToHorizon(float distance, float gap)
+    {
+        (Camera.Near, Camera.Far) = (0.1f, 50_000);
+        AddSquare(new Vector3(0, 0, distance), distance, Flat(Color.Green));
+        AddSquare(new Vector3(0, 0, distance + gap), distance, Flat(Color.Red)).Material!.DrawOrder = 1;
+        AssertColor(Color.Green, Renderer.CaptureScreen());
+    }
+
+    [Fact]
+    public void SeeThroughThingsBlendFromFarToNearAndKeepTheirAlphaInACapture()
+    {
+        AddSquare(new Vector3(0, 0, 2), 2, Flat(Color.Red.WithAlpha(0.5f)));
+        AddSquare(new Vector3(0, 0, 3), 3, Flat(Blue.WithAlpha(0.5f)));
+        AssertColor(new Color(0.5f, 0, 0.25f), Renderer.CaptureScreen());
+
+        Camera.Background = Color.Clear;
+        AssertColor(new Color(2 / 3f, 0, 1 / 3f, 0.75f), Drawing.Capture(Camera, 16, 16));
+    }
+
+    [Fact]
+    public void BacksAreHiddenEvenOnAMirroredObjectAndWhatIsOutOfViewIsNotSent()
+    {
+        AddSquare(new Vector3(0, 0, 2), 2, Flat(Color.Red)).Transform.Euler = new Vector3(0, 180, 0);
+        AddSquare(new Vector3(0, 0, 3), 3, Flat(Color.Green)).Transform.LocalScale = new Vector3(-3, 3, 3);
+        AddSquare(new Vector3(0, 0, -3), 1, Flat(Blue));
+        AddSquare(new Vector3(9, 0, 3), 1, Flat(Blue));
+        AssertColor(Color.Green, Renderer.CaptureScreen());
+        Assert.Equal(new DrawCounts(Draws: 2, Triangles: 4), Renderer.LastFrame);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void ALaterCameraDrawsItsOwnLayersOverItsOwnPartOfTheScreen(int level)
+    {
+        Quality.Level = level;
+        Camera.LayerMask = LayerMask.Except(Layers.Sticks);
+        AddSquare(new Vector3(0, 0, 1), 1, Flat(Color.Red));
+        AddSquare(new Vector3(-5, 0, 50), 5, Flat(Color.Green)).Owner.Layer = Layers.Sticks;
+        new SceneObject("Inset").Add(new Camera
+        {
+            Order = 1,
+            Orthographic = true,
+            Clear = ClearMode.Keep,
+            LayerMask = LayerMask.Of(Layers.Sticks),
+            Viewport = new Rect(0.5f, 0.5f, 0.5f, 0.5f),
+        });
+
+        Texture picture = Renderer.CaptureScreen();
+        AssertColor(Color.Green, picture, 0.6f, 0.25f);
+        AssertColor(Color.Red, picture, 0.9f, 0.25f);
+        AssertColor(Color.Red, picture, 0.6f, 0.75f);
+    }
+
+    [Theory]
+    [InlineData(3, 10, false)]
+    [InlineData(4, 10, true)]
+    [InlineData(5, 300, true)]
+    public void TheSunThrowsShadowsNearAndFarAtTheTopLevelsOnly(int level, float distance, bool isShaded)
+    {
+        Quality.Level = level;
+        var paint = new Material("Paint") { Hazy = false };
+        new SceneObject("Sun") { Transform = { Euler = new Vector3(0, 45, 0) } }.Add(new Light { CastsShadows = true });
+        AddSquare(new Vector3(0, 0, distance), distance, paint);
+        AddSquare(new Vector3(-distance / 2, 0, distance / 2), distance / 8, paint);
+
+        Texture picture = Renderer.CaptureScreen();
+        float sunlit = picture.PixelAt(Side * 3 / 4, Side / 2).G;
+        Assert.InRange(sunlit, 0.85f, 1);
+        Assert.Equal(isShaded, picture.PixelAt(Side / 2, Side / 2).G < sunlit - 0.2f);
+    }
+
+    [Fact]
+    public void ChangedPixelsAreSentAgainAndIdleResourcesAreFreed()
+    {
+        var texture = new Texture("Sign", 1, 1, () => [255, 0, 0, 255]);
+        MeshRenderer sign = AddSquare(new Vector3(0, 0, 1), 1, new Material("Sign", Shading.Unlit) { MainTexture = texture });
+        AssertColor(Color.Red, Renderer.CaptureScreen());
+        texture.Pixels[1] = 255;
+        texture.MarkChanged();
+        AssertColor(new Color(1, 1, 0), Drawing.Capture(Camera, 8, 8));
+        Assert.Equal(3, Renderer.ResourceCount);
+
+        sign.Enabled = false;
+        for (int frame = 0; frame <= GpuResources.IdleFrames; frame++)
+        {
+            Renderer.DrawFrame();
+        }
+
+        Assert.Equal(0, Renderer.ResourceCount);
+        sign.Enabled = true;
+        AssertColor(new Color(1, 1, 0), Renderer.CaptureScreen());
+    }
+
+    [Fact]
+    public void EachSkyboxFaceShowsInItsDirection()
+    {
+        Vector3[] views = [new(0, 0, 0), new(0, 180, 0), new(0, -90, 0), new(0, 90, 0), new(-90, 0, 0), new(90, 0, 0)];
+        Material[] faces = [.. views.Select((_, index) => Flat(new Color(index / 5f, 1, 0)))];
+        (Camera.Clear, Camera.Atmosphere) = (ClearMode.Sky, new Atmosphere { Skybox = faces });
+        foreach ((Vector3 view, Material face) in views.Zip(faces))
+        {
+            Camera.Transform.Euler = view;
+            AssertColor(face.Color, Renderer.CaptureScreen());
+        }
+    }
+
+    [Fact]
+    public void EveryShadingCompilesWithAllItsFeatures()
+    {
+        Quality.Level = 5;
+        new SceneObject("Sun").Add(new Light { CastsShadows = true });
+        new SceneObject("Lamp").Add(new Light { Kind = LightKind.Spot });
+        foreach (Shading shading in Enum.GetValues<Shading>())
+        {
+            var material = new Material("All", shading) { Blend = Blend.Cutout, Gloss = 1 };
+            material.MainTexture = material.DetailTexture = material.EmissionTexture = RedTopLeft;
+            material.SetTexture(MaterialProperty.Surroundings, RedTopLeft);
+            AddSquare(new Vector3(0, 0, 2), 1, material);
+        }
+
+        Renderer.DrawFrame();
+        Assert.True(Renderer.LastFrame.Draws >= Enum.GetValues<Shading>().Length);
+    }
+}

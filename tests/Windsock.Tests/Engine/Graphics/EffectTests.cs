@@ -1,0 +1,60 @@
+namespace Windsock.Tests;
+
+public sealed class EffectTests : DrawingTest
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void AFastEmitterLeavesEvenlySpacedPuffsAtAnyFrameRate(float frameRate)
+    {
+        _ = Renderer;
+        Game.FrameRate = frameRate;
+        var smoke = new SceneObject("Smoke") { Transform = { Position = new Vector3(0, 0, 100) } }.Add(new ParticleEmitter { Rate = 50 });
+        for (int frame = 0; frame < 2 * frameRate; frame++)
+        {
+            smoke.Transform.Position += Vector3.UnitX * 100 / frameRate;
+            Game.Frame();
+        }
+
+        var batch = new TriangleBatch();
+        smoke.Fill(batch, Camera);
+        float[] places = [.. batch.Vertices.ToArray().Chunk(4).Select(corners => corners.Average(corner => corner.Position.X))];
+        Assert.InRange(places.Length, 49, 51);
+        Assert.All(places.Zip(places[1..]), pair => Assert.Equal(2, pair.Second - pair.First, 0.02f));
+    }
+
+    [Fact]
+    public void ParticlesExistOnlyWhileARendererIsAttachedAndTheyHaveALife()
+    {
+        var flame = new SceneObject("Flame").Add(new ParticleEmitter { Rate = 30 });
+        Game.Run(1);
+        Assert.Equal(0, flame.Count);
+
+        _ = Renderer;
+        Game.Run(1);
+        Assert.InRange(flame.Count, 29, 31);
+
+        flame.Life = 0;
+        Game.Run(1.1f);
+        Assert.Equal(0, flame.Count);
+    }
+
+    [Fact]
+    public void ATrailCoversTheWayJustTravelledButNotAJump()
+    {
+        _ = Renderer;
+        var trail = new SceneObject("Tip") { Transform = { Position = new Vector3(-10, 0, 10) } }.Add(new Trail { Colors = ColorRamp.White });
+        for (int frame = 0; frame < 2 * Game.FrameRate; frame++)
+        {
+            trail.Transform.Position += Vector3.UnitX * 10 / Game.FrameRate;
+            Game.Frame();
+        }
+
+        AssertColor(Color.White, Renderer.CaptureScreen(), x: 0.75f);
+        AssertColor(Color.Black, Renderer.CaptureScreen(), x: 0.25f);
+
+        trail.Transform.Position = new Vector3(-500, 0, 10);
+        Game.Frame();
+        AssertColor(Color.Black, Renderer.CaptureScreen(), x: 0.25f);
+    }
+}
