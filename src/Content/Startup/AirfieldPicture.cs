@@ -27,7 +27,7 @@ internal static class AirfieldPicture
 
     private static void DrawSky(SKCanvas canvas)
     {
-        var sky = Sketch.Gradient(0f, Horizon, Color.Hex(0x1557B0), Color.Hex(0x2C7FD2), Color.Hex(0x62B0E8), Color.Hex(0xBCE0EE), Color.Hex(0xFFE3B5));
+        var sky = Sketch.Gradient(0f, Horizon, 0x1557B0, 0x2C7FD2, 0x62B0E8, 0xBCE0EE, 0xFFE3B5);
         canvas.DrawRect(0f, 0f, Width, Horizon + 1f, sky);
 
         var sun = new SKPoint(1440f, 622f);
@@ -51,16 +51,16 @@ internal static class AirfieldPicture
         canvas.Shape(
             "M0 640 130 578 240 625 420 540 520 600 610 572 780 655 900 622 1080 680 1240 655 1420 672 1560 630 1680 660 1860 575"
                 + " 1960 622 2060 590 2200 645 2390 556 2560 630V750H0Z",
-            Sketch.Gradient(540f, Horizon, Color.Hex(0x7FA6D2), Color.Hex(0xD5DAD2)));
+            Sketch.Gradient(540f, Horizon, 0x7FA6D2, 0xD5DAD2));
         canvas.Shape(
             "M0 680Q220 630 460 676T900 690 1330 706 1800 684 2200 680 2560 664V750H0Z",
-            Sketch.Gradient(640f, Horizon, Color.Hex(0x6FA596), Color.Hex(0xB4CBA0)));
+            Sketch.Gradient(640f, Horizon, 0x6FA596, 0xB4CBA0));
         canvas.Shape("M0 716Q300 680 640 714T1280 732 1900 712 2560 706V750H0Z", 0x6FA868);
     }
 
     private static void DrawField(SKCanvas canvas)
     {
-        canvas.DrawRect(0f, Horizon, Width, Height, Sketch.Gradient(Horizon, Height, Color.Hex(0xA9CD62), Color.Hex(0x62AA45), Color.Hex(0x35833C)));
+        canvas.DrawRect(0f, Horizon, Width, Height, Sketch.Gradient(Horizon, Height, 0xA9CD62, 0x62AA45, 0x35833C));
         for (var stripe = -24; stripe < 24; stripe++)
         {
             Ground(canvas, stripe * 760f, (stripe + 0.5f) * 760f, Horizon, Height, Art.Fill(Color.Hex(0xF4FFB0, 0.1f)));
@@ -71,7 +71,7 @@ internal static class AirfieldPicture
     {
         const float HalfWidth = 620f;
         var paint = Art.Fill(Color.Hex(0xFFFFFF, 0.88f));
-        Ground(canvas, -HalfWidth, HalfWidth, Horizon, Height, Sketch.Gradient(Horizon, Height, Color.Hex(0xA7A5A4), Color.Hex(0x56617A), Color.Hex(0x39445A)));
+        Ground(canvas, -HalfWidth, HalfWidth, Horizon, Height, Sketch.Gradient(Horizon, Height, 0xA7A5A4, 0x56617A, 0x39445A));
         Ground(canvas, -HalfWidth + 26f, -HalfWidth + 44f, Horizon, Height, paint);
         Ground(canvas, HalfWidth - 44f, HalfWidth - 26f, Horizon, Height, paint);
         for (var distance = 1.65f; distance < 14f; distance += 1.1f)

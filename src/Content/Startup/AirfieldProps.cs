@@ -17,10 +17,10 @@ internal static class AirfieldProps
     {
         canvas.Shape(
             "M-160 0a32 32 0 0 1 6-63 48 48 0 0 1 72-30 68 68 0 0 1 130-4 46 46 0 0 1 70 36 36 36 0 0 1 46 22 20 20 0 0 1 4 39Z",
-            Sketch.Gradient(-110f, 0f, Color.White, Color.White, Color.Hex(0xCFE2F5)));
+            Sketch.Gradient(-110f, 0f, White, White, 0xCFE2F5));
         canvas.Shape(
             "M-110 0a30 30 0 0 1 40-36 42 42 0 0 1 80-6 32 32 0 0 1 54 16 20 20 0 0 1 30 26Z",
-            Sketch.Gradient(-70f, 0f, Color.White, Color.Hex(0xE6EFF9)));
+            Sketch.Gradient(-70f, 0f, White, 0xE6EFF9));
     }
 
     public static void Tree(SKCanvas canvas, bool slender)
@@ -28,13 +28,13 @@ internal static class AirfieldProps
         var crown = slender
             ? "M0-84C14-62 16-14 8-4H-8C-16-14-14-62 0-84Z"
             : "M-16-3a15 15 0 0 1-4-27 20 20 0 1 1 39-2 16 16 0 0 1-3 29Z";
-        canvas.Shape(crown, Sketch.Gradient(-60f, 0f, Color.Hex(slender ? 0x3E8757u : 0x5A9E55u), Color.Hex(0x2C6B4A)));
+        canvas.Shape(crown, Sketch.Gradient(-60f, 0f, slender ? 0x3E8757u : 0x5A9E55u, 0x2C6B4A));
     }
 
     public static void Hangar(SKCanvas canvas)
     {
         canvas.Shape("M-130 0H130L96 18H-190Z", Shadow, 0.22f);
-        canvas.Shape("M-130 0V-52Q0-158 130-52V0Z", Sketch.Gradient(-105f, 0f, Color.Hex(0xF7F3EA), Color.Hex(0xD3D6DC)));
+        canvas.Shape("M-130 0V-52Q0-158 130-52V0Z", Sketch.Gradient(-105f, 0f, 0xF7F3EA, 0xD3D6DC));
         canvas.Lines("M-134-50Q0-160 134-50", Red, 10f);
         canvas.Shape("M-96 0V-56H96V0Z", 0xA9B4C4);
         canvas.Shape("M-48 0V-56H48V0Z", Slate);
@@ -48,7 +48,7 @@ internal static class AirfieldProps
         canvas.Shape("M-24 0-18-112H18L24 0Z", 0xF1EEE6);
         canvas.Shape("M-22.3-32-20.7-62H20.7L22.3-32ZM-19.3-88-18-112H18L19.3-88Z", Red);
         canvas.Shape("M-24 0-18-112H-6L-8 0Z", Slate, 0.12f);
-        canvas.Shape("M-28-118-36-150H36L28-118Z", Sketch.Gradient(-150f, -118f, Color.Hex(Glass), Color.Hex(0x8CCBEA)));
+        canvas.Shape("M-28-118-36-150H36L28-118Z", Sketch.Gradient(-150f, -118f, Glass, 0x8CCBEA));
         canvas.Lines("M-32-115H32M-39-152H39", White, 7f);
         canvas.Lines("M-10-118-12-150M10-118 12-150M0-154V-184", White, 2.5f);
     }
@@ -72,7 +72,7 @@ internal static class AirfieldProps
         canvas.Shape("M10 38Q26 26 42 37 42 42 36 42H14ZM62 37Q76 27 89 36 89 41 84 41H66Z", Red);
         canvas.Shape("M-62-12Q-80-22-92-52H-108L-100-4Z", Red);
         canvas.Lines("M-91-38H-103", White, 4f);
-        canvas.Shape(Fuselage, Sketch.Gradient(-20f, 22f, Color.White, Color.White, Color.Hex(0xC3D0E2)));
+        canvas.Shape(Fuselage, Sketch.Gradient(-20f, 22f, White, White, 0xC3D0E2));
         canvas.Shape("M96-8Q82-12 68-14 62-2 40-1L-99-5V-2L40 8Q66 10 74 17 90 14 96 8Z", Red);
         canvas.Shape("M44-14 25-29H13V-12ZM8-29H-10Q-18-22-30-16L8-12Z", Glass);
         canvas.Shape("M-72-6-86 8H-104L-98-6Z", 0xB92A27);

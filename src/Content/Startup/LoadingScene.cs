@@ -5,7 +5,7 @@ namespace Windsock.Content.Startup;
 /// <summary>The loading screen: a picture of an airfield with the logo above it and the progress below.</summary>
 internal static class LoadingScene
 {
-    private const float BarWidth = 520f;
+    private const float BarWidth = 420f;
     private const float BarLevel = 52f;
 
     // Wider than any screen, so that the picture, which keeps its shape, always spans the screen's height.

@@ -7,6 +7,10 @@ namespace Windsock.Content.Startup;
 internal static class Sketch
 {
     /// <summary>A brush whose colours run evenly from one height of the picture to another.</summary>
+    public static SKPaint Gradient(float top, float bottom, params uint[] colors) =>
+        Gradient(top, bottom, Array.ConvertAll(colors, rgb => Color.Hex(rgb)));
+
+    /// <summary>The same with colours that may be see-through.</summary>
     public static SKPaint Gradient(float top, float bottom, params Color[] colors)
     {
         var paint = Art.Fill(Color.White);

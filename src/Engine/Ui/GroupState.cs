@@ -16,6 +16,6 @@ internal readonly record struct GroupState(float Alpha, bool Interactive, bool B
         }
 
         var outer = group.IgnoresParents ? Open : this;
-        return new GroupState(outer.Alpha * group.Alpha, outer.Interactive && group.Interactive, outer.BlocksPointer && group.BlocksPointer);
+        return new(outer.Alpha * group.Alpha, outer.Interactive && group.Interactive, outer.BlocksPointer && group.BlocksPointer);
     }
 }

@@ -1,6 +1,8 @@
 namespace Windsock.Engine;
 
-/// <summary>The root of a tree of widgets, which it draws and offers to the pointer. A canvas inside another is merely part of it.</summary>
+/// <summary>
+/// The root of a tree of widgets, which it draws and offers to the pointer. A canvas inside another is merely part of it.
+/// </summary>
 public sealed class UiCanvas : BatchRenderer
 {
     private UiRect? rect;
@@ -85,7 +87,9 @@ public sealed class UiCanvas : BatchRenderer
         }
     }
 
-    /// <summary>Where a screen point falls in the space of one of the canvas's rectangles; null when it misses the canvas's plane.</summary>
+    /// <summary>
+    /// Where a screen point falls in the space of one of the canvas's rectangles; null when it misses the canvas's plane.
+    /// </summary>
     internal Vector2? ToLocal(UiRect target, Vector2 screenPoint)
     {
         if (IsOverlay)

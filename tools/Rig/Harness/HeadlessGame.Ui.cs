@@ -81,7 +81,8 @@ public sealed partial class HeadlessGame
         {
             [] => "hidden, or not a control",
             [{ IsUsable: false }, ..] => "disabled",
-            [var first, ..] when UiInput.WidgetAt(first.Rect.ScreenArea.Center) is { } cover && cover != first => $"under \"{cover.Owner}\"",
+            [var first, ..] when UiInput.WidgetAt(first.Rect.ScreenArea.Center) is { } cover && cover != first =>
+                $"under \"{cover.Owner}\"",
             _ => "out of view",
         };
         throw new GameFaultException($"\"{name}\" cannot be clicked: it is {reason}.");

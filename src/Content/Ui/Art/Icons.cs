@@ -24,11 +24,13 @@ public static class Icons
 
     public static Sprite FastForward { get; } = Draw(solid: "M13 6v12l8.5-6Z M3.5 6v12L12 12Z");
 
-    public static Sprite Camera { get; } = Draw("M4.5 7h3L9 4.5h6L16.5 7h3q2 0 2 2v8.5q0 2-2 2h-15q-2 0-2-2V9q0-2 2-2Z" + Circle(12, 13, 3.4f));
+    public static Sprite Camera { get; } = Draw(
+        "M4.5 7h3L9 4.5h6L16.5 7h3q2 0 2 2v8.5q0 2-2 2h-15q-2 0-2-2V9q0-2 2-2Z" + Circle(12, 13, 3.4f));
 
     public static Sprite Eye { get; } = Draw("M2 12Q6 5.5 12 5.5T22 12Q18 18.5 12 18.5T2 12Z", Circle(12, 12, 2.6f));
 
-    public static Sprite Orbit { get; } = Draw("M6 7.5C-2 11 3 17.5 13 17.3 M18 7.5c5 2 5.5 6.5-.5 8.8 M10.5 14l3.2 3.3-3.2 3.2", Circle(12, 9, 2.6f));
+    public static Sprite Orbit { get; } = Draw(
+        "M6 7.5C-2 11 3 17.5 13 17.3 M18 7.5c5 2 5.5 6.5-.5 8.8 M10.5 14l3.2 3.3-3.2 3.2", Circle(12, 9, 2.6f));
 
     public static Sprite Tower { get; } = Draw("M5 6h14l-2 6H7Z M9.5 12l-.7 9.5h6.4L14.5 12 M12 2.5V12 M5.5 21.5h13");
 
@@ -63,19 +65,23 @@ public static class Icons
     public static Sprite Airplane { get; } = Draw(
         solid: "M12 1.8q1.3.7 1.3 3.2v4l8.5 5v1.6l-8.5-2.4-.3 5.8 2.8 2v1L12 21l-3.8 1v-1l2.8-2-.3-5.8-8.5 2.4V14l8.5-5V5q0-2.5 1.3-3.2Z");
 
-    public static Sprite Helicopter { get; } = Draw("M6 4.5h16 M14 4.5V8 M2 8v3.5h8 M10 20.5h10.5 M13 17v3.5 M17.5 17v3.5", "M9 10.5 11.5 8H15q6 1 6 6.5 0 2-2.5 2H13Z");
+    public static Sprite Helicopter { get; } = Draw(
+        "M6 4.5h16 M14 4.5V8 M2 8v3.5h8 M10 20.5h10.5 M13 17v3.5 M17.5 17v3.5", "M9 10.5 11.5 8H15q6 1 6 6.5 0 2-2.5 2H13Z");
 
     public static Sprite Stick { get; } = Draw("M12 9v7 M4 20.5v-2q0-2 2-2h12q2 0 2 2v2Z", Circle(12, 6.2f, 3.3f));
 
-    public static Sprite Keyboard { get; } = Draw("M4 5.5h16q2 0 2 2v9q0 2-2 2H4q-2 0-2-2v-9q0-2 2-2Z M6.3 10h.1 M10.1 10h.1 M13.9 10h.1 M17.7 10h.1 M8 14.5h8");
+    public static Sprite Keyboard { get; } = Draw(
+        "M4 5.5h16q2 0 2 2v9q0 2-2 2H4q-2 0-2-2v-9q0-2 2-2Z M6.3 10h.1 M10.1 10h.1 M13.9 10h.1 M17.7 10h.1 M8 14.5h8");
 
     public static Sprite Star { get; } = Draw(solid: "M12 2.5l2.9 6.2 6.8.9-5 4.7 1.3 6.7-6-3.3-6 3.3 1.3-6.7-5-4.7 6.8-.9Z");
 
-    public static Sprite Padlock { get; } = Draw("M8 11V7.5a4 4 0 0 1 8 0V11", "M6.5 11h11q1.5 0 1.5 1.5v7q0 1.5-1.5 1.5h-11Q5 21 5 19.5v-7Q5 11 6.5 11Z" + Circle(12, 16, 2.1f));
+    public static Sprite Padlock { get; } = Draw(
+        "M8 11V7.5a4 4 0 0 1 8 0V11", "M6.5 11h11q1.5 0 1.5 1.5v7q0 1.5-1.5 1.5h-11Q5 21 5 19.5v-7Q5 11 6.5 11Z" + Circle(12, 16, 2.1f));
 
     public static Sprite Flag { get; } = Draw("M5 3v18.5", "M5 4q4-1.5 7.5 0T20 4v9.5q-4 1.5-7.5 0T5 13.5Z");
 
-    public static Sprite Pin { get; } = Draw(solid: "M12 22C8 17 5 13.5 5 9.5a7 7 0 0 1 14 0C19 13.5 16 17 12 22Z" + Circle(12, 9.5f, 3.1f));
+    public static Sprite Pin { get; } = Draw(
+        solid: "M12 22C8 17 5 13.5 5 9.5a7 7 0 0 1 14 0C19 13.5 16 17 12 22Z" + Circle(12, 9.5f, 3.1f));
 
     public static Sprite Globe { get; } = Draw(Rim + "M2.5 12h19 M12 2.5C6.5 7 6.5 17 12 21.5 17.5 17 17.5 7 12 2.5Z");
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Windsock.Content.Modelling;
 
@@ -26,8 +27,10 @@ public static class Logo
         for (var stripe = Stripes - 1; stripe >= 0; stripe--)
         {
             var (from, to) = (Section((float)stripe / Stripes), Section((stripe + 1f) / Stripes));
-            using var outline = SKPath.ParseSvgPathData(FormattableString.Invariant(
-                $"M{from.X} {from.Top}L{to.X} {to.Top}Q{to.X + 0.06f} {(to.Top + to.Bottom) / 2f} {to.X - 0.02f} {to.Bottom}L{from.X - 0.02f} {from.Bottom}Z"));
+            using var outline = SKPath.ParseSvgPathData(string.Create(
+                CultureInfo.InvariantCulture,
+                $"M{from.X} {from.Top}L{to.X} {to.Top}Q{to.X + 0.06f} {(to.Top + to.Bottom) / 2f} {to.X - 0.02f} {to.Bottom}"
+                    + $"L{from.X - 0.02f} {from.Bottom}Z"));
             var color = stripe % 2 == 0 ? Theme.Accent : Color.White;
             using var cloth = Art.Fill(color);
             cloth.Shader = SKShader.CreateLinearGradient(

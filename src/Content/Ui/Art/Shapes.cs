@@ -12,7 +12,8 @@ public static class Shapes
 
     private static readonly Dictionary<(float Radius, float Thickness), Sprite> Boxes = [];
 
-    public static Sprite Circle { get; } = Paint("Circle", new Vector2(64f), canvas => canvas.DrawCircle(32f, 32f, 31.5f, Art.Fill(Color.White)));
+    public static Sprite Circle { get; } =
+        Paint("Circle", new Vector2(64f), canvas => canvas.DrawCircle(32f, 32f, 31.5f, Art.Fill(Color.White)));
 
     /// <summary>A rounded box in the panel colour, with a hairline edge.</summary>
     public static Sprite Panel { get; } = Sliced("Panel", Theme.PanelRadius, (canvas, box) =>

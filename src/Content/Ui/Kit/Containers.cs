@@ -34,7 +34,9 @@ public static class Containers
         public UiStack Column(string name, float spacing = Theme.Gap, Align alignment = Align.Top) =>
             parent.Widget(name, new UiStack { Axis = Axis.Vertical, Spacing = spacing, Alignment = alignment });
 
-        /// <summary>A clipped "Viewport" with a "Content" that starts at its left or top edge. Size the content, or stack and fit it.</summary>
+        /// <summary>
+        /// A clipped "Viewport" with a "Content" that starts at its left or top edge. Size the content, or stack and fit it.
+        /// </summary>
         public UiScrollView ScrollView(string name, Axis axis)
         {
             var horizontal = axis == Axis.Horizontal;

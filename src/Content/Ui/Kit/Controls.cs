@@ -53,7 +53,12 @@ public static class Controls
         {
             var face = Face(parent, name, ButtonStyle.Plain).Sized(240f, 44f);
             face.Label("Caption", caption, TextStyle.Body, Align.Left).Inset(left: Padding, right: SwitchWidth + Padding + Theme.Gap);
-            var toggle = face.Owner.Add(new UiToggle { Face = face, Mark = SwitchPicture(face, true), OffMark = SwitchPicture(face, false) });
+            var toggle = face.Owner.Add(new UiToggle
+            {
+                Face = face,
+                Mark = SwitchPicture(face, on: true),
+                OffMark = SwitchPicture(face, on: false),
+            });
             toggle.SetSilently(isOn);
             toggle.Changed += onChanged;
             return toggle;
@@ -81,7 +86,15 @@ public static class Controls
             track.Rect.ExtraSize = (across * TrackThickness) - (along * HandleSize);
             var bar = track.Rounded("Bar", Theme.Accent).Fill();
             var handle = track.Icon("Handle", Shapes.Circle, HandleSize);
-            var slider = frame.Owner.Add(new UiSlider { Axis = axis, Min = min, Max = max, Bar = bar.Rect, Handle = handle.Rect, Face = handle });
+            var slider = frame.Owner.Add(new UiSlider
+            {
+                Axis = axis,
+                Min = min,
+                Max = max,
+                Bar = bar.Rect,
+                Handle = handle.Rect,
+                Face = handle,
+            });
             slider.SetSilently(value);
             slider.Changed += onChanged;
             return slider;

@@ -1,6 +1,8 @@
 namespace Windsock.Content.Ui;
 
-/// <summary>The parts of a modal dialog: a backdrop that swallows every pointer, and on it a panel with a title, a body and buttons.</summary>
+/// <summary>
+/// The parts of a modal dialog: a backdrop that swallows every pointer, and on it a panel with a title, a body and buttons.
+/// </summary>
 public sealed class Dialog
 {
     private const float Padding = 24f;

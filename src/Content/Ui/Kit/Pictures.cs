@@ -20,9 +20,12 @@ public static class Pictures
             return image;
         }
 
-        public UiImage Rounded(string name, Color color, float radius = Theme.ControlRadius) => parent.Image(name, Shapes.Rounded(radius), color);
+        public UiImage Rounded(string name, Color color, float radius = Theme.ControlRadius) =>
+            parent.Image(name, Shapes.Rounded(radius), color);
 
-        /// <summary>An empty bar over the whole of a new groove; the groove is returned, and the bar is filled through its amount.</summary>
+        /// <summary>
+        /// An empty bar over the whole of a new groove; the groove is returned, and the bar is filled through its amount.
+        /// </summary>
         public UiImage ProgressBar(string name, out UiImage bar)
         {
             var groove = parent.Rounded(name, Theme.Line).Sized(240f, 10f);

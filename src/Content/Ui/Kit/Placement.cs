@@ -1,6 +1,8 @@
 namespace Windsock.Content.Ui;
 
-/// <summary>Places widgets. Each call returns the widget, so that they chain: <c>.At(Anchors.TopLeft, 16, -16).Sized(300, 200)</c>.</summary>
+/// <summary>
+/// Places widgets. Each call returns the widget, so that they chain: <c>.At(Anchors.TopLeft, 16, -16).Sized(300, 200)</c>.
+/// </summary>
 public static class Placement
 {
     extension<T>(T widget)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Windsock.Desktop;
@@ -23,10 +24,13 @@ internal sealed class GpuTexture(GL gl) : IDisposable
 
     private void Send(Texture texture)
     {
-        byte[] pixels = new byte[texture.Width * texture.Height * Texture.BytesPerPixel];
+        // Rented, because a glyph atlas is sent again and again.
+        byte[] buffer = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
+        Span<byte> pixels = buffer.AsSpan(0, texture.Pixels.Length);
         Premultiplied.FromStraight(texture.Pixels, pixels);
         (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        ArrayPool<byte>.Shared.Return(buffer);
         if (texture.Filter == TextureFilter.Mipmapped)
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);

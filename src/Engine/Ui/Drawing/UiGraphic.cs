@@ -14,7 +14,9 @@ public abstract class UiGraphic : UiWidget
     /// <summary>Whether a pointer on the rectangle stops here instead of reaching what lies behind.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>The tint that cross-fades lay over <see cref="Color"/>. It is worked out when asked for, so fades cost no frame time.</summary>
+    /// <summary>
+    /// The tint that cross-fades lay over <see cref="Color"/>. It is worked out when asked for, so fades cost no frame time.
+    /// </summary>
     public Color Fade => fadeSeconds > 0f ? Color.Lerp(fadeFrom, fadeTo, (float)(FadeClock - fadeStart) / fadeSeconds) : fadeTo;
 
     private double FadeClock => fadesInRealTime ? Clock.RealNow : Clock.Now;

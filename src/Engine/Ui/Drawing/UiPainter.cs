@@ -11,7 +11,6 @@ internal sealed class UiPainter
     private const float LargestExactSize = 128f;
     private const float ScaledSize = 64f;
     private const float SubpixelSteps = 3f;
-    private const float LargestSubpixelSize = 36f;
 
     private static readonly UiPainter Shared = new();
 
@@ -86,7 +85,7 @@ internal sealed class UiPainter
         var upright = matrix.M12 == 0f && matrix.M21 == 0f && MathF.Round(fontSize * matrix.M22) == pixelSize;
         if (inPixels && upright && pixelSize is >= 1f and <= LargestExactSize)
         {
-            var steps = pixelSize > LargestSubpixelSize ? 1f : SubpixelSteps;
+            var steps = pixelSize > Font.SmallSize ? 1f : SubpixelSteps;
             var pixel = Vector2.Transform(pen, matrix);
             var step = MathF.Round(pixel.X * steps);
             var corner = new Vector2(MathF.Floor(step / steps), MathF.Round(pixel.Y));

@@ -9,11 +9,18 @@ public sealed class Font(ITypeface typeface)
     /// <summary>The distance between baselines, in ems.</summary>
     public const float LineHeight = 1.25f;
 
+    /// <summary>The pixel size up to which a glyph counts as small.</summary>
+    internal const float SmallSize = 36f;
+
     private const int CachedAdvances = 256;
 
     private readonly float[] advances = new float[CachedAdvances];
     private readonly Dictionary<(char Character, float PixelSize, float Offset), Glyph> glyphs = [];
-    private readonly GlyphAtlas atlas = new();
+
+    // A page is sent to the graphics device again for each new glyph, and small glyphs keep arriving, so their pages are small.
+    // Only large glyphs are ever drawn scaled down, which takes mipmaps and a gap that survives in them.
+    private readonly GlyphAtlas smallGlyphs = new(side: 512, gap: 0, TextureFilter.Smooth);
+    private readonly GlyphAtlas largeGlyphs = new(side: 1024, gap: 6, TextureFilter.Mipmapped);
 
     internal static Font Default => Resources.Require<Font>(DefaultPath);
 
@@ -41,6 +48,7 @@ public sealed class Font(ITypeface typeface)
         var key = (character, pixelSize, offset);
         if (!glyphs.TryGetValue(key, out var glyph))
         {
+            var atlas = pixelSize > SmallSize ? largeGlyphs : smallGlyphs;
             glyph = atlas.Add(typeface.Rasterise(character, pixelSize, offset));
             glyphs[key] = glyph;
         }

@@ -82,7 +82,8 @@ public sealed class UiText : UiGraphic, IMeasurable
     private bool Overflows(Vector2 block, float size) =>
         block.X > Rect.Size.X + 0.5f || block.Y - ((Font.LineHeight - 1f) * size) > Rect.Size.Y + 0.5f;
 
-    private TextBlock Arrange(float size) => TextBlock.Arrange(Text, Font ?? Font.Default, size, Wrap ? Rect.Size.X : float.PositiveInfinity);
+    private TextBlock Arrange(float size) =>
+        TextBlock.Arrange(Text, Font ?? Font.Default, size, Wrap ? Rect.Size.X : float.PositiveInfinity);
 
     private void Remeasure()
     {

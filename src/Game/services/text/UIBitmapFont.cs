@@ -41,9 +41,7 @@ public sealed class UIBitmapFont : UiWidget
     }
 
     // The parts are taken on first use, because a text may be set while its panel has never been active.
-    private UIBitmapFontController Controller => fontController.IsMissing()
-        ? fontController = Scene.Find<UIBitmapFontController>() ?? new SceneObject(nameof(UIBitmapFontController)).Add<UIBitmapFontController>()
-        : fontController;
+    private UIBitmapFontController Controller => fontController.IsMissing() ? fontController = FindOrAddController() : fontController;
 
     private UiStack Lines => layoutGroup ??= TakeOrAdd<UiStack>(static stack =>
     {
@@ -126,6 +124,9 @@ public sealed class UIBitmapFont : UiWidget
         canvasGroup = Group;
         contentFilter ??= TakeOrAdd<UiFitter>(static fitter => fitter.FitWidth = fitter.FitHeight = true);
     }
+
+    private static UIBitmapFontController FindOrAddController() =>
+        Scene.Find<UIBitmapFontController>() ?? new SceneObject(nameof(UIBitmapFontController)).Add<UIBitmapFontController>();
 
     private T TakeOrAdd<T>(Action<T> setUp)
         where T : Component, new()

@@ -28,6 +28,9 @@ public abstract class CanvasTest : EngineTest
         return batch;
     }
 
-    protected static void AssertArea(Rect expected, Rect actual) =>
-        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.01f, $"{actual} is not {expected}");
+    protected static void AssertArea(Rect expected, Rect actual)
+    {
+        float error = Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max);
+        Assert.True(error < 0.01f, $"{actual} is not {expected}");
+    }
 }
