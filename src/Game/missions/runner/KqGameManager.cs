@@ -1,0 +1,34 @@
+namespace Windsock.Game;
+
+/// <summary>The flight scene's manager: it holds what the menu handed over, and ends the mission.</summary>
+public sealed class KqGameManager : Component
+{
+    public static DefinitionMission? currentMission;
+
+    /// <summary>The aircraft's record; its name keys the saved progress.</summary>
+    public static DefinitionAirplane? currentAirplane;
+
+    public bool CanFinishMission() => true;
+
+    /// <summary>Stores the result, unless this was a free flight, and returns to the menu.</summary>
+    public void FinishMission(bool success, bool isLanded)
+    {
+        AircraftsPrefab.InMenu = true;
+        Clock.Scale = 1;
+        if (success && currentAirplane is not null && currentMission is { missionTypes.Count: > 0 })
+        {
+            MissionProgress.RecordSuccess(currentAirplane.name, currentMission, isLanded);
+        }
+
+        KqLoadingScene.nextSceneName = SceneNames.Menu;
+        Scene.Load(SceneNames.Loading);
+    }
+
+    protected override void OnCreated()
+    {
+        PauseScript.missionCompleted = false;
+        HUDControl.instantiateTheHUD();
+    }
+
+    protected override void OnStart() => KqTools.PauseGame(false);
+}

@@ -1,0 +1,60 @@
+namespace Windsock.Game;
+
+/// <summary>A target's trigger. Its tag says what it is: a balloon counts when the aircraft enters it, the others when it leaves.</summary>
+public sealed class MissionsColliders : Component, ITriggerListener
+{
+    private const float SkyTextLead = 500;
+    private const int SkyTextSizeStep = 40;
+
+    private MissionController mc = null!;
+    private bool counted;
+
+    public MissionType Kind => Target.Kind;
+
+    private (MissionType Kind, string SkyText) Target => Owner.Tag switch
+    {
+        "balloon" => (MissionType.Balloon, "BALLOON \nDESTROYED"),
+        "square" => (MissionType.Square, "GOAL \nPASSED"),
+        "ring" => (MissionType.Ring, "RING \nPASSED"),
+        "pole" => (MissionType.PassBehindPole, "POLE \nPASSED"),
+        _ => throw new InvalidOperationException($"\"{Owner.Tag}\" is not the tag of a target."),
+    };
+
+    public void OnOverlapBegan(Collider other)
+    {
+        if (Kind == MissionType.Balloon)
+        {
+            CountIfAircraft(other);
+        }
+    }
+
+    public void OnOverlapEnded(Collider other)
+    {
+        if (Kind != MissionType.Balloon)
+        {
+            CountIfAircraft(other);
+        }
+    }
+
+    protected override void OnStart() => mc = Scene.Require<MissionController>();
+
+    private void CountIfAircraft(Collider other)
+    {
+        // Several of the aircraft's colliders can cross before the target is gone at the end of the frame.
+        if (counted || other.IsMissing() || PlayerAircraft.Find() is not { } aircraft || !other.Transform.IsWithin(aircraft.Transform))
+        {
+            return;
+        }
+
+        counted = true;
+        Owner.Destroy();
+        colliderComplete(aircraft.Transform);
+        mc.CheckMissionIsCompleted((int)Kind);
+    }
+
+    private void colliderComplete(Transform aircraft) => ManouverTextManager.Leave(
+        mc.manouverText,
+        Target.SkyText,
+        aircraft.Position + aircraft.Forward * SkyTextLead,
+        sizeFactor: (int)aircraft.Position.Length() / SkyTextSizeStep);
+}

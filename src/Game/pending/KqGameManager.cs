@@ -1,7 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class KqGameManager : Component
-{
-    public static DefinitionMission? currentMission;
-    public static DefinitionAirplane? currentAirplane;
-}

@@ -1,0 +1,6 @@
+namespace Windsock.Game;
+
+public sealed class PauseScript : Component
+{
+    public static bool missionCompleted;
+}
