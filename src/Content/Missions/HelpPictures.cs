@@ -72,7 +72,7 @@ internal static class HelpPictures
             .Instructions("Fly round the back of the pole, lower than its tip", "and close enough to cut through its yellow hoops."),
 
         [MissionType.Ring] = d => d
-            .Line("M316 36a44 88 0 0 1 0 176", Theme.Accent, 14).Line("M60 124H572", Level, 4)
+            .Line("M316 36a44 88 0 0 1 0 176", Theme.Accent.Shaded(0.8f), 14).Line("M60 124H572", Level, 4)
             .Line("M316 36a44 88 0 0 0 0 176", Theme.Accent, 14)
             .Aircraft(140, 124).Aircraft(500, 124)
             .Instructions("Rings hang high above the field, 100 to 200 up.", "Fly through one from either side."),

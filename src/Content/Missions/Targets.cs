@@ -18,8 +18,8 @@ public static class Targets
 
     private const float GateDepth = 8;
 
-    // A target is partly self-lit and ignores the haze, so that it stands out at dusk and in mist.
-    private static readonly Material Paint = new("Target") { Gloss = 0.5f, Emission = Color.Hex(0x38302A), Hazy = false };
+    // A target has its shading painted on and ignores the haze, so that it is as bright at dusk, in mist and against the sun.
+    private static readonly Material Paint = new("Target", Shading.Unlit) { Hazy = false };
 
     private static readonly Material Veil = new("TargetVeil", Shading.Unlit) { Blend = Blend.Alpha, TwoSided = true, Hazy = false };
 
@@ -50,7 +50,7 @@ public static class Targets
     {
         target.Tag = tag;
         target.Layer = Layers.Targets;
-        target.Show(Meshes.Cached($"Target/{tag}", draw), Paint);
+        target.Show(Meshes.Cached($"Target/{tag}", draw + PaintShading), Paint);
         if (drawVeil is not null)
         {
             target.AddModel("Veil", Meshes.Cached($"Target/{tag}/veil", drawVeil), Veil);
@@ -59,6 +59,9 @@ public static class Targets
         target.Add(trigger()).IsTrigger = true;
         target.Add<MissionsColliders>();
     });
+
+    private static void PaintShading(MeshBuilder mesh) => mesh.Rework(vertex =>
+        vertex with { Color = vertex.Color.Shaded(0.9f + 0.12f * Vector3.Dot(vertex.Normal, new Vector3(0.5f, 1, 0.2f))) });
 
     private static Vector3[] RingOutline(float z) =>
         SweptShapes.Ring(new Vector3(0, 0, z), Vector3.Right * RingRadius, Vector3.Up * RingRadius, sides: 12);
