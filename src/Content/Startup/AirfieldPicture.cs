@@ -14,7 +14,17 @@ internal static class AirfieldPicture
     // Lines on the ground meet a little above the edge of the field.
     private const float VanishingLevel = 716f;
 
-    public static Sprite Sprite { get; } = Art.Sprite("Airfield", Width, Height, canvas =>
+    public static Sprite Sprite { get; } = Paint();
+
+    private static Sprite Paint()
+    {
+        // It is never shown much smaller than it is painted, and mipmaps would only delay the game's first frame.
+        var sprite = Art.Sprite("Airfield", Width, Height, Draw);
+        sprite.Texture.Filter = TextureFilter.Smooth;
+        return sprite;
+    }
+
+    private static void Draw(SKCanvas canvas)
     {
         DrawSky(canvas);
         DrawHills(canvas);
@@ -23,7 +33,7 @@ internal static class AirfieldPicture
         DrawTrees(canvas);
         DrawProps(canvas);
         canvas.DrawRect(0f, 860f, Width, Height, Sketch.Gradient(860f, Height, Color.Hex(0x0B1B2A, 0f), Color.Hex(0x0B1B2A, 0.8f)));
-    });
+    }
 
     private static void DrawSky(SKCanvas canvas)
     {
