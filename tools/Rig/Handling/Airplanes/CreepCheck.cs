@@ -1,0 +1,13 @@
+namespace Windsock.Rig;
+
+/// <summary>A parked airplane stays where it is.</summary>
+public sealed class CreepCheck : AirplaneCheck
+{
+    public override void Run(Trial trial)
+    {
+        var pilot = trial.Start();
+        var parked = pilot.Position;
+        pilot.Game.Run(60);
+        trial.AtMost("creep in 60 s at rest", Vector3.Distance(pilot.Position, parked), 0.1f, pilot.IsOnGround && !PlayerAircraft.IsWrecked);
+    }
+}

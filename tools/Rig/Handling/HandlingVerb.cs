@@ -1,0 +1,59 @@
+using System.CommandLine;
+
+namespace Windsock.Rig;
+
+/// <summary><c>./rig handling</c>: flies each aircraft in the real flight scene, through touches and keys, and checks its figures.</summary>
+public sealed class HandlingVerb : IVerb
+{
+    private static readonly string[] Fleet = [.. Enum.GetNames<Aircrafts>().Where(name => name != nameof(Aircrafts.Count))];
+
+    private readonly Argument<string[]> ids = new("ID") { Description = "The aircraft to fly; all of them if none is named." };
+    private readonly Option<string[]> locations = new("--location")
+    {
+        Description = "Only take off and land, at this location. May be repeated.",
+    };
+
+    private readonly Option<string> only = new("--only") { Description = "Only the checks whose name contains this text." };
+
+    public Command Describe()
+    {
+        ids.AcceptOnlyFromAmong(Fleet);
+        locations.AcceptOnlyFromAmong([.. SpawnPoint.ByLocation.Keys]);
+        var command = new Command("handling", "Flies each aircraft and checks how it handles.") { ids, locations, only };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static void Run(IHandlingCheck check, Trial trial)
+    {
+        try
+        {
+            check.Run(trial);
+        }
+        catch (GameFaultException fault)
+        {
+            trial.Expect(false, $"{check.GetType().Name}: {fault.Message}");
+        }
+    }
+
+    private int Run(ParseResult arguments)
+    {
+        var report = new Report();
+        var places = arguments.GetValue(locations) is [_, ..] chosen ? chosen : null;
+        var checks = Discover.All<IHandlingCheck>()
+            .Where(check => places is null || check.DependsOnLocation)
+            .Where(check => check.GetType().Name.Contains(arguments.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
+            .ToList();
+        var trials =
+            from aircraft in arguments.GetValue(ids) is [_, ..] named ? named : Fleet
+            from location in places ?? [LoadAircraftOfMenu.DefaultLocation]
+            select new Trial(aircraft, location, report);
+
+        foreach (var trial in trials)
+        {
+            checks.FindAll(check => check.AppliesTo(trial)).ForEach(check => Run(check, trial));
+        }
+
+        return report.Finish();
+    }
+}
