@@ -17,6 +17,7 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        QuietAlsa.Apply();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

@@ -1,4 +1,4 @@
-using Silk.NET.OpenGL;
+using System.Runtime.InteropServices;
 
 namespace Windsock.Desktop;
 
@@ -9,13 +9,14 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     private readonly GpuResources resources;
     private readonly Painter painter;
     private readonly CameraPass pass;
+    private readonly SmoothingPass smoothing;
     private readonly List<Camera> cameras = [];
 
     /// <summary>The finished frame.</summary>
     private Surface? screen;
 
-    /// <summary>Where the cameras draw at the quality levels that use fewer pixels than the screen has.</summary>
-    private Surface? reduced;
+    /// <summary>Where the world is drawn first at the levels without multisampling.</summary>
+    private Surface? world;
 
     public Renderer(GraphicsDevice device)
     {
@@ -23,6 +24,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         resources = new GpuResources(device);
         painter = new Painter(device, resources);
         pass = new CameraPass(device.Gl, painter);
+        smoothing = new SmoothingPass(device.Gl, painter);
         Drawing.Device = this;
     }
 
@@ -36,23 +38,24 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         painter.Counts = default;
         DrawTargets();
 
-        QualityLevel quality = Quality.Current;
-        Surface whole = Fit(ref screen, scale: 1, quality.Samples);
-        Surface world = quality.RenderScale < 1 ? Fit(ref reduced, quality.RenderScale, samples: 0) : whole;
-        world.Bind();
-        device.Gl.ClearColor(0, 0, 0, 1);
-        device.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        foreach (Camera camera in CamerasInOrder(withTarget: false))
+        Surface whole = Fit(ref screen, scale: 1, Quality.Current.Samples);
+        ReadOnlySpan<Camera> onScreen = CamerasInOrder(withTarget: false);
+        int worldCameras = whole.Samples > 0 ? 0 : CountWorldCameras(onScreen);
+        if (worldCameras > 0)
         {
-            pass.Draw(camera, world);
+            DrawWorld(onScreen[..worldCameras], whole);
+        }
+        else
+        {
+            whole.Clear(Color.Black);
         }
 
-        world.Resolve();
-        if (world != whole)
+        foreach (Camera camera in onScreen[worldCameras..])
         {
-            world.CopyTo(whole);
+            pass.Draw(camera, whole);
         }
 
+        whole.Resolve();
         pass.DrawOverlays();
         resources.EndFrame();
         LastFrame = painter.Counts;
@@ -79,9 +82,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         if (camera.Clear == ClearMode.Keep)
         {
             // There is no earlier camera whose picture could be kept.
-            surface.Bind();
-            device.Gl.ClearColor(0, 0, 0, 0);
-            device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            surface.Clear(Color.Clear);
         }
 
         pass.Draw(camera, surface);
@@ -112,10 +113,40 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     {
         Drawing.Device = null;
         screen?.Dispose();
-        reduced?.Dispose();
+        world?.Dispose();
         pass.Dispose();
         painter.Dispose();
         resources.Dispose();
+    }
+
+    /// <summary>The world ends with the first camera that lays a flat picture over it, which may hold text and must stay sharp.</summary>
+    private static int CountWorldCameras(ReadOnlySpan<Camera> ordered)
+    {
+        int count = 0;
+        while (count < ordered.Length && ordered[count] is not { Orthographic: true, Clear: ClearMode.Keep })
+        {
+            count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>Draws the world apart, and brings it to the screen either enlarged or with its edges smoothed.</summary>
+    private void DrawWorld(ReadOnlySpan<Camera> ordered, Surface whole)
+    {
+        float scale = Quality.Current.RenderScale;
+        Surface picture = Fit(ref world, scale, samples: 0);
+        picture.Clear(Color.Black);
+        foreach (Camera camera in ordered)
+        {
+            pass.Draw(camera, picture);
+        }
+
+        picture.CopyTo(whole);
+        if (scale == 1)
+        {
+            smoothing.Draw(picture);
+        }
     }
 
     private Surface Fit(ref Surface? surface, float scale, int samples)
@@ -132,7 +163,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         return surface;
     }
 
-    private List<Camera> CamerasInOrder(bool withTarget)
+    private Span<Camera> CamerasInOrder(bool withTarget)
     {
         cameras.Clear();
         foreach (Camera camera in Scene.Active<Camera>())
@@ -149,6 +180,6 @@ public sealed class Renderer : IDrawingDevice, IDisposable
             }
         }
 
-        return cameras;
+        return CollectionsMarshal.AsSpan(cameras);
     }
 }

@@ -24,12 +24,15 @@ void main()
 
 #else
 
+// Icons and lettering look better a little rough than a little blurred.
+const float Sharpening = -0.5;
+
 void main()
 {
 #ifndef SEE_THROUGH
     result = paintAt(tint, uv);
 #elif defined(TEXTURED)
-    result = tint * texture(mainTexture, uv);
+    result = tint * texture(mainTexture, uv, Sharpening);
 #else
     result = tint;
 #endif

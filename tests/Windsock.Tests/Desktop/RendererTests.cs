@@ -106,6 +106,20 @@ public sealed class RendererTests : DrawingTest
         Assert.Equal(isShaded, picture.PixelAt(Side / 2, Side / 2).G < sunlit - 0.2f);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void SlantingEdgesAreSmoothed(int level)
+    {
+        Quality.Level = level;
+        AddSquare(new Vector3(0, -3, 1), 3, Flat(Color.White)).Transform.Euler = new Vector3(0, 0, 8);
+        Texture picture = Renderer.CaptureScreen();
+
+        // How much of each column is white should rise steadily, not in steps of a whole pixel.
+        float[] heights = [.. Enumerable.Range(8, Side - 16).Select(x => Enumerable.Range(0, Side).Sum(y => picture.PixelAt(x, y).G))];
+        Assert.All(heights.Zip(heights[1..]), pair => Assert.InRange(pair.Second - pair.First, -0.1f, 0.5f));
+    }
+
     [Fact]
     public void ChangedPixelsAreSentAgainAndIdleResourcesAreFreed()
     {

@@ -1,3 +1,5 @@
+using Windsock.Content.Modelling;
+
 namespace Windsock.Rig;
 
 /// <summary>A sample of each shading and effect, to judge the renderer by.</summary>
@@ -18,7 +20,7 @@ public sealed class MaterialsSection : IGallerySection
     private static void Shoot(Studio studio)
     {
         studio.Stage();
-        Mesh ball = Ball();
+        Mesh ball = Meshes.Build("Ball", builder => builder.Sphere(Vector3.Zero, radius: 1, sides: 32));
         foreach ((int index, Material material) in Samples.Index())
         {
             Place(material.Name, new Vector3(6 - (2.4f * index), 1, 0)).Add(new MeshRenderer { Mesh = ball, Material = material });
@@ -34,13 +36,4 @@ public sealed class MaterialsSection : IGallerySection
     }
 
     private static SceneObject Place(string name, Vector3 position) => new(name) { Transform = { Position = position } };
-
-    private static Mesh Ball()
-    {
-        const int N = 24;
-        Vector3[] p = [.. from y in Enumerable.Range(0, N + 1) from x in Enumerable.Range(0, N + 1)
-            select new Vector3(MathF.Sin(y * MathF.PI / N) * MathF.Cos(x * MathF.Tau / N), MathF.Cos(y * MathF.PI / N), MathF.Sin(y * MathF.PI / N) * MathF.Sin(x * MathF.Tau / N))];
-        int[] q = [0, 1, N + 2, 0, N + 2, N + 1];
-        return new Mesh("Ball") { Positions = p, Normals = p, Indices = [.. from y in Enumerable.Range(0, N) from x in Enumerable.Range(0, N) from i in q select (y * (N + 1)) + x + i] };
-    }
 }

@@ -66,6 +66,7 @@ public sealed class Studio
     {
         string fullName = name.Length == 0 ? take : take + Separator + name;
         Texture picture = renderer.CaptureScreen();
+        Game.ThrowIfFaulted();
         string cost = $"{renderer.LastFrame.Triangles} triangles, {renderer.LastFrame.Draws} draws";
         album.Add(fullName, picture, album.TimedFrames > 0 ? $"{cost}, {TimeFrames(album.TimedFrames)}" : cost);
     }

@@ -134,7 +134,7 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    private void ThrowIfFaulted()
+    internal void ThrowIfFaulted()
     {
         if (problems.Count > 0)
         {

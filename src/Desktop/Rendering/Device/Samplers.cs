@@ -24,7 +24,7 @@ internal sealed class Samplers : IDisposable
         }
     }
 
-    public void Bind(uint unit, Texture texture) => gl.BindSampler(unit, samplers[(texture.Wrap, texture.Filter)]);
+    public void Bind(uint unit, TextureWrap wrap, TextureFilter filter) => gl.BindSampler(unit, samplers[(wrap, filter)]);
 
     public void Dispose()
     {

@@ -34,7 +34,7 @@ internal sealed unsafe class Surface : IDisposable
         }
 
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
-        gl.ClearBuffer(BufferKind.Color, 0, stackalloc float[4] { 0, 0, 0, 0 });
+        Clear(Color.Clear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)previous);
     }
 
@@ -49,6 +49,13 @@ internal sealed unsafe class Surface : IDisposable
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
 
+    public void Clear(Color color)
+    {
+        Bind();
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     /// <summary>Blends the samples into the picture, which then becomes what is drawn on.</summary>
     public void Resolve()
     {
@@ -58,7 +65,7 @@ internal sealed unsafe class Surface : IDisposable
         }
     }
 
-    /// <summary>Stretches the picture over another surface's.</summary>
+    /// <summary>Stretches the picture over another surface's, which then becomes what is drawn on.</summary>
     public void CopyTo(Surface other) => Copy(resolved, other.resolved, other.Width, other.Height);
 
     public void CopyToWindow() => Copy(resolved, Window, Width, Height);

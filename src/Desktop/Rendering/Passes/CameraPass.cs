@@ -49,7 +49,7 @@ internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
         painter.BeginView(new ViewUniforms { ViewProjection = Projection.OfScreen(Display.Size) }, upsideDown: false);
         foreach (ref readonly DrawItem item in list.GatherOverlays())
         {
-            painter.DrawBatch((BatchRenderer)item.Source, camera: null);
+            DrawItem(camera: null, item);
         }
     }
 
@@ -68,9 +68,7 @@ internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
         painter.ClearDepth();
         if (camera.Clear == ClearMode.Color || (camera.Clear == ClearMode.Sky && camera.Orthographic))
         {
-            Color color = camera.Clear == ClearMode.Color ? camera.Background : lighting.Atmosphere.Horizon;
-            gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            surface.Clear(camera.Clear == ClearMode.Color ? camera.Background : lighting.Atmosphere.Horizon);
         }
 
         gl.Disable(EnableCap.ScissorTest);
@@ -96,21 +94,35 @@ internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
         }
     }
 
-    private void DrawItem(Camera camera, in DrawItem item)
+    /// <summary>Filling a batch and painting a texture run the game's code, and a fault there spoils only that one thing.</summary>
+    private void DrawItem(Camera? camera, in DrawItem item)
     {
-        if (item.Source is not MeshRenderer renderer)
+        try
         {
-            painter.DrawBatch((BatchRenderer)item.Source, camera);
-            return;
+            if (item.Source is MeshRenderer renderer)
+            {
+                DrawPart(renderer, item.Part);
+            }
+            else
+            {
+                painter.DrawBatch((BatchRenderer)item.Source, camera);
+            }
         }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, item.Source);
+        }
+    }
 
-        Material material = DrawList.MaterialOf(renderer, item.Part);
+    private void DrawPart(MeshRenderer renderer, int part)
+    {
+        Material material = DrawList.MaterialOf(renderer, part);
         if (material is { Shading: Shading.Sky, Shader: null })
         {
             material = sky.MaterialFor(lighting.Atmosphere);
         }
 
         painter.Use(material, ShaderVariant.For(material, hasShadows && renderer.ReceivesShadows, lighting.LampCount));
-        painter.DrawMesh(renderer.Mesh!, renderer.Mesh!.SubMeshAt(item.Part), renderer.Transform.LocalToWorld);
+        painter.DrawMesh(renderer.Mesh!, renderer.Mesh!.SubMeshAt(part), renderer.Transform.LocalToWorld);
     }
 }

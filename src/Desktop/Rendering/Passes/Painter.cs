@@ -63,8 +63,8 @@ internal sealed class Painter : IDisposable
             return;
         }
 
-        current = (material, variant);
         UseProgram(material, variant);
+        current = (material, variant);
         SetDepth(material, writes: !material.IsSeeThrough);
         Switch(EnableCap.Blend, material.IsSeeThrough);
         Switch(EnableCap.CullFace, !material.TwoSided);
@@ -97,7 +97,6 @@ internal sealed class Painter : IDisposable
 
         Material material = source.Material ?? PlainBatch;
         ShaderFeatures features = ShaderFeatures.Textured | ShaderFeatures.SeeThrough | ShaderVariant.When(material.Hazy, ShaderFeatures.Hazy);
-        current = null;
         UseProgram(material, new ShaderVariant(material.Shader ?? nameof(Shading.Unlit), features));
         SetDepth(material, writes: false);
         Switch(EnableCap.DepthTest, camera is not null && !material.IgnoresDepth);
@@ -105,6 +104,14 @@ internal sealed class Painter : IDisposable
         gl.Disable(EnableCap.CullFace);
         Place(batch.Placement);
         DrawRuns();
+    }
+
+    /// <summary>Makes a surface's picture the main texture of materials that have none.</summary>
+    public void BindPicture(Surface picture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnits.Main);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Picture);
+        samplers.Bind(TextureUnits.Main, TextureWrap.Clamp, TextureFilter.Smooth);
     }
 
     public void Dispose()
@@ -136,6 +143,7 @@ internal sealed class Painter : IDisposable
 
     private void UseProgram(Material material, ShaderVariant variant)
     {
+        current = null;
         program = shaders[variant];
         program.Use();
         program.SetValues(material);
@@ -164,7 +172,7 @@ internal sealed class Painter : IDisposable
         }
 
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        samplers.Bind((uint)unit, texture);
+        samplers.Bind((uint)unit, texture.Wrap, texture.Filter);
         if (texture is RenderTexture target)
         {
             gl.BindTexture(TextureTarget.Texture2D, resources.Surfaces[target].Picture);

@@ -14,6 +14,9 @@ public sealed class ParticleEmitter : BatchRenderer
     /// <summary>Puffs fade out as they grow from this share of the view's height to twice that: they would blind and cost dearly.</summary>
     private const float LargestShareOfView = 0.5f;
 
+    /// <summary>Quality levels with less detail than this get fewer puffs.</summary>
+    private const float FullRateDetail = 0.6f;
+
     private static readonly Texture SoftDisc = Texture.Generate("Soft disc", 64, 64, (u, v) =>
     {
         float inside = MathF.Max(0, 1 - (4 * new Vector2(u - 0.5f, v - 0.5f).LengthSquared()));
@@ -204,11 +207,12 @@ public sealed class ParticleEmitter : BatchRenderer
 
         Vector3 position = Transform.Position;
         Vector3 from = Vector3.Distance(lastPosition, position) > LongestStride ? position : lastPosition;
-        owed += Rate * seconds;
+        float rate = Rate * MathF.Min(1, Quality.Current.Detail / FullRateDetail);
+        owed += rate * seconds;
         while (owed >= 1)
         {
             owed--;
-            float age = owed / Rate;
+            float age = owed / rate;
             Spawn(Vector3.Lerp(position, from, age / seconds), age);
         }
     }

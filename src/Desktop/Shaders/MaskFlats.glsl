@@ -1,0 +1,19 @@
+// Closes the depth buffer wherever the picture has no edge, so that SmoothEdges runs only where it is needed.
+#define DEPTH 0.9
+#include Filter
+
+#ifndef VERTEX
+
+void main()
+{
+    // Pixels are drawn in blocks of 2 x 2. With each reading its outer corner, one look-up apiece compares 4 x 4 of them.
+    vec2 outerCorner = mod(gl_FragCoord.xy, 2.0) - 1.0;
+    if (fwidth(brightnessAt(outerCorner)) > FaintestEdge * 0.8)
+    {
+        discard;
+    }
+
+    result = vec4(0.0);
+}
+
+#endif
