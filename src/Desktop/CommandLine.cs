@@ -25,9 +25,16 @@ internal sealed class CommandLine
     };
 
     private readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen." };
-    private readonly Option<int?> frameRate = WholeNumber("--fps", "N", 1, HighestFrameRate, "Frames a second, in place of the game's own rate.");
-    private readonly Option<int?> quality = WholeNumber("--quality", "0..5", 0, Quality.Automatic - 1, "The quality level; automatic by default.");
-    private readonly Option<string> dataFolder = new("--data-dir") { Description = "Where progress and settings are kept.", HelpName = "DIR" };
+
+    private readonly Option<int?> frameRate =
+        WholeNumber("--fps", "N", 1, HighestFrameRate, "Frames a second, in place of the game's own rate.");
+
+    private readonly Option<int?> quality =
+        WholeNumber("--quality", "0..5", 0, Quality.Automatic - 1, "The quality level; automatic by default.");
+
+    private readonly Option<string> dataFolder =
+        new("--data-dir") { Description = "Where progress and settings are kept.", HelpName = "DIR" };
+
     private readonly Option<string> scene = new("--scene") { Description = "The scene to start in.", HelpName = "NAME" };
 
     public CommandLine(TextWriter output, TextWriter errors)
@@ -68,7 +75,8 @@ internal sealed class CommandLine
     {
         Description = description,
         HelpName = helpName,
-        CustomParser = result => Accept(result, Number(result.Tokens[0].Value), value => value >= min && value <= max, $"a number from {min} to {max}"),
+        CustomParser = result =>
+            Accept(result, Number(result.Tokens[0].Value), value => value >= min && value <= max, $"a number from {min} to {max}"),
     };
 
     private static int? Number(string text) => int.TryParse(text, out int value) ? value : null;

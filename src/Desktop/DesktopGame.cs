@@ -1,3 +1,5 @@
+using Windsock.Content.Ui;
+
 namespace Windsock.Desktop;
 
 /// <summary>The game in a window: gathers input, runs a frame, mixes its sound and draws it, until asked to stop.</summary>
@@ -8,6 +10,7 @@ internal static class DesktopGame
         using var signals = new StopSignals();
         DesktopHost.RequireFont();
         using var window = GameWindow.Open(options.Size, options.Fullscreen);
+        window.SetIcon(Logo.Mark.Texture);
         using var renderer = new Renderer(window.Device);
         Runtime.Start(library, DesktopHost.Describe(options, window));
         using var audio = new AudioOutput();

@@ -9,7 +9,9 @@ internal static class DesktopHost
     public static Host Describe(LaunchOptions options, GameWindow window) => new()
     {
         Seed = Environment.TickCount,
-        Platform = OperatingSystem.IsWindows() ? RunningPlatform.Windows : OperatingSystem.IsMacOS() ? RunningPlatform.MacOS : RunningPlatform.Linux,
+        Platform = OperatingSystem.IsWindows() ? RunningPlatform.Windows
+            : OperatingSystem.IsMacOS() ? RunningPlatform.MacOS
+            : RunningPlatform.Linux,
         SystemMemoryMegabytes = SDL_GetSystemRAM(),
         GraphicsMemoryMegabytes = window.Device.MemoryMegabytes(SDL_GetSystemRAM()),
         ProcessorCount = Environment.ProcessorCount,

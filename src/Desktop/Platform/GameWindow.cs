@@ -69,7 +69,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A context to draw with and nothing to show: on Linux it needs no display at all.</summary>
-    public static GameWindow OpenHidden() => new((16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? OffscreenDriver : null);
+    public static GameWindow OpenHidden() =>
+        new((16, 16), SDL_WindowFlags.SDL_WINDOW_HIDDEN, OperatingSystem.IsLinux() ? OffscreenDriver : null);
+
+    public void SetIcon(Texture picture)
+    {
+        fixed (byte* pixels = picture.Pixels)
+        {
+            int rowLength = picture.Width * Texture.BytesPerPixel;
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, rowLength);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
 
     public void Swap() => SDL_GL_SwapWindow(window);
 

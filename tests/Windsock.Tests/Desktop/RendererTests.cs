@@ -4,6 +4,8 @@ namespace Windsock.Tests;
 
 public sealed class RendererTests : DrawingTest
 {
+    private const int LevelWithoutSmoothing = 1;
+
     private static readonly Color Blue = new(0, 0, 1);
 
     private static readonly Texture RedTopLeft = Texture.Generate("Corner", 8, 8, (u, v) => u < 0.5f && v < 0.5f ? Color.Red : Blue);
@@ -55,6 +57,7 @@ public sealed class RendererTests : DrawingTest
     [Fact]
     public void BacksAreHiddenEvenOnAMirroredObjectAndWhatIsOutOfViewIsNotSent()
     {
+        Quality.Level = LevelWithoutSmoothing;
         AddSquare(new Vector3(0, 0, 2), 2, Flat(Color.Red)).Transform.Euler = new Vector3(0, 180, 0);
         AddSquare(new Vector3(0, 0, 3), 3, Flat(Color.Green)).Transform.LocalScale = new Vector3(-3, 3, 3);
         AddSquare(new Vector3(0, 0, -3), 1, Flat(Blue));
@@ -123,6 +126,7 @@ public sealed class RendererTests : DrawingTest
     [Fact]
     public void ChangedPixelsAreSentAgainAndIdleResourcesAreFreed()
     {
+        Quality.Level = LevelWithoutSmoothing;
         var texture = new Texture("Sign", 1, 1, () => [255, 0, 0, 255]);
         MeshRenderer sign = AddSquare(new Vector3(0, 0, 1), 1, new Material("Sign", Shading.Unlit) { MainTexture = texture });
         AssertColor(Color.Red, Renderer.CaptureScreen());

@@ -49,6 +49,7 @@ public abstract class DrawingTest : EngineTest
     protected static void AssertColor(Color expected, Texture picture, float x = 0.5f, float y = 0.5f)
     {
         Color actual = picture.PixelAt((int)(x * picture.Width), (int)(y * picture.Height));
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"Expected {expected} at ({x}, {y}), found {actual}.");
+        float error = Vector4.Distance(expected.ToVector(), actual.ToVector());
+        Assert.True(error < 0.02f, $"Expected {expected} at ({x}, {y}), found {actual}.");
     }
 }

@@ -26,8 +26,10 @@ public sealed class MaterialsSection : IGallerySection
             Place(material.Name, new Vector3(6 - (2.4f * index), 1, 0)).Add(new MeshRenderer { Mesh = ball, Material = material });
         }
 
-        Place("Smoke", new Vector3(4, 0, -6)).Add(new ParticleEmitter { Velocity = new Vector3(-1, 2, 0), RandomVelocity = Vector3.One / 2, Life = 3, Growth = 4 });
-        Place("Line", new Vector3(-6, 3, -4)).Add(new Line { Points = [Vector3.Zero, new(2, 1, 0), new(4, 0, 0)], InWorldSpace = false, StartWidth = 0.1f });
+        var smoke = new ParticleEmitter { Velocity = new Vector3(-1, 2, 0), RandomVelocity = Vector3.One / 2, Life = 3, Growth = 4 };
+        var line = new Line { Points = [Vector3.Zero, new(2, 1, 0), new(4, 0, 0)], InWorldSpace = false, StartWidth = 0.1f };
+        Place("Smoke", new Vector3(4, 0, -6)).Add(smoke);
+        Place("Line", new Vector3(-6, 3, -4)).Add(line);
         studio.Game.Run(3);
         studio.Look(new Vector3(0, 2.5f, 13), new Vector3(0, 2, 0));
         studio.Shot();

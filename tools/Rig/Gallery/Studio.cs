@@ -64,15 +64,16 @@ public sealed class Studio
     /// <summary>Saves the screen as it looks now, under the take's name and this one.</summary>
     public void Shot(string name = "")
     {
-        string fullName = name.Length == 0 ? take : take + Separator + name;
         Texture picture = renderer.CaptureScreen();
         Game.ThrowIfFaulted();
         string cost = $"{renderer.LastFrame.Triangles} triangles, {renderer.LastFrame.Draws} draws";
-        album.Add(fullName, picture, album.TimedFrames > 0 ? $"{cost}, {TimeFrames(album.TimedFrames)}" : cost);
+        album.Add(FullName(name), picture, album.TimedFrames > 0 ? $"{cost}, {TimeFrames(album.TimedFrames)}" : cost);
     }
 
     /// <summary>Saves one sheet of all the pictures so far whose names match a pattern such as "locations/*-tower".</summary>
-    public void Sheet(string pattern, int columns, string name = "") => album.AddSheet(name.Length == 0 ? take : take + Separator + name, pattern, columns);
+    public void Sheet(string pattern, int columns, string name = "") => album.AddSheet(FullName(name), pattern, columns);
+
+    private string FullName(string name) => name.Length == 0 ? take : take + Separator + name;
 
     /// <summary>The processor time counts all threads, and holds good when the machine is busy with other work.</summary>
     private string TimeFrames(int frames)

@@ -6,5 +6,6 @@ public sealed record Take(string Name, Action<Studio> Shoot)
 {
     /// <summary>Whether the text is part of this take's name, or names one of its pictures.</summary>
     public bool Matches(string text) =>
-        Name.Contains(text, StringComparison.OrdinalIgnoreCase) || text.StartsWith(Name + Studio.Separator, StringComparison.OrdinalIgnoreCase);
+        Name.Contains(text, StringComparison.OrdinalIgnoreCase)
+        || text.StartsWith(Name + Studio.Separator, StringComparison.OrdinalIgnoreCase);
 }

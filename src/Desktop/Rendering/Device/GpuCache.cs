@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Windsock.Desktop;
 
-/// <summary>The device's copies of engine objects. A copy is made on first use and freed once it has lain idle or its source is gone.</summary>
+/// <summary>The device's copies of engine objects, each made on first use and freed once it is stale or its source is gone.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Func<TSource, long, bool> isStale) : IDisposable
     where TSource : class
     where TCopy : IDisposable

@@ -29,7 +29,7 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         Span<byte> pixels = buffer.AsSpan(0, texture.Pixels.Length);
         Premultiplied.FromStraight(texture.Pixels, pixels);
         (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D<byte>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         ArrayPool<byte>.Shared.Return(buffer);
         if (texture.Filter == TextureFilter.Mipmapped)
         {

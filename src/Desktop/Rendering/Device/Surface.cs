@@ -20,7 +20,7 @@ internal sealed unsafe class Surface : IDisposable
 
         Picture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Picture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
 
         drawn = resolved = gl.GenFramebuffer();

@@ -14,7 +14,9 @@ internal sealed class DrawList
 
     /// <summary>Whether a camera would show a renderer if it looked that way.</summary>
     public static bool Shows(Camera camera, MeshRenderer renderer) =>
-        renderer is { Enabled: true, Mesh: not null, Materials.Length: > 0 } && camera.Sees(renderer.Owner.Layer) && renderer.MinQuality <= Quality.Level;
+        renderer is { Enabled: true, Mesh: not null, Materials.Length: > 0 }
+        && camera.Sees(renderer.Owner.Layer)
+        && renderer.MinQuality <= Quality.Level;
 
     public static float DistanceTo(in Bounds bounds, Vector3 eye) => Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
 
@@ -61,7 +63,7 @@ internal sealed class DrawList
         return camera.Orthographic ? Vector3.Dot(offset, camera.Transform.Forward) : offset.Length();
     }
 
-    /// <summary>Opaque things go from near to far and top layer first, to spare hidden pixels; see-through things go the other way.</summary>
+    /// <summary>Opaque things go from near to far and top layer first, to spare hidden pixels; see-through ones the other way.</summary>
     private static float RankOf(Material material, float nearest, float centre)
     {
         bool isLayer = material.DepthBias != 0 || material.Shading == Shading.Ground;
@@ -78,7 +80,9 @@ internal sealed class DrawList
         for (int part = 0; part < renderer.Mesh!.SubMeshCount && nearest <= renderer.DrawDistance; part++)
         {
             Material material = MaterialOf(renderer, part);
-            DrawStage stage = material.IsSeeThrough ? DrawStage.SeeThrough : material.Shading == Shading.Sky ? DrawStage.Sky : DrawStage.Opaque;
+            DrawStage stage = material.IsSeeThrough ? DrawStage.SeeThrough
+                : material.Shading == Shading.Sky ? DrawStage.Sky
+                : DrawStage.Opaque;
             if (!material.IsSeeThrough || material.Shading == Shading.Glass || material.Color.A * material.Tint.A > 0)
             {
                 items.Add(new DrawItem(renderer, part, stage, material.DrawOrder, RankOf(material, nearest, centre), items.Count));

@@ -5,7 +5,7 @@ namespace Windsock.Desktop;
 /// <summary>Issues the draws: sets the device up for a material, and sends it a mesh or a batch.</summary>
 internal sealed class Painter : IDisposable
 {
-    /// <summary>How far each step of depth bias pulls a surface forward: in its own depth change per pixel, and in steps of the buffer.</summary>
+    /// <summary>How far a depth bias of 1 pulls a surface forward: in its own depth change per pixel, and in buffer steps.</summary>
     private const float BiasSlope = 0.15f;
     private const float BiasSteps = 16;
 
@@ -96,7 +96,8 @@ internal sealed class Painter : IDisposable
         }
 
         Material material = source.Material ?? PlainBatch;
-        ShaderFeatures features = ShaderFeatures.Textured | ShaderFeatures.SeeThrough | ShaderVariant.When(material.Hazy, ShaderFeatures.Hazy);
+        ShaderFeatures features = ShaderFeatures.Textured | ShaderFeatures.SeeThrough
+            | ShaderVariant.When(material.Hazy, ShaderFeatures.Hazy);
         UseProgram(material, new ShaderVariant(material.Shader ?? nameof(Shading.Unlit), features));
         SetDepth(material, writes: false);
         Switch(EnableCap.DepthTest, camera is not null && !material.IgnoresDepth);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Windsock.Desktop;
 
-/// <summary>The sun's real-time shadows: a sharp map just ahead of the camera and a coarse one for the distance, side by side in one texture.</summary>
+/// <summary>The sun's real-time shadows: a sharp map just ahead of the camera and a coarse one for the distance, in one texture.</summary>
 internal sealed unsafe class ShadowPass(GL gl, Painter painter) : IDisposable
 {
     /// <summary>How far a map reaches towards the sun and away from it.</summary>

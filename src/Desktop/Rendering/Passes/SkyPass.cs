@@ -50,7 +50,8 @@ internal sealed class SkyPass(Painter painter)
 
         for (int face = 0; face < Faces.Length; face++)
         {
-            painter.Use(skybox[face], new ShaderVariant("Skybox", ShaderVariant.When(skybox[face].MainTexture is not null, ShaderFeatures.Textured)));
+            ShaderFeatures features = ShaderVariant.When(skybox[face].MainTexture is not null, ShaderFeatures.Textured);
+            painter.Use(skybox[face], new ShaderVariant("Skybox", features));
             painter.DrawMesh(Cube, new SubMesh(face * FaceIndexCount, FaceIndexCount), roundEye);
         }
     }

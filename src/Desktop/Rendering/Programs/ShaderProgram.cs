@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Windsock.Desktop;
 
-/// <summary>A linked shader and the places of its uniforms. Those whose names start with an underscore are a material's named properties.</summary>
+/// <summary>A linked shader and the places of its uniforms. Those named with a leading underscore are a material's properties.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     public const uint ViewBinding = 0;

@@ -6,7 +6,7 @@ namespace Windsock.Engine;
 /// </summary>
 public abstract class BatchRenderer : Component
 {
-    /// <summary>Gives colour, tint, additive shading, haze and depth settings. Without one: plain alpha blending, hidden by what is in front.</summary>
+    /// <summary>Gives colour, tint, additive shading, haze and depth settings. Without one: plain alpha blending.</summary>
     public Material? Material { get; set; }
 
     /// <summary>Lower orders are drawn first. Added to the material's.</summary>

@@ -5,7 +5,7 @@ public sealed class MeshRenderer : Component
 {
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Shared with other renderers until <see cref="OwnMaterial"/> is asked for. The last one serves any further sub-meshes.</summary>
+    /// <summary>Shared with others until <see cref="OwnMaterial"/> is asked for. The last serves any further sub-meshes.</summary>
     public Material[] Materials { get; set; } = [];
 
     /// <summary>The first material. Setting it makes it the only one.</summary>

@@ -13,7 +13,7 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
 
     public Shading Shading { get; set; } = shading;
 
-    /// <summary>Names a shader of the renderer to use in place of the shading's own. It reads this material's named values and textures.</summary>
+    /// <summary>Names a shader file to use in place of the shading's own. It reads this material's named values and textures.</summary>
     public string? Shader { get; set; }
 
     public Blend Blend { get; set; }

@@ -5,7 +5,8 @@ public static class PackedColor
 {
     public static uint Pack(Color color)
     {
-        Vector4 scaled = (Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * 255) + new Vector4(0.5f);
+        var channels = new Vector4(color.R, color.G, color.B, color.A);
+        Vector4 scaled = (Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255) + new Vector4(0.5f);
         return (uint)scaled.X | ((uint)scaled.Y << 8) | ((uint)scaled.Z << 16) | ((uint)scaled.W << 24);
     }
 

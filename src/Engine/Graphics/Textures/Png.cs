@@ -17,7 +17,8 @@ public static class Png
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || codec.GetPixels(Texture.Layout(codec.Info.Width, codec.Info.Height), out byte[] pixels) != SKCodecResult.Success)
+        if (codec is null
+            || codec.GetPixels(Texture.Layout(codec.Info.Width, codec.Info.Height), out byte[] pixels) != SKCodecResult.Success)
         {
             return null;
         }

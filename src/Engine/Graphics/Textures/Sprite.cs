@@ -23,7 +23,7 @@ public class Sprite(string name, Texture texture, Rect region)
     /// <summary>The sprite's own size in canvas units.</summary>
     public Vector2 NativeSize => new Vector2(Region.Width, Region.Height) / PixelsPerUnit;
 
-    /// <summary>The left, bottom, right and top margins, in the units of <see cref="NativeSize"/>, that keep their size when sliced.</summary>
+    /// <summary>The left, bottom, right and top margins, in canvas units, that keep their size when sliced.</summary>
     public Vector4 Border { get; init; }
 
     /// <summary>The texture coordinates of a point of the sprite, from (0, 0) at its bottom left to (1, 1) at its top right.</summary>

@@ -34,7 +34,8 @@ public class Texture(string name, int width, int height, Func<byte[]>? producePi
     }
 
     /// <summary>A texture whose colour is a function of the uv of each pixel's centre.</summary>
-    public static Texture Generate(string name, int width, int height, Func<float, float, Color> colorAt, TextureWrap wrap = TextureWrap.Clamp)
+    public static Texture Generate(
+        string name, int width, int height, Func<float, float, Color> colorAt, TextureWrap wrap = TextureWrap.Clamp)
     {
         return new Texture(name, width, height, () => Sample(width, height, colorAt)) { Wrap = wrap };
     }

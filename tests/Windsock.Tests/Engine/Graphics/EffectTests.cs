@@ -43,7 +43,8 @@ public sealed class EffectTests : DrawingTest
     public void ATrailCoversTheWayJustTravelledButNotAJump()
     {
         _ = Renderer;
-        var trail = new SceneObject("Tip") { Transform = { Position = new Vector3(-10, 0, 10) } }.Add(new Trail { Colors = ColorRamp.White });
+        Trail trail = new SceneObject("Tip").Add(new Trail { Colors = ColorRamp.White });
+        trail.Transform.Position = new Vector3(-10, 0, 10);
         for (int frame = 0; frame < 2 * Game.FrameRate; frame++)
         {
             trail.Transform.Position += Vector3.UnitX * 10 / Game.FrameRate;
