@@ -12,4 +12,5 @@ public static class Layers
     public const int Targets = 12;
     public const int Debris = 13;
     public const int Cargo = 14;
+    public const int DubaiMap = 15;
 }

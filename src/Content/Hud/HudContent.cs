@@ -9,5 +9,8 @@ public static class HudContent
         {
             library.AddAxis(axis);
         }
+
+        library.AddTemplate(HUDControl.MobileTemplate, root => HudTemplate.Build(root, new ConfigControlMobile()));
+        library.AddTemplate(HUDControl.MacTemplate, root => HudTemplate.Build(root, new ConfigControl()));
     }
 }

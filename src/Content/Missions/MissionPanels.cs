@@ -1,3 +1,4 @@
+using Windsock.Content.Hud;
 using Windsock.Content.Ui;
 
 namespace Windsock.Content.Missions;
@@ -17,14 +18,16 @@ public static class MissionPanels
         MissionController runner = null!;
         Row[] rows = [.. Enumerable.Range(0, MissionController.MaxObjectives).Select(i => AddRow(list, i, () => runner.BtnHelp(i)))];
 
-        Dialog help = dialogs.Dialog("HelpPanel", "", width: 680, height: 500);
-        help.Buttons.Button("btnCloseHelp", "Got it", () => runner.BtnClose(), ButtonStyle.Primary, Icons.Check);
+        Dialog help = dialogs.Modal("HelpPanel", "", width: 680, height: 500);
+        help.Buttons.Button("btnCloseHelp", "Got it", () => runner.BtnClose(), ButtonStyle.Primary, Icons.Check).WithKey(Key.Enter, "Enter");
 
         UiImage completion = dialogs.Widget("MissionCompletePanel", new UiImage { Color = Theme.Backdrop.WithAlpha(0.35f) }).Fill();
         UiImage offer = AddCard(completion, "MissionCompleteFeedback", "Mission complete!", "Land and stop to finish in style, or leave now.", 300);
         UiStack buttons = offer.Row("Buttons", Theme.Margin).At(Anchors.BottomEdge, 0, 24).Sized(-48, Theme.ControlHeight);
-        buttons.Button("btnTryToLand", "Try to land", () => runner.BtnTryToLand(), ButtonStyle.Primary, Icons.Gear).Sized(210, Theme.ControlHeight);
-        buttons.Button("btnGoToMenu", "Go to menu", () => runner.BtnGoToMenu(), icon: Icons.Hangar).Sized(210, Theme.ControlHeight);
+        buttons.Button("btnTryToLand", "Try to land", () => runner.BtnTryToLand(), ButtonStyle.Primary, Icons.Gear)
+            .Sized(210, Theme.ControlHeight).WithKey(Key.Enter, "Enter");
+        buttons.Button("btnGoToMenu", "Go to menu", () => runner.BtnGoToMenu(), icon: Icons.Hangar)
+            .Sized(210, Theme.ControlHeight).WithKey(Key.M, "M");
         UiImage landed = AddCard(completion, "MissionCompleteIsLanded", "Safely down!", "Every objective flown, and a landing too.", 230);
 
         runner = dialogs.Owner.AddChild("MissionController").Add(new MissionController
@@ -44,7 +47,7 @@ public static class MissionPanels
             panelDescriptionImgs = HelpPictures.ByObjective,
             PanelDescriptionText = help.Title.BitmapLabel("Objective", "", TextStyle.Strong).At(Anchors.Centre),
         });
-        help.Root.Active = false;
+        completion.Owner.Add<ModalPanel>();
         completion.Owner.Active = false;
         return runner;
     }

@@ -2,6 +2,8 @@ namespace Windsock.Game;
 
 public sealed class KqPlaneSoundControl : Component
 {
+    public SoundSource? SeatBelt;
+
     public void updateAudios()
     {
     }

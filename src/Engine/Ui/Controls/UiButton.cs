@@ -7,5 +7,8 @@ public sealed class UiButton : UiControl
 
     internal override bool KeepsDrags => false;
 
-    private protected override void OnClick() => Clicked?.Invoke();
+    /// <summary>Does what a click does, for a key that stands in for the pointer.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    private protected override void OnClick() => Click();
 }

@@ -19,6 +19,9 @@ public sealed class JoystickManche : Component
     private KqAutoPilot? autoPilot;
     private Helicopter? helicopter;
 
+    /// <summary>The pilot's strongest command of the latest step, from 0 to 1.</summary>
+    public float LargestCommand => MathF.Max(MathF.Abs(manualX), MathF.Max(MathF.Abs(manualY), MathF.Abs(manualZ)));
+
     private bool AirplaneAssigned => airplaneController is not null;
 
     private bool HeliAssigned => helicopter is not null;

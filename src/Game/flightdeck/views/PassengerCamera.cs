@@ -16,6 +16,8 @@ public abstract class PassengerCamera : AircraftCamera
     private static void SitAtWindow(bool seated)
     {
         GameCamera.isCameraPassanger = seated;
-        Scene.Find<HUDCamera>()?.setAirplaneWindowView(seated);
+
+        // Reached through the tab bar, because the camera panel is inactive while it is put away.
+        Scene.Find<HUDBotoes>()?.painelCameras.Require<HUDCamera>().setAirplaneWindowView(seated);
     }
 }

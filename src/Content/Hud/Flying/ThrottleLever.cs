@@ -1,0 +1,90 @@
+using Windsock.Content.Ui;
+
+namespace Windsock.Content.Hud;
+
+/// <summary>Builds the throttle lever in the lower right corner, and the hints for a new pilot. The whole quadrant can be grabbed.</summary>
+internal static class ThrottleLever
+{
+    public const float Width = 84;
+
+    private const float Height = 272;
+    private const float TravelStart = 36;
+
+    public static HUDThrottle Build(HudScreen screen, HUDEngine engines)
+    {
+        UiImage quadrant = screen.Controls.Panel("Throttle").At(Anchors.BottomRight, -Theme.Margin, Theme.Margin).Sized(Width, Height);
+        quadrant.Small("Caption", "THROTTLE", Theme.Muted).At(Anchors.BottomEdge, 0, 4).Sized(-8, 16);
+        UiImage track = quadrant.Image("Track", ThrottleArt.Single.Slots).At(Anchors.Bottom, 0, TravelStart);
+        ThrottleLeverArt art = AddArt(quadrant, track);
+
+        HUDThrottle throttle = quadrant.Owner.Add(new HUDThrottle
+        {
+            slider = quadrant.Owner.Add(new UiSlider { Axis = Axis.Vertical, Handle = art.lever.Rect, Face = art.lever }),
+            art = art,
+            hints = AddHints(screen, track),
+            engineHud = engines,
+        });
+        throttle.slider.Changed += demand => Joystick3DLeft.JoyThrottle = demand;
+        throttle.slider.Released += () => throttle.changing(-1);
+        return throttle;
+    }
+
+    private static ThrottleLeverArt AddArt(UiImage quadrant, UiImage track)
+    {
+        UiImage reverse = track.Rounded("Reverse", Theme.Danger.WithAlpha(0.45f), 6).Fill().Sized(-20, 0).Hidden();
+        reverse.Small("Caption", "REV").At(Anchors.Bottom).Sized(40, 16);
+        UiRect forward = track.Box("Forward").Fill();
+        return quadrant.Owner.Add(new ThrottleLeverArt
+        {
+            throttleBkg = track,
+            throttle1 = ThrottleArt.Single.Slots,
+            throttle2 = ThrottleArt.Twin.Slots,
+            throttle4 = ThrottleArt.Quad.Slots,
+            lever1 = ThrottleArt.Single.Grip,
+            lever2 = ThrottleArt.Twin.Grip,
+            lever4 = ThrottleArt.Quad.Grip,
+            barLever1 = Bars(forward, 20, [0]),
+            barLever2 = Bars(forward, 10, [-3, 9]),
+            barLever4 = Bars(forward, 5, [-7.5f, -2.5f, 2.5f, 7.5f]),
+            forwardRange = forward,
+            reverseRange = reverse.Rect,
+            lever = track.Image("Lever", ThrottleArt.Single.Grip),
+            percentLabel = quadrant.Label("Percent", "", TextStyle.Strong).At(Anchors.TopEdge, 0, -4).Sized(-8, 24),
+        });
+    }
+
+    private static UiImage[] Bars(UiRect range, float width, float[] positions)
+    {
+        var fullHeight = new Anchors(new Vector2(0.5f, 0), new Vector2(0.5f, 1));
+        return Array.ConvertAll(positions, x => range.Image("Bar", null, Theme.Accent).At(fullHeight, x).Pivoted(0.5f, 0).Sized(width, 0).Hidden());
+    }
+
+    private static ThrottleHints AddHints(HudScreen screen, UiImage track)
+    {
+        UiRect ghostStart = track.Box("ThrottleHint").At(Anchors.Bottom).Sized(0, 0).Hidden();
+        UiImage ghost = ghostStart.Image("Ghost", ThrottleArt.Single.Grip, Color.White.WithAlpha(0.7f));
+        UiImage advice = Advice(ghostStart, "Push the throttle up to take off", "Drag the lever, or press 0 for full power", indent: 0);
+        advice.At(Anchors.BottomRight, -(Width / 2) - Theme.Gap, StickArt.PadSize - TravelStart + Theme.Gap);
+
+        UiImage steering = Advice(screen.Controls, "Pull back to climb", "Steer with the sticks or the arrow keys", indent: 48);
+        steering.At(Anchors.Bottom, 0, 160).Hidden();
+        return screen.Root.Add(new ThrottleHints
+        {
+            throttleBkg = track.Rect,
+            phantomTuto = ghostStart.Owner,
+            newPhantomRect = ghost.Rect,
+            gyroTuto = steering.Owner,
+            gyroTutoRectTransform = steering.Icon("Picture", Icons.Stick, 32).At(Anchors.Left, 20),
+            GyroImagePC = HudArt.ArrowKeys,
+        });
+    }
+
+    private static UiImage Advice(UiWidget parent, string title, string detail, float indent)
+    {
+        UiImage bubble = parent.Rounded("Advice", Theme.Panel).Sized(290 + indent, 56);
+        bubble.Image("Edge", Shapes.Outline(), Theme.Accent).Fill();
+        bubble.Label("Title", title, TextStyle.Strong).WithFontSize(16).Put(10 + indent, 6, 270, 24);
+        bubble.Label("Detail", detail, TextStyle.Caption).WithFontSize(13).Put(10 + indent, 29, 270, 20);
+        return bubble;
+    }
+}

@@ -1,0 +1,62 @@
+using Windsock.Content.Missions;
+using Windsock.Content.Ui;
+
+namespace Windsock.Content.Hud;
+
+/// <summary>Builds the flight HUD and wires its parts to each other.</summary>
+public static class HudTemplate
+{
+    public static void Build(SceneObject root, ConfigControl firstRunChoice)
+    {
+        root.Add<HUDClickManager>();
+        var screen = new HudScreen(root);
+
+        var panels = new SidePanels(screen);
+        HUDThrottle throttle = ThrottleLever.Build(screen, panels.Engine);
+        var strip = new InfoStrip(screen);
+        UiButton reset = screen.Actions.ActionTile("btnReset", Icons.Reset, "RESET").WithKeyHint("Space");
+        RewindButton replay = ReplayControl.Build(screen, reset, [strip.TimeButton, .. panels.Tabs]);
+        ResetAirplane resetter = reset.Owner.Add(new ResetAirplane
+        {
+            thisButton = reset,
+            joyLeft = screen.LeftStick.Stick,
+            joyRight = screen.RightStick.Stick,
+            tabs = panels.Bar,
+            hudControl = panels.Controls,
+            hudcamera = panels.Cameras,
+            hudEngine = panels.Engine,
+            hudLights = panels.Lights,
+            hudAutoPilot = panels.AutoPilot,
+            hudExtra = AddExtras(screen),
+            hudThrottle = throttle,
+            hudInfoMinimap = strip.Info,
+            camerafollowMinimap = strip.MiniCamera,
+            rewindButton = replay,
+        });
+        reset.Clicked += () => resetter.Reset(destroyed: false);
+
+        MissionController mission = MissionPanels.Build(screen.Objectives, screen.Dialogs);
+        (mission.joy3dLeft, mission.joy3dRight) = (screen.LeftStick.Model, screen.RightStick.Model);
+
+        ControlPanelFirstConfig firstRun = FlightDialogs.FirstRun(screen, firstRunChoice);
+        PauseScript pause = FlightDialogs.Pause(screen);
+        panels.Controls.painelConfigControl = firstRun.Owner;
+        strip.Info.PauseMenu = pause.Owner;
+        root.Add(new DeviceBackButtonInGame
+        {
+            hudInfo = strip.Info,
+            pauseSC = pause,
+            leaveGamePanel = pause.leavepanel,
+            firstRunChooser = firstRun,
+            panelDescription = mission.panelDescription,
+        });
+    }
+
+    private static HUDExtra AddExtras(HudScreen screen)
+    {
+        UiToggle button = screen.Actions.ToggleTile("btnExtra", HudArt.Extra, "EXTRA").Hidden();
+        HUDExtra extras = screen.Root.Add(new HUDExtra { btnExtra = [button] });
+        button.Changed += _ => extras.clicked(0);
+        return extras;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Windsock.Game;
+
+/// <summary>The layout chooser of the pause menu.</summary>
+public sealed class ControlPanelScript : LayoutChooser;

@@ -1,0 +1,40 @@
+namespace Windsock.Game;
+
+/// <summary>The back key in flight: it closes the topmost dialog, or opens the pause menu when there is none.</summary>
+public sealed class DeviceBackButtonInGame : Component
+{
+    public required HUDInfoMinimap hudInfo;
+    public required PauseScript pauseSC;
+    public required SceneObject leaveGamePanel;
+    public required ControlPanelFirstConfig firstRunChooser;
+    public required SceneObject panelDescription;
+
+    protected override void OnFrame()
+    {
+        if (!Input.WentDown(Key.Escape))
+        {
+            return;
+        }
+
+        if (panelDescription.Active)
+        {
+            Scene.Find<MissionController>()?.BtnClose();
+        }
+        else if (leaveGamePanel.Active)
+        {
+            leaveGamePanel.Active = false;
+        }
+        else if (hudInfo.PauseMenu.Active)
+        {
+            pauseSC.ResumeGame();
+        }
+        else if (firstRunChooser.IsRunning)
+        {
+            firstRunChooser.done();
+        }
+        else
+        {
+            hudInfo.AbrirPause();
+        }
+    }
+}

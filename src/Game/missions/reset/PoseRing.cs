@@ -1,0 +1,35 @@
+namespace Windsock.Game;
+
+/// <summary>The latest poses of the aircraft, and a cursor that walks back through them and forward again.</summary>
+public sealed class PoseRing
+{
+    public const int Capacity = 600;
+
+    private readonly Vector3[] SavedPos = new Vector3[Capacity];
+    private readonly Quaternion[] savedRot = new Quaternion[Capacity];
+    private int saveCount;
+
+    public int Count { get; private set; }
+
+    public void Clear() => Count = 0;
+
+    public void Record(Transform aircraft)
+    {
+        SavedPos[saveCount] = aircraft.Position;
+        savedRot[saveCount] = aircraft.Rotation;
+        saveCount = (saveCount + 1) % Capacity;
+        Count = Math.Min(Count + 1, Capacity);
+    }
+
+    /// <summary>Puts the aircraft where it was a number of poses before the newest. A fraction blends the two poses round it.</summary>
+    public void Place(Transform aircraft, float posesBack)
+    {
+        int whole = (int)posesBack;
+        int newer = SlotOf(whole);
+        int older = SlotOf(whole + 1);
+        aircraft.Position = Vector3.Lerp(SavedPos[newer], SavedPos[older], posesBack - whole);
+        aircraft.Rotation = Quaternion.Slerp(savedRot[newer], savedRot[older], posesBack - whole);
+    }
+
+    private int SlotOf(int posesBack) => (saveCount - 1 - Math.Min(posesBack, Count - 1) + Capacity) % Capacity;
+}

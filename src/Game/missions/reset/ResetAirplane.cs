@@ -1,0 +1,117 @@
+namespace Windsock.Game;
+
+/// <summary>Replaces the aircraft with a fresh one at the start of the runway, and ties the flight deck to it.</summary>
+public sealed class ResetAirplane : Component
+{
+    private const int ResetsPerAd = 5;
+    private const float TowerDelay = 0.01f;
+    private const float ButtonRest = 1;
+
+    public required UiButton thisButton;
+    public required Joystick3D joyLeft;
+    public required Joystick3D joyRight;
+    public required HUDBotoes tabs;
+    public required HUDControl hudControl;
+    public required HUDCamera hudcamera;
+    public required HUDEngine hudEngine;
+    public required HUDLights hudLights;
+    public required HUDAutoPilot hudAutoPilot;
+    public required HUDExtra hudExtra;
+    public required HUDThrottle hudThrottle;
+    public required HUDInfoMinimap hudInfoMinimap;
+    public required CameraMinimapFollowAircraft camerafollowMinimap;
+    public required RewindButton rewindButton;
+
+    private SceneObject? oldAirplane;
+    private Template? AtualAirplane;
+    private int showVideoCount;
+
+    /// <summary>Resets the flight. It is the same whether or not the aircraft was <paramref name="destroyed"/>.</summary>
+    public void Reset(bool destroyed)
+    {
+        if (AtualAirplane is null || Scene.Find<LoadAircraftOfMenu>() is not { } loadaircraftOfMenu)
+        {
+            return;
+        }
+
+        thisButton.Interactive = false;
+        hudAutoPilot.Disengage();
+        RemoveOldAircraft();
+
+        SceneObject newPlane = AtualAirplane.Create(loadaircraftOfMenu.initpos, Quaternion.FromEuler(loadaircraftOfMenu.initRot));
+        newPlane.Name = AtualAirplane.Name;
+        oldAirplane = newPlane;
+        Log.Info("resetou");
+        newPlane.Get<KqAircraftCreator>()?.install();
+
+        AttachPanels();
+        loadInDestroy();
+        CountTowardsAd();
+        Cancel(EnableTower);
+        Cancel(FinishReset);
+        After(TowerDelay, EnableTower);
+        After(TowerDelay + ButtonRest, FinishReset);
+    }
+
+    /// <summary>Ties everything that follows the aircraft to the current one, and closes the throttle.</summary>
+    public void loadInDestroy()
+    {
+        rewindButton.Attach();
+        hudInfoMinimap.Attach();
+        hudThrottle.Attach();
+        camerafollowMinimap.Attach();
+        Scene.Find<cubemapFollowPlane>()?.Attach();
+        Scene.Find<KqManouver>()?.findAircraft();
+        joyLeft.ResetJoy();
+        joyRight.ResetJoy();
+    }
+
+    protected override void OnStart()
+    {
+        oldAirplane = PlayerAircraft.Find();
+        if (oldAirplane is not null)
+        {
+            AtualAirplane = Resources.Load<Template>(AircraftsPrefab.TemplatePath(oldAirplane.Name, AircraftsPrefab.IsHelicopter));
+        }
+    }
+
+    private void EnableTower() => Scene.Find<CameraTower>()?.enable();
+
+    // The shadow, the tower rig, its aim point and the break-apart model have all left the aircraft's hierarchy by now.
+    private void RemoveOldAircraft()
+    {
+        Scene.Find<KqShadow>()?.Owner.DestroyNow();
+        Scene.Find<CameraTower>()?.Owner.DestroyNow();
+        Scene.Find("aircraftDummie")?.DestroyNow();
+        Scene.Find<JoystickManche>()?.Owner.DestroyNow();
+        oldAirplane?.DestroyNow();
+        Scene.Find<KqDestroyAircraft>()?.Owner.DestroyNow();
+    }
+
+    private void AttachPanels()
+    {
+        hudControl.Owner.Active = true;
+        hudControl.findAircraft();
+        tabs.ativarScripts();
+        hudEngine.Attach();
+        hudLights.Attach();
+        hudcamera.Attach();
+        hudExtra.Attach();
+        hudControl.ReassignPlane();
+    }
+
+    private void CountTowardsAd()
+    {
+        if (++showVideoCount == ResetsPerAd)
+        {
+            showVideoCount = 0;
+            KqTools.Ads.ShowFullAd(0, 1);
+        }
+    }
+
+    private void FinishReset()
+    {
+        hudControl.ApplySmoke();
+        thisButton.Interactive = true;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class HUDAutoPilot : Component
-{
-    public static bool autoPilotOn;
-}

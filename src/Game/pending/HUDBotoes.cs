@@ -1,8 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class HUDBotoes : Component
-{
-    public void ativarScripts()
-    {
-    }
-}

@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class HUDClickManager : Component
-{
-    public static bool clickOutsideUI;
-}

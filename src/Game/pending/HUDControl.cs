@@ -1,8 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class HUDControl : Component
-{
-    public static void instantiateTheHUD()
-    {
-    }
-}

@@ -1,7 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class HUDThrottle : Component
-{
-    public bool isAutoPilot;
-    public float throttlePosition;
-}

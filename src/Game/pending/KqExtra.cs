@@ -1,0 +1,7 @@
+namespace Windsock.Game;
+
+public sealed class KqExtra : Component
+{
+    public bool isLocked;
+    public void clicked() { }
+}

@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class PauseScript : Component
-{
-    public static bool missionCompleted;
-}

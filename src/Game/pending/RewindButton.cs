@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class RewindButton : Component
-{
-    public bool isClicked;
-}
