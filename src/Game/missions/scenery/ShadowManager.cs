@@ -3,8 +3,9 @@ namespace Windsock.Game;
 /// <summary>An airplane's fake shadow: a silhouette, photographed once from above, that slides over the ground beneath it.</summary>
 public sealed class ShadowManager : Component
 {
+    public const float HeadingCorrection = 2.12f;
+
     private const float ExposureSeconds = 0.5f;
-    private const float HeadingCorrection = 2.12f;
     private const float Hover = 0.03f;
 
     private MeshRenderer shadowRenderer = null!;

@@ -1,0 +1,23 @@
+namespace Windsock.Content.Airplanes;
+
+/// <summary>Something that an airplane is made of. A part described off the centre line is built on both sides.</summary>
+public abstract class AirplanePart
+{
+    public abstract void Build(Workshop shop);
+
+    /// <summary>The sides that something at this x is built on: 1 for the right and -1 for the left.</summary>
+    protected static int[] SidesAt(float x)
+    {
+        return x == 0 ? [1] : [-1, 1];
+    }
+
+    protected static Vector3 OnSide(Vector3 point, int side)
+    {
+        return point with { X = point.X * side };
+    }
+
+    protected static string SideName(int side)
+    {
+        return side < 0 ? "left" : "right";
+    }
+}

@@ -1,0 +1,140 @@
+using SkiaSharp;
+using Windsock.Content.Modelling;
+
+namespace Windsock.Content.Airplanes;
+
+/// <summary>
+/// The paint shop. A scheme is given as figures seen from the side, from above or from below, in the airplane's own measurements;
+/// they are wrapped onto each skin that they are aimed at.
+/// </summary>
+public sealed class Livery
+{
+    /// <summary>Edges are cut into pieces of so many pixels before they are bent round a skin.</summary>
+    private const float BendStep = 4;
+
+    private readonly SKCanvas canvas;
+    private readonly Atlas atlas;
+
+    private Livery(SKCanvas canvas, Atlas atlas)
+    {
+        this.canvas = canvas;
+        this.atlas = atlas;
+    }
+
+    /// <summary>The width of one pixel on the model.</summary>
+    public float Pixel => 1 / atlas.PixelsPerUnit;
+
+    public static Texture Paint(string name, Atlas atlas, Action<Livery> scheme)
+    {
+        return Texture.Draw(name, Atlas.Size, Atlas.Size, canvas =>
+        {
+            canvas.Clear(SKColors.White);
+            var livery = new Livery(canvas, atlas);
+            scheme(livery);
+            livery.ScribeSeams();
+        });
+    }
+
+    public Easel Side(Zone zone) => new(this, zone, View.Left, View.Right);
+
+    public Easel Above(Zone zone) => new(this, zone, View.Above);
+
+    public Easel Below(Zone zone) => new(this, zone, View.Below);
+
+    /// <summary>From above and from below alike.</summary>
+    public Easel Plan(Zone zone) => new(this, zone, View.Above, View.Below);
+
+    public void Coat(Zone zone, Color color)
+    {
+        OnCharts(zone, _ => canvas.DrawColor(color.ToSkia(), SKBlendMode.SrcOver));
+    }
+
+    /// <summary>Winding patches of camouflage about <paramref name="size"/> across.</summary>
+    public void Mottle(Zone zone, Color color, float size, int seed)
+    {
+        const int Corners = 9;
+        var noise = new Noise(seed);
+        using var paint = Art.Fill(color);
+        OnCharts(zone, skin =>
+        {
+            for (int column = (int)(skin.Chart.X / size) - 1; column * size < skin.Chart.X + skin.Chart.Width + size; column++)
+            {
+                for (int row = (int)(skin.Chart.Y / size) - 1; row * size < skin.Chart.Y + skin.Chart.Height + size; row++)
+                {
+                    var (x, y) = (column, row);
+                    if ((x + y) % 2 == 0)
+                    {
+                        var patch = Stencil.Radial(x * size, y * size, Corners, i => new Vector2(size * (0.25f + (0.75f * noise.Cell(x, y, i)))));
+                        Draw(patch.Rounded(size), paint, closed: true);
+                    }
+                }
+            }
+        });
+    }
+
+    internal void Project(Zone zone, View view, Stencil figure, SKPaint paint, bool closed = true)
+    {
+        var fine = new Stencil(figure.Contours.Select(contour => Subdivided(contour, closed).ToArray()));
+        OnCharts(zone, skin =>
+        {
+            foreach (var projection in skin.Projections(view))
+            {
+                Draw(fine.Mapped(projection), paint, closed);
+            }
+        });
+    }
+
+    private void ScribeSeams()
+    {
+        using var joint = Art.Stroke(new Color(0.05f, 0.06f, 0.09f, 0.17f), Pixel);
+        using var gap = Art.Stroke(new Color(0.03f, 0.03f, 0.05f, 0.55f), 1.6f * Pixel);
+        joint.BlendMode = gap.BlendMode = SKBlendMode.SrcATop;
+        OnCharts(Zone.All, skin =>
+        {
+            foreach (var seam in skin.Seams())
+            {
+                Draw(new Stencil([[.. seam.Points]]), seam.IsGap ? gap : joint, closed: false);
+            }
+        });
+    }
+
+    private void OnCharts(Zone zone, Action<ISkin> draw)
+    {
+        foreach (var skin in atlas.Skins.Where(skin => (skin.Zone & zone) != 0))
+        {
+            var origin = atlas.OriginOf(skin);
+            var bounds = SKRect.Create(skin.Chart.X, skin.Chart.Y, skin.Chart.Width, skin.Chart.Height);
+            canvas.Save();
+            canvas.Translate(origin.X, origin.Y);
+            canvas.Scale(atlas.PixelsPerUnit);
+            canvas.ClipRect(SKRect.Inflate(bounds, Atlas.Bleed * Pixel, Atlas.Bleed * Pixel));
+            draw(skin);
+            canvas.Restore();
+        }
+    }
+
+    private void Draw(Stencil figure, SKPaint paint, bool closed)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var contour in figure.Contours)
+        {
+            builder.AddPoly(Array.ConvertAll(contour, point => new SKPoint(point.X, point.Y)), closed);
+        }
+
+        using var path = builder.Detach();
+        canvas.DrawPath(path, paint);
+    }
+
+    private IEnumerable<Vector2> Subdivided(Vector2[] contour, bool closed)
+    {
+        for (int i = 0; i < contour.Length; i++)
+        {
+            var next = closed || i + 1 < contour.Length ? contour[(i + 1) % contour.Length] : contour[i];
+            int pieces = 1 + (int)(Vector2.Distance(contour[i], next) / (BendStep * Pixel));
+            for (int piece = 0; piece < pieces; piece++)
+            {
+                yield return Vector2.Lerp(contour[i], next, piece / (float)pieces);
+            }
+        }
+    }
+}

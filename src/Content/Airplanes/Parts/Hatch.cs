@@ -1,0 +1,42 @@
+using Windsock.Content.Modelling;
+
+namespace Windsock.Content.Airplanes;
+
+/// <summary>A plate on the spine of the fuselage, hinged at its front, that the airplane's extra raises: an airbrake or a door.</summary>
+public sealed class Hatch(float front, float back, float halfWidth, float degrees) : AirplanePart
+{
+    private const float Proud = 0.02f;
+
+    public override void Build(Workshop shop)
+    {
+        const int Columns = 5;
+        const int Rows = 6;
+        var hull = shop.Design.Fuselage;
+        var node = shop.Add("Hatch", NodeRole.Skin, new Vector3(0, hull.Shape.At(front).Top, front));
+        node.Motion = new Motion(AirplaneSystem.Extra, new Vector3(degrees, 0, 0));
+
+        var toChart = hull.Projections(View.Above).Single();
+        var plate = new Patch(Columns, Rows, Point, (column, row) => toChart(InPlan(column, row)));
+        using (shop.Body.Shape.At(Vector3.UnitY * Proud / 2))
+        {
+            plate.AddTo(Workshop.Plain(shop.Body.Shape, Paints.Gunmetal));
+        }
+
+        using var raised = node.Shape.At(Vector3.UnitY * Proud);
+        plate.AddTo(shop.Painted(node.Shape, hull));
+        plate.Flipped = true;
+        plate.AddTo(Workshop.Plain(node.Shape, Color.Hex(0xB5392F)));
+
+        Vector2 InPlan(int column, int row)
+        {
+            return new Vector2(float.Lerp(-halfWidth, halfWidth, column / (Columns - 1f)), float.Lerp(back, front, row / (Rows - 1f)));
+        }
+
+        Vector3 Point(int column, int row)
+        {
+            var place = InPlan(column, row);
+            var ring = hull.Shape.At(place.Y);
+            return ring.PointAt(ring.AngleAtWidth(place.X, upper: true));
+        }
+    }
+}

@@ -1,0 +1,179 @@
+using Windsock.Content.Modelling;
+
+namespace Windsock.Content.Airplanes;
+
+/// <summary>A painted body lofted through stations: a fuselage or, off the centre line, a pair of pods or intakes.</summary>
+public sealed class Hull(params Station[] stations) : AirplanePart, ISkin
+{
+    /// <summary>Paint that is meant to reach the spine or the keel runs this far past it, so that no hairline is left there.</summary>
+    private const float Overlap = 0.012f;
+
+    public Zone Zone { get; init; } = Zone.Fuselage;
+
+    public float X { get; init; }
+
+    public int Sides { get; init; } = 24;
+
+    /// <summary>Rings from one station to the next.</summary>
+    public int Steps { get; init; } = 3;
+
+    public bool Pointed { get; init; }
+
+    /// <summary>Built of flat plates.</summary>
+    public bool Faceted { get; init; }
+
+    /// <summary>How deep the opening in the front is, for a cowl or an intake.</summary>
+    public float Mouth { get; init; }
+
+    /// <summary>How far the front leans forward for each unit of height (y) and of width (x).</summary>
+    public Vector2 Rake { get; init; }
+
+    /// <summary>The number of panels along its length.</summary>
+    public int Panels { get; init; } = 9;
+
+    public HullShape Shape => field ??= new HullShape(stations, !Pointed);
+
+    public Station[] Rings => field ??= Shape.Rings(Steps);
+
+    public Rect Chart
+    {
+        get
+        {
+            float halfGirth = MathF.PI * stations.Max(station => station.MeanRadius);
+            return new Rect(Shape.Tail, -halfGirth, Shape.Nose - Shape.Tail, 2 * halfGirth);
+        }
+    }
+
+    public override void Build(Workshop shop)
+    {
+        var body = shop.Body.Shape;
+        foreach (int side in SidesAt(X))
+        {
+            using var placed = body.At(new Vector3(X * side, 0, 0), scale: new Vector3(side, 1, 1));
+            body.Flat = Faceted;
+            shop.Painted(body, this);
+            Skin().AddTo(body);
+            CloseEnds(shop, body);
+            body.Flat = false;
+        }
+    }
+
+    /// <summary>The surface, columns round from the keel and rows from the nose, sunk by <paramref name="inset"/>.</summary>
+    public Patch Skin(float inset = 0)
+    {
+        return new Patch(Sides + 1, Rings.Length, Point, (column, row) => OnChart(Rings[row], AngleOf(column))).FacingOutward();
+
+        Vector3 Point(int column, int row)
+        {
+            var ring = Rings[row];
+            var spoke = ring.PointAt(AngleOf(column % Sides)) - ring.Centre;
+            float lean = row == 0 ? (spoke.X * Rake.X) + (spoke.Y * Rake.Y) : 0;
+            return ring.Centre + (spoke * (1 - (inset / MathF.Max(spoke.Length(), 1e-3f)))) + (Vector3.UnitZ * lean);
+        }
+    }
+
+    public float AngleOf(float column)
+    {
+        return MathF.PI * ((2 * column / Sides) - 1);
+    }
+
+    public Vector3[] Outline(Station ring)
+    {
+        return [.. Enumerable.Range(0, Sides).Select(column => ring.PointAt(AngleOf(column)))];
+    }
+
+    public IEnumerable<Func<Vector2, Vector2>> Projections(View view)
+    {
+        return view switch
+        {
+            View.Left => [point => FromSide(point, -1)],
+            View.Right => [point => FromSide(point, 1)],
+            View.Above => [FromAbove],
+            _ => [point => FromBelow(point, -1), point => FromBelow(point, 1)],
+        };
+    }
+
+    public IEnumerable<Seam> Seams()
+    {
+        for (int panel = 1; panel < Panels; panel++)
+        {
+            float z = float.Lerp(Shape.Nose, Shape.Tail, panel / (float)Panels);
+            yield return new Seam([new Vector2(z, Chart.Y), new Vector2(z, -Chart.Y)]);
+        }
+
+        float[] stringers = Panels > 1 ? [-2.2f, -0.7f, 0.7f, 2.2f] : [];
+        foreach (float angle in stringers)
+        {
+            yield return new Seam(Rings.Skip(2 * Steps).Select(ring => OnChart(ring, angle)));
+        }
+    }
+
+    private static Vector2 OnChart(Station ring, float angle)
+    {
+        return new Vector2(ring.Z, angle * ring.MeanRadius);
+    }
+
+    private Vector2 FromSide(Vector2 point, int side)
+    {
+        var ring = Shape.At(point.X);
+        return OnHalf(ring, ring.AngleAtHeight(point.Y), side);
+    }
+
+    private Vector2 FromAbove(Vector2 point)
+    {
+        var ring = Shape.At(point.Y);
+        return OnChart(ring, ring.AngleAtWidth(point.X - X, upper: true));
+    }
+
+    private Vector2 FromBelow(Vector2 point, int side)
+    {
+        var ring = Shape.At(point.Y);
+        return OnHalf(ring, ring.AngleAtWidth(MathF.Max((point.X - X) * side, 0), upper: false), side);
+    }
+
+    private static Vector2 OnHalf(Station ring, float angle, int side)
+    {
+        const float PastKeel = 20 * Overlap;
+        float round = angle <= 0 ? -Overlap : (angle * ring.MeanRadius) + (angle >= MathF.PI - 1e-4f ? PastKeel : 0);
+        return new Vector2(ring.Z, round * side);
+    }
+
+    private void CloseEnds(Workshop shop, MeshBuilder body)
+    {
+        if (Mouth > 0)
+        {
+            AddMouth(shop, body);
+        }
+        else if (Rings[0].HalfWidth > 0)
+        {
+            Workshop.Plain(body, Paints.Gunmetal).Polygon(Outline(Rings[0]), Vector3.UnitZ);
+        }
+
+        if (Rings[^1].HalfWidth > 0)
+        {
+            Workshop.Plain(body, Paints.Gunmetal).Polygon(Outline(Rings[^1]), -Vector3.UnitZ);
+        }
+    }
+
+    /// <summary>A lip in the paint of the front edge, then a dark throat.</summary>
+    private void AddMouth(Workshop shop, MeshBuilder body)
+    {
+        const float Bore = 0.86f;
+        var front = Rings[0];
+        var rim = Outline(front).Select(point => point - front.Centre).ToArray();
+        shop.Painted(body, this);
+        new Patch(Sides + 1, 2, (column, row) => Inside(column, row == 0 ? 1 : Bore, 0), (column, _) => OnChart(front, AngleOf(column)))
+        {
+            Flipped = !Skin().Flipped,
+        }.AddTo(body);
+
+        Workshop.Plain(body, Paints.Cavity);
+        new Patch(Sides + 1, 3, (column, row) => Inside(column, row < 2 ? Bore : 0, Math.Min(row, 1))) { Flipped = !Skin().Flipped }.AddTo(body);
+
+        Vector3 Inside(int column, float scale, float depth)
+        {
+            var spoke = rim[column % Sides] * scale;
+            return front.Centre + spoke + (Vector3.UnitZ * float.Lerp((spoke.X * Rake.X) + (spoke.Y * Rake.Y), -Mouth, depth));
+        }
+    }
+}

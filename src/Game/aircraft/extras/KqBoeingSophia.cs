@@ -1,0 +1,4 @@
+namespace Windsock.Game;
+
+/// <summary>The telescope door of a flying observatory.</summary>
+public sealed class KqBoeingSophia : DoorExtra;

@@ -1,0 +1,4 @@
+namespace Windsock.Game;
+
+/// <summary>The payload doors of an orbiter.</summary>
+public sealed class KqSpaceShuttle : DoorExtra;

@@ -1,0 +1,6 @@
+namespace Windsock.Game;
+
+public sealed class KqLightManager : Component
+{
+    public Material? materialAviao;
+}

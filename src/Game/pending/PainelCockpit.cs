@@ -1,0 +1,7 @@
+namespace Windsock.Game;
+
+public class PainelCockpit : Component
+{
+    public SceneObject? aircraft;
+    public bool isOnCockpit;
+}

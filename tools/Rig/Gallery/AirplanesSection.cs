@@ -1,0 +1,87 @@
+using Windsock.Content.Airplanes;
+
+namespace Windsock.Rig;
+
+/// <summary>Each airplane parked, at work and in clean flight, and one sheet of the whole fleet to tell the outlines apart.</summary>
+public sealed class AirplanesSection : IGallerySection
+{
+    private const float Lens = 24;
+
+    private static readonly Vector3 FrontQuarter = new(-0.72f, 0.3f, 0.7f);
+
+    public IEnumerable<Take> Takes() =>
+        [.. Fleet.Ids.Select(id => new Take($"airplanes/{id}", studio => ShootAirplane(studio, id))), new Take("fleet", ShootFleet)];
+
+    private static void ShootAirplane(Studio studio, Aircrafts id)
+    {
+        SetStage(studio);
+        SceneObject airplane = Park(studio, id);
+        Shoot(studio, airplane, FrontQuarter, "parked");
+        Shoot(studio, airplane, new Vector3(1, 0.06f, 0.08f), "side");
+
+        var controls = airplane.Require<AirplaneController>();
+        airplane.Require<Body>().IsKinematic = true;
+        Scene.Find<JoystickManche>()?.DestroyNow();
+        (controls.inputAileron, controls.inputElevator, controls.inputRudder) = (1, 1, 1);
+        controls.setSpoilerHud(true);
+        airplane.Require<KqControlAnimator>().flapToBe = airplane.Require<FlapManager>().flaps.Length - 1;
+        airplane.Require<ReverseManager>().setReverseStatus(true);
+        airplane.Get<KqExtra>()?.clicked();
+        studio.Game.Run(5);
+        Shoot(studio, airplane, new Vector3(0.6f, 0.55f, -0.7f), "deployed");
+
+        (controls.inputAileron, controls.inputElevator, controls.inputRudder, controls.throttle) = (0, 0, 0, 1);
+        controls.setSpoilerHud(false);
+        airplane.Require<KqControlAnimator>().flapToBe = 0;
+        airplane.Require<ReverseManager>().setReverseStatus(false);
+        airplane.Get<KqExtra>()?.clicked();
+        airplane.Require<GearManager>().tryingToSetGear();
+        airplane.Transform.Position = Vector3.Up * 100;
+        airplane.Transform.Euler = new Vector3(-8, 0, -25);
+        studio.Game.Run(5);
+        Shoot(studio, airplane, new Vector3(-0.85f, -0.25f, 0.4f), "flying");
+    }
+
+    private static void ShootFleet(Studio studio)
+    {
+        SetStage(studio);
+        foreach (Aircrafts id in Enum.GetValues<Aircrafts>().Where(id => id != Aircrafts.Count && Resources.Load<Template>(PathOf(id)) is not null))
+        {
+            SceneObject[] before = Roots();
+            Shoot(studio, Park(studio, id), FrontQuarter, id.ToString());
+            Array.ForEach([.. Roots().Except(before)], root => root.DestroyNow());
+        }
+
+        studio.Sheet("fleet-*", columns: 5);
+
+        static SceneObject[] Roots() => [.. Scene.FindAll<Component>().Select(part => part.Transform.Root.Owner).Distinct()];
+    }
+
+    private static void SetStage(Studio studio)
+    {
+        studio.Stage();
+        new SceneObject("Ground").Add<GroundCollider>();
+        studio.Look(Vector3.One, Vector3.Zero);
+    }
+
+    private static string PathOf(Aircrafts id) => AircraftsPrefab.TemplatePath(id.ToString(), MissionsHandler.IsHelicopter(id.ToString()));
+
+    private static SceneObject Park(Studio studio, Aircrafts id)
+    {
+        AircraftsPrefab.IsHelicopter = MissionsHandler.IsHelicopter(id.ToString());
+        SceneObject aircraft = Resources.Require<Template>(PathOf(id)).Create(Vector3.Down * 0.1f, Quaternion.Identity);
+        aircraft.Get<KqAircraftCreator>()?.install();
+        studio.Game.Run(1.5f);
+        return aircraft;
+    }
+
+    private static void Shoot(Studio studio, SceneObject aircraft, Vector3 from, string name)
+    {
+        Bounds[] parts = [.. aircraft.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Select(part => part.WorldBounds)];
+        var whole = Bounds.Around([.. parts.Select(part => part.Min), .. parts.Select(part => part.Max)]);
+        float distance = 1.75f * MathF.Max(whole.Size.X, whole.Size.Z);
+        Vector3 middle = whole.Center - (Vector3.Up * 0.1f * whole.Size.Y);
+        studio.Look(middle + (from.Normalized() * distance), middle, Lens);
+        studio.Shot(name);
+    }
+}
