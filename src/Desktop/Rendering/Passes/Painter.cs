@@ -65,7 +65,7 @@ internal sealed class Painter : IDisposable
 
         UseProgram(material, variant);
         current = (material, variant);
-        SetDepth(material, writes: !material.IsSeeThrough);
+        SetDepth(material, writes: !material.IsSeeThrough || material.Blend == Blend.SoftCutout);
         Switch(EnableCap.Blend, material.IsSeeThrough);
         Switch(EnableCap.CullFace, !material.TwoSided);
     }

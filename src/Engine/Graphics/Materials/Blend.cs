@@ -10,4 +10,7 @@ public enum Blend
 
     /// <summary>See-through: drawn after everything opaque, from far to near.</summary>
     Alpha,
+
+    /// <summary>Drawn with the see-through things, for its soft edges, but hides whatever is drawn behind it later.</summary>
+    SoftCutout,
 }

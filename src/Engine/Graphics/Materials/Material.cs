@@ -67,7 +67,7 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
     /// <summary>Of surfaces in one plane the higher bias shows, without flicker: ground 0, runway 1, markings 2, shadows 3.</summary>
     public int DepthBias { get; set; }
 
-    public bool IsSeeThrough => Blend == Blend.Alpha || Shading is Shading.Glass or Shading.Additive or Shading.Halo;
+    public bool IsSeeThrough => Blend is Blend.Alpha or Blend.SoftCutout || Shading is Shading.Glass or Shading.Additive or Shading.Halo;
 
     internal bool IsOwned => owner is not null;
 

@@ -1,0 +1,26 @@
+using Windsock.Content.Modelling;
+
+namespace Windsock.Content.Locations;
+
+/// <summary>Collects everything that is built at a location into a few meshes, one for each sector.</summary>
+public sealed class Structures
+{
+    private readonly SortedDictionary<int, MeshBuilder> sectors = [];
+
+    /// <summary>Adds a model that stands on its origin and shows its front to -z.</summary>
+    public void Add(Vector3 foot, float heading, Action<MeshBuilder> model, float scale = 1)
+    {
+        int sector = Sectors.Of(new Vector2(foot.X, foot.Z));
+        if (!sectors.TryGetValue(sector, out MeshBuilder? mesh))
+        {
+            sectors[sector] = mesh = new MeshBuilder();
+        }
+
+        mesh.Uv = Facades.Plain;
+        mesh.Flat = false;
+        using var placed = mesh.At(foot, new Vector3(0, heading, 0), new Vector3(scale));
+        model(mesh);
+    }
+
+    public Mesh[] ToMeshes() => [.. sectors.Values.Select(mesh => mesh.ToMesh("Structures"))];
+}

@@ -1,0 +1,69 @@
+namespace Windsock.Content.Locations;
+
+/// <summary>Builds a location's environment template: the rig that carries the far sky, and the scenery that stays put.</summary>
+public static class EnvironmentBuilder
+{
+    public static void Build(SceneObject rig, Location location)
+    {
+        var site = Site.Of(location);
+        rig.Add<cubemapFollowPlane>();
+        rig.Add(new SceneAtmosphere { Atmosphere = site.Backdrop.Air });
+        SceneObject sky = rig.AddChild("Sky");
+        sky.Transform.LocalEuler = new Vector3(0, location.Spawn.Heading, 0);
+        Show(sky, "Far ridges", site.Backdrop.Ridges, site.Backdrop.RidgeMaterial);
+        Show(sky, "Clouds", site.Backdrop.Clouds, site.Backdrop.CloudMaterial);
+
+        SceneObject scenery = rig.AddChild("Scenery", -cubemapFollowPlane.RestPosition);
+        scenery.Add(new LocationSetting { Location = location });
+
+        // The HUD shows this in place of the terrain in the tower view. Being the same ground, the swap cannot be seen.
+        MeshRenderer towerGround = Show(scenery, "Cubemap ground", GroundSurface.Mesh, site.Ground);
+        towerGround.Owner.Add<CubemapGround>();
+        towerGround.Enabled = false;
+
+        SceneObject plan = scenery.AddChild("Plan", location.Spawn.Position with { Y = 0 });
+        plan.Transform.LocalEuler = sky.Transform.LocalEuler;
+        AddLooks(plan, site);
+        AddObstacles(plan, site.Land);
+    }
+
+    private static void AddLooks(SceneObject plan, Site site)
+    {
+        foreach (Paving paving in site.Land.Pavings)
+        {
+            Show(plan, paving.Material.Name, paving.Mesh, paving.Material);
+        }
+
+        foreach (Hill hill in site.Land.Hills)
+        {
+            hill.Place(Show(plan, "Hill", hill.Relief.Mesh, hill.NewMaterial(site.Ground)).Transform);
+        }
+
+        foreach (Mesh mesh in site.Structures)
+        {
+            Show(plan, "Structures", mesh, site.Walls);
+        }
+
+        foreach (Mesh mesh in site.PlantMeshes)
+        {
+            Show(plan, "Plants", mesh, site.Plants.Material);
+        }
+    }
+
+    private static void AddObstacles(SceneObject plan, Landscape land)
+    {
+        foreach (Obstacle obstacle in land.Obstacles)
+        {
+            Vector3 centre = obstacle.Corners.Aggregate(Vector3.Add) / obstacle.Corners.Length;
+            SceneObject solid = plan.AddChild(obstacle.Name, centre);
+            solid.Tag = "Obstacle";
+            solid.Add(new ConvexCollider { Points = Array.ConvertAll(obstacle.Corners, corner => corner - centre) });
+        }
+    }
+
+    // The scenery's shadows are painted on the ground, at every quality level.
+    private static MeshRenderer Show(SceneObject parent, string name, Mesh mesh, Material material)
+    {
+        return parent.AddChild(name).Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = false });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Windsock.Content.Locations;
+
+/// <summary>A hill or a mountain. It is solid.</summary>
+public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Height, HillCover Cover) : IFeature
+{
+    // The level rim is sunk into the ground, so that the two never lie in one plane.
+    private const float Sunk = 0.02f;
+
+    /// <summary>How much longer than its radius the hill is, across the line of sight from the airfield.</summary>
+    public float Stretch { get; init; } = 1;
+
+    /// <summary>Shows another side of the same relief.</summary>
+    public float Turn { get; init; }
+
+    private float Heading => Plan.BearingOf(Centre) + Turn;
+
+    private Vector3 Size => new(Radius * Stretch, Height, Radius);
+
+    public void Lay(Landscape land)
+    {
+        land.Hills.Add(this);
+        var rotation = Quaternion.FromEuler(0, Heading, 0);
+        land.Obstacles.Add(new Obstacle("Hill", [.. Relief.Core().Select(corner => Centre.Raised(-Sunk * Height) + rotation.Rotate(corner * Size))]));
+    }
+
+    public float HeightAt(Vector2 point)
+    {
+        Vector2 offset = point - Centre;
+        return offset.Length() > Radius * Stretch
+            ? 0
+            : (Relief.HeightAt(Plan.Turned(offset, -Heading) / new Vector2(Size.X, Size.Z)) - Sunk) * Height;
+    }
+
+    public void Place(Transform transform)
+    {
+        transform.LocalPosition = Centre.Raised(-Sunk * Height);
+        transform.LocalEuler = new Vector3(0, Heading, 0);
+        transform.LocalScale = Size;
+    }
+
+    public Material NewMaterial(Material ground)
+    {
+        Material material = ground.Copy("Hill");
+        material.Shading = Shading.Lit;
+        material.Shader = "Hill";
+        material.SetTexture("_Slopes", Relief.Slopes);
+        material.SetColor("_Growth", Cover.Growth);
+        material.SetColor("_Rock", Cover.Rock);
+        material.SetVector("_Lines", new Vector4(Cover.GrowthLine, Cover.SnowLine, MathF.Cos(Cover.RockSlope * Maths.DegreesToRadians), 0));
+        return material;
+    }
+}

@@ -1,0 +1,65 @@
+using Windsock.Content.Modelling;
+
+namespace Windsock.Content.Locations;
+
+/// <summary>Heights over the unit disc, falling to nothing at its edge.</summary>
+internal static class HillShapes
+{
+    public static float Downs(Vector2 point)
+    {
+        float swell = 1 - MathF.Min(point.LengthSquared(), 1);
+        return swell * swell * (0.45f + (0.75f * Ridges(point * 1.9f, seed: 2, octaves: 4)));
+    }
+
+    public static float Crags(Vector2 point, int seed)
+    {
+        return MathF.Pow(Inward(point), 1.05f) * (0.3f + Ridges(point * 2.3f, seed, octaves: 6));
+    }
+
+    public static float Volcano(Vector2 point)
+    {
+        const float CraterRim = 0.077f;
+        float outward = MathF.Max(point.Length(), CraterRim);
+        float gullies = Ridges(point / outward * (4.5f + outward), seed: 6, octaves: 3);
+        return MathF.Pow(MathF.Max(1 - outward, 0), 1.9f) * (1 + (0.2f * MathF.Min(outward, 0.4f) * gullies));
+    }
+
+    public static float Mesa(Vector2 point)
+    {
+        float outward = point.Length() * (0.86f + (0.3f * Ridges(point * 3.2f, seed: 8, octaves: 4)));
+        float scree = Maths.InverseLerp(1, 0.6f, MathF.Max(outward, point.Length()));
+        return (0.55f * scree * scree) + (0.45f * (1 - Maths.SmoothStep(0.52f, 0.64f, outward)));
+    }
+
+    public static float Dome(Vector2 point)
+    {
+        float outward = (point - new Vector2(0.04f, 0)).Length() / 0.56f;
+        float rock = MathF.Pow(MathF.Max(1 - MathF.Pow(outward, 2.5f), 0), 0.9f);
+        return (0.7f * rock * (0.94f + (0.08f * Ridges(point * 6, seed: 9, octaves: 3)))) + (0.32f * Downs(point));
+    }
+
+    public static float Dunes(Vector2 point)
+    {
+        float phase = (2.1f * point.X) + (1.5f * new Noise(10).Fractal(2 * point.X, 2 * point.Y, 2));
+        float crest = 1 - MathF.Abs(MathF.Sin(phase * MathF.PI));
+        return Maths.SmoothStep(0, 0.9f, Inward(point)) * (0.62f + (0.38f * crest));
+    }
+
+    private static float Inward(Vector2 point) => MathF.Max(1 - point.Length(), 0);
+
+    /// <summary>Noise folded into sharp crests, with the finer octaves strongest on the high ground.</summary>
+    private static float Ridges(Vector2 point, int seed, int octaves)
+    {
+        var noise = new Noise(seed);
+        var (sum, weight) = (0f, 0.55f);
+        for (int octave = 0; octave < octaves; octave++)
+        {
+            float crest = 1 - MathF.Abs((2 * noise.At(point.X + 0.4f, point.Y + 0.7f)) - 1);
+            sum += weight * crest * crest;
+            weight *= 0.36f + (0.18f * crest);
+            point = Plan.Turned(point, 37) * 2.05f;
+        }
+
+        return sum;
+    }
+}

@@ -1,0 +1,107 @@
+using Windsock.Content.Modelling;
+
+namespace Windsock.Content.Locations;
+
+/// <summary>
+/// The shape of a kind of hill, one unit high on a disc of radius one. Its mesh is coarse; a picture of its slopes supplies the
+/// ridges and gullies.
+/// </summary>
+public sealed class Relief
+{
+    private const int PictureSize = 320;
+    private const float SteepestSlope = 8;
+
+    private readonly Func<Vector2, float> shape;
+    private readonly int sides;
+    private readonly int rings;
+    private readonly float[,] heights;
+    private readonly float summit;
+
+    private Relief(string name, int sides, int rings, Func<Vector2, float> shape)
+    {
+        (this.shape, this.sides, this.rings) = (shape, sides, rings);
+        heights = new float[sides + 1, rings + 1];
+        for (int side = 0; side <= sides; side++)
+        {
+            for (int ring = 0; ring <= rings; ring++)
+            {
+                heights[side, ring] = shape(Plan.At(360f * side / sides, (float)ring / rings));
+                summit = MathF.Max(summit, heights[side, ring]);
+            }
+        }
+
+        Mesh = Meshes.Build(name, mesh => mesh.Surface(sides, rings, (u, v) => Standing(Plan.At(-360 * u, 1 - v))));
+        float[]? fine = null;
+        Slopes = Texture.Generate(name, PictureSize, PictureSize, (u, v) => SlopeAt(fine ??= SampleHeights(), u, v));
+    }
+
+    public static Relief Downs => field ??= new("Downs", 22, 6, HillShapes.Downs);
+
+    public static Relief Peak => field ??= new("Peak", 30, 9, point => HillShapes.Crags(point, seed: 4));
+
+    public static Relief Massif => field ??= new("Massif", 30, 9, point => HillShapes.Crags(point, seed: 11));
+
+    public static Relief Volcano => field ??= new("Volcano", 18, 13, HillShapes.Volcano);
+
+    public static Relief Mesa => field ??= new("Mesa", 22, 9, HillShapes.Mesa);
+
+    public static Relief Dome => field ??= new("Dome", 16, 13, HillShapes.Dome);
+
+    public static Relief Dunes => field ??= new("Dunes", 22, 7, HillShapes.Dunes);
+
+    public Mesh Mesh { get; }
+
+    /// <summary>The slopes along x and z in red and green, and the height in blue.</summary>
+    public Texture Slopes { get; }
+
+    /// <summary>The height of the mesh.</summary>
+    public float HeightAt(Vector2 point)
+    {
+        if (point.LengthSquared() >= 1)
+        {
+            return 0;
+        }
+
+        float outward = point.Length() * rings;
+        float around = Maths.WrapAngle(Plan.BearingOf(point)) / 360 * sides;
+        var (side, ring) = (Math.Min((int)around, sides - 1), Math.Min((int)outward, rings - 1));
+        float inner = float.Lerp(heights[side, ring], heights[side + 1, ring], around - side);
+        float outer = float.Lerp(heights[side, ring + 1], heights[side + 1, ring + 1], around - side);
+        return float.Lerp(inner, outer, outward - ring) / summit;
+    }
+
+    /// <summary>The corners of a convex body that stays inside the hill: a contour halfway up, carried down to the ground, and the top.</summary>
+    public IEnumerable<Vector3> Core()
+    {
+        const int Spokes = 10;
+        for (int spoke = 0; spoke < Spokes; spoke++)
+        {
+            Vector2 outward = Plan.At(360f * spoke / Spokes, 1);
+            float ReachAt(float height) => Enumerable.Range(1, 40).Select(i => i / 40f).First(reach => HeightAt(outward * reach) < height);
+            yield return (outward * ReachAt(0.12f)).Raised();
+            yield return Standing(outward * ReachAt(0.85f * HeightAt(Vector2.Zero))) * new Vector3(1, 0.95f, 1);
+        }
+    }
+
+    private Vector3 Standing(Vector2 point) => point.Raised(HeightAt(point));
+
+    private static Color SlopeAt(float[] fine, float u, float v)
+    {
+        int pixel = (Math.Clamp((int)(v * PictureSize), 1, PictureSize - 2) * PictureSize) + Math.Clamp((int)(u * PictureSize), 1, PictureSize - 2);
+        var rise = new Vector2(fine[pixel + 1] - fine[pixel - 1], fine[pixel + PictureSize] - fine[pixel - PictureSize]);
+        Vector2 packed = (rise * PictureSize / 4 / (2 * SteepestSlope)) + new Vector2(0.5f);
+        return new Color(packed.X, packed.Y, fine[pixel]);
+    }
+
+    private float[] SampleHeights()
+    {
+        float[] fine = new float[PictureSize * PictureSize];
+        for (int i = 0; i < fine.Length; i++)
+        {
+            Vector2 point = (new Vector2((i % PictureSize) + 0.5f, (i / PictureSize) + 0.5f) * 2 / PictureSize) - Vector2.One;
+            fine[i] = point.LengthSquared() < 1 ? shape(point) / summit : 0;
+        }
+
+        return fine;
+    }
+}

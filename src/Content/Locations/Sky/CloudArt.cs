@@ -1,0 +1,46 @@
+using Windsock.Content.Modelling;
+
+namespace Windsock.Content.Locations;
+
+/// <summary>Pictures of clouds.</summary>
+public static class CloudArt
+{
+    private const int CellWidth = 512;
+    private const int CellHeight = 256;
+    private const int Columns = 2;
+    private const int Rows = 3;
+    private const int VeilSize = 512;
+
+    /// <summary>A sheet of heaped clouds, white where the sun strikes them and black in their shade.</summary>
+    public static Texture Cumulus => field ??= NewCumulus();
+
+    public static Rect CellOf(int cloud) => new((float)(cloud % Columns) / Columns, (float)(cloud / Columns % Rows) / Rows, 1f / Columns, 1f / Rows);
+
+    /// <summary>A repeating layer of high cloud, drawn out into streaks, that covers about the given share of the sky.</summary>
+    public static Texture NewVeil(float cover, int seed)
+    {
+        var noise = new Noise(seed);
+        float edge = float.Lerp(0.66f, 0.2f, cover);
+        return Texture.Generate("High cloud", VeilSize, VeilSize, ColorAt, TextureWrap.Repeat);
+
+        Color ColorAt(float u, float v)
+        {
+            float swirl = 0.16f * noise.Tiled(u, v, 4, 2);
+            float density = (0.6f * noise.Tiled(u, v, 3, 2)) + (0.4f * noise.Tiled(u + swirl, (3 * v) + (2 * swirl), 7, 4));
+            float grey = 1 - (0.3f * cover * Maths.SmoothStep(0.4f, 0.75f, density));
+            return new Color(grey, grey, grey, float.Lerp(0.55f, 1, cover) * Maths.SmoothStep(edge, edge + 0.3f, density));
+        }
+    }
+
+    private static Texture NewCumulus()
+    {
+        var heaps = new CloudHeap?[Columns * Rows];
+        return Texture.Generate("Cumulus", Columns * CellWidth, Rows * CellHeight, (u, v) =>
+        {
+            var (x, y) = ((int)(u * Columns * CellWidth), (int)(v * Rows * CellHeight));
+            int cell = (x / CellWidth) + (y / CellHeight * Columns);
+            heaps[cell] ??= new CloudHeap(CellWidth, CellHeight, seed: cell + 3);
+            return heaps[cell]!.ColorAt(x % CellWidth, y % CellHeight);
+        });
+    }
+}
