@@ -16,7 +16,7 @@ public sealed class LoadAircraftOfMenu : Component
     public int stage;
     public required Material[] groundMats;
 
-    private Component? CameraButton;
+    private UiButton? CameraButton;
     private HUDControl? hudControl;
 
     protected override void OnCreated()
@@ -25,7 +25,7 @@ public sealed class LoadAircraftOfMenu : Component
         UseDefaultsForMissingChoices();
         HUDControl.instantiateTheHUD();
         hudControl = Scene.Find<HUDControl>();
-        CameraButton = Scene.Find("btnCamera")?.Get<Component>();
+        CameraButton = Scene.Find("btnCamera")?.Get<UiButton>();
         CameraButton?.Enabled = false;
         StickLayout.ApplyStored();
         ClearSticks();
