@@ -1,4 +1,4 @@
-using SkiaSharp;
+using Windsock.Content.Modelling;
 using static SDL.SDL3;
 
 namespace Windsock.Desktop;
@@ -24,7 +24,7 @@ internal static class DesktopHost
 
     public static void RequireFont()
     {
-        if (SKFontManager.Default.FontFamilyCount == 0)
+        if (Typefaces.Regular.GlyphCount == 0)
         {
             throw new StartUpException("No font was found: install one, such as Noto Sans or DejaVu Sans.");
         }
