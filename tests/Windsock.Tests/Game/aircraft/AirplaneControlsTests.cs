@@ -1,0 +1,71 @@
+namespace Windsock.Tests;
+
+public sealed class AirplaneControlsTests : AirplaneBench
+{
+    [Theory]
+    [InlineData(Trainer, -0.25f)]
+    [InlineData(Fighter, -0.32f)]
+    [InlineData(Airliner, -0.12f)]
+    [InlineData(Warbird, -0.1f)]
+    public void Hands_off_the_elevator_settles_on_the_class_trim_whatever_the_HUD_asks(string id, float trim)
+    {
+        Park(id);
+        Controller.hudElevatorTrim = 0.5f;
+        Game.Run(3);
+
+        Assert.Equal(trim, Controller.axisElevator, 1e-4);
+    }
+
+    [Fact]
+    public void The_stick_is_smoothed_and_turns_the_surfaces_from_their_rest_pose()
+    {
+        Park();
+        Airplane.Add<KqElevatorWithAileron>();
+        Transform left = Controller.aileronsLeft[0].Transform, right = Controller.aileronsRight[0].Transform;
+        var (leftRest, rightRest) = (left.LocalRotation, right.LocalRotation);
+        Controller.inputAileron = 5;
+        Game.Run(2 * Clock.Step);
+
+        Assert.Equal(0.19, Controller.axisAileron, 1e-5);
+        Assert.Equal(0.19, Controller.elevatorRightPlusDeflection, 1e-5);
+        var turn = Quaternion.About(Controller.aileronAxis, 0.19f * Controller.surfaceMaxAngle);
+        Assert.Equal(1, Quaternion.Dot(rightRest * turn, right.LocalRotation), 1e-6);
+        Assert.Equal(1, Quaternion.Dot(leftRest * Quaternion.Conjugate(turn), left.LocalRotation), 1e-6);
+    }
+
+    [Fact]
+    public void Spoilers_toggle_once_for_a_double_press_and_rise_on_the_ground_on_the_side_of_the_stick()
+    {
+        Park(Airliner);
+        Game.Tap(Key.Slash);
+        Game.Tap(Key.Slash);
+        Game.Run(2.5f);
+        Assert.True(Plane.aerobrakeon);
+        Assert.Equal((1, 1), (Controller.axisSpoilerLeft, Controller.axisSpoilerRight));
+
+        Controller.setSpoilerHud(false);
+        Controller.inputAileron = -0.5f;
+        Game.Run(1.5f);
+        Assert.False(Plane.aerobrakeon);
+        Assert.Equal((0.8f, 0), (Controller.axisSpoilerLeft, Controller.axisSpoilerRight));
+    }
+
+    [Fact]
+    public void Surfaces_with_their_own_limits_follow_the_axes_and_such_a_rudder_is_full_at_half_input()
+    {
+        Suspend();
+        var animator = Airplane.Require<KqControlAnimator>();
+        (animator.leftAilerons, animator.rudders) = ([Surface()], [Surface()]);
+        (Controller.axisAileron, Controller.axisRudder) = (0.5f, 0.5f);
+        Game.Frame();
+
+        Near.Equal(new Vector3(350, 0, 0), animator.leftAilerons[0].obj.LocalEuler);
+        Near.Equal(new Vector3(0, 340, 0), animator.rudders[0].obj.LocalEuler);
+
+        KqControlSurface Surface()
+        {
+            var hinge = Airplane.AddChild("surface");
+            return hinge.Add(new KqControlSurface { obj = hinge.Transform, maxDeflection = 20 });
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Windsock.Tests;
+
+public sealed class AirplaneCrashTests : AirplaneBench
+{
+    private static KqDestroyAircraft Wreck => Scene.Require<KqDestroyAircraft>();
+
+    [Theory]
+    [InlineData(14, 29, false, false)]
+    [InlineData(16, 0, false, true)]
+    [InlineData(344, 0, false, true)]
+    [InlineData(0, 31, false, true)]
+    [InlineData(0, 329, false, true)]
+    [InlineData(60, 90, true, false)]
+    public void Brushing_something_solid_crashes_only_a_tilted_airplane(float pitch, float roll, bool isTarget, bool crashes)
+    {
+        Suspend();
+        Place(Vector3.Up * 100, new Vector3(pitch, 0, roll));
+        Surround(isTarget, tag: "");
+
+        Assert.Equal(crashes, Wreck.isDestroyed);
+    }
+
+    [Theory]
+    [InlineData("Obstacle")]
+    [InlineData("Ground")]
+    public void Hitting_scenery_crashes_even_a_level_airplane(string tag)
+    {
+        Suspend();
+        Surround(isTrigger: false, tag);
+
+        Assert.True(Wreck.isDestroyed);
+    }
+
+    [Fact]
+    public void A_dive_into_the_ground_leaves_loose_pieces_on_it_and_a_dead_engine()
+    {
+        Park();
+        Place(Vector3.Up * 20, new Vector3(50, 0, 0));
+        Body.Velocity = Airplane.Transform.Forward * 50;
+        Assert.True(Game.RunUntil(() => Wreck.isDestroyed, 1));
+        var site = Airplane.Transform.Position;
+        Game.Run(2.5f);
+
+        Assert.Null(Wreck.Owner.Parent);
+        Assert.False(Airplane.RequireChild("_model").Active);
+        Assert.False(Airplane.Require<KqEnginesManager>().engines[0].on);
+        var pieces = Wreck.GetAllInChildren<Body>();
+        Assert.True(pieces.Length >= 4);
+        Assert.All(pieces, piece => Assert.InRange(piece.Transform.Position.Y, -1, 8));
+        Assert.All(pieces, piece => Assert.InRange(Vector3.Distance(piece.Transform.Position, site), 0, 30));
+    }
+
+    [Fact]
+    public void A_wing_whose_hinge_has_broken_leaves_the_airplane()
+    {
+        Suspend();
+        var (left, right) = (Wing(float.PositiveInfinity), Wing(1));
+        var damage = Airplane.Add(new DamageControl { LeftWing = left, RightWing = right });
+        Game.Run(0.5f);
+
+        Assert.True(damage.RwDestroyed);
+        Assert.Equal((Airplane.Transform, null), (left.Parent, right.Parent));
+
+        Transform Wing(float breakForce)
+        {
+            var wing = Airplane.AddChild("wing", Body.CentreOfMass);
+            wing.Add(new Body { Mass = 50, Velocity = Vector3.Up * 5 });
+            return wing.Add(new Hinge { Other = Body, BreakForce = breakForce }).Transform;
+        }
+    }
+
+    private void Surround(bool isTrigger, string tag)
+    {
+        Body.IsKinematic = true;
+        var thing = new SceneObject("thing") { Tag = tag, Transform = { Position = Airplane.Transform.Position } };
+        thing.Add(new SphereCollider { Radius = 20, IsTrigger = isTrigger });
+        Game.Run(0.1f);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Windsock.Tests;
+
+public sealed class AirplaneSystemsTests : AirplaneBench
+{
+    private ClipPlayer Clips => Airplane.GetInChildren<ClipPlayer>()!;
+
+    [Fact]
+    public void Flaps_run_notch_by_notch_to_the_selection_and_one_press_takes_one_notch_back()
+    {
+        Park(Airliner);
+        var flaps = Airplane.Require<FlapManager>();
+        Game.Tap(Key.Q);
+        Game.Run(3);
+        Assert.Equal(1, flaps.flap);
+        Assert.Equal(1 / 3.0, Clips["Flaps"].NormalisedTime, 0.02);
+
+        // The HUD's button asks for one past the last notch.
+        flaps.controlFlaps.flapToBe = 4;
+        Game.Run(4);
+        Assert.Equal((3, 30), (flaps.flap, flaps.controlFlaps.flapangle));
+
+        Game.Tap(Key.W);
+        Game.Run(2);
+        Assert.Equal(2, flaps.flap);
+        Assert.Equal(2 / 3.0, Clips["Flaps"].NormalisedTime, 0.02);
+    }
+
+    [Fact]
+    public void The_gear_travels_ignores_an_early_request_and_switches_the_wheels_when_it_arrives()
+    {
+        Suspend(Airliner);
+        var (gear, wheels) = (Airplane.Require<GearManager>(), Airplane.Require<KqWheelsManager>());
+        var leg = Airplane.AddChild("leg");
+        var legClip = leg.Add<ClipPlayer>().Add(new MotionClip("gear", 0, 30));
+        leg.Add<KqGearAnimation>();
+
+        Game.Tap(Key.G);
+        Game.Run(1.5f);
+        Game.Tap(Key.G);
+        Assert.Equal((GearManager.GEAR_DOWN_TO_UP, true), (gear.GEAR_STATE, wheels.gearDown));
+
+        Game.Run(4);
+        Assert.Equal((GearManager.GEAR_UP, false, false), (gear.GEAR_STATE, wheels.gearDown, Plane.wheelon));
+        Assert.Equal(1, Clips["Gear"].NormalisedTime, 0.02);
+        Assert.Equal(0.97, legClip.NormalisedTime, 1e-3);
+
+        gear.tryingToSetGear();
+        Game.Run(5.5f);
+        Assert.Equal((GearManager.GEAR_DOWN, true, true), (gear.GEAR_STATE, wheels.gearDown, Plane.wheelon));
+    }
+
+    [Fact]
+    public void The_gear_key_leaves_fixed_wheels_alone()
+    {
+        Park();
+        Game.Tap(Key.G);
+        Game.Run(6);
+
+        Assert.True(Airplane.Require<KqWheelsManager>().gearDown);
+    }
+
+    [Theory]
+    [InlineData(new[] { true }, true)]
+    [InlineData(new[] { true, false }, false)]
+    [InlineData(new[] { true, false, true }, true)]
+    public void The_reverser_ends_where_the_last_request_wants_it(bool[] requests, bool deployed)
+    {
+        Park(Airliner);
+        var reverser = Airplane.Require<ReverseManager>();
+        reverser.reverseSound.Clip = new SoundClip("roar", 1, _ => { });
+        foreach (var request in requests)
+        {
+            reverser.setReverseStatus(request);
+            Game.Run(0.2f);
+        }
+
+        Game.Run(1.2f);
+        Assert.Equal(deployed, reverser.reverseOn);
+        Game.Run(3);
+        Assert.Equal(deployed ? 1 : 0, Clips["Reverse"].NormalisedTime, 0.02);
+        Assert.Equal(deployed ? 1 : 0, reverser.reverseSound.Volume);
+    }
+
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(100, 3)]
+    public void The_wing_flexes_with_the_pull_only_at_high_speed(int knots, int notch)
+    {
+        Suspend();
+        Clips.Add(new MotionClip("flex", 0, 30));
+        var wing = Airplane.Add(new WingManager { animationName = "flex", speed = 1 });
+        (Plane.Enabled, Plane.IAS, Controller.inputElevator) = (false, knots, 0.35f);
+        Game.Run(3);
+
+        Assert.Equal(notch, wing.flap);
+    }
+}

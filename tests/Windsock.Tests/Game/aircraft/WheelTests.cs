@@ -1,0 +1,69 @@
+namespace Windsock.Tests;
+
+public sealed class WheelTests : AirplaneBench
+{
+    private KqWheelsManager Wheels => Airplane.Require<KqWheelsManager>();
+
+    // Each wheel: a ray of 1.2 that meets the ground at 0.9 is 0.25 compressed, and springs 0.25 × 1000 × 10.
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0, 7500, 0)]
+    [InlineData(0, -1, 0, 0, 0, 10500, 0)]
+    [InlineData(1, 0, 9.5f, 0, -1370.5f, 7500, 0)]
+    [InlineData(0, 0, 5, 1, 0, 7500, -1500)]
+    [InlineData(0, 0, 0.05f, 1, 0, 7500, -37.5f)]
+    [InlineData(0, 0, -5, 1, 0, 7500, 0)]
+    public void Wheels_spring_damp_grip_and_brake(float vx, float vy, float vz, float brake, float side, float up, float ahead)
+    {
+        Suspend();
+        Wheels.Enabled = true;
+        Airplane.Require<KqInputsManager>().Enabled = false;
+        Airplane.Require<KqInputsManager>().wheelBrake = brake;
+        foreach (var wheel in Wheels.wheels)
+        {
+            (wheel.suspensionForce, wheel.damp, wheel.tireGrip, wheel.brakeForce) = (1000, 100, 2000, 50);
+        }
+
+        Place(Vector3.Up * (0.9f - Wheels.wheels[0].suspensionAnchor.LocalPosition.Y));
+        Plane.altimeterAltitude = 0;
+
+        // Sliding 1 against 9.5 + 0.5 is 5.71 degrees of slip: 5.71 / 25 × 2000 for each of three tyres.
+        Near.Equal(new Vector3(side, up, ahead), Measure(new Vector3(vx, vy, vz)).Force, 2);
+        Assert.True(Plane.grounded);
+    }
+
+    [Fact]
+    public void Tyres_are_silent_when_the_airplane_is_placed_and_heard_at_the_first_touchdown()
+    {
+        Park();
+        var tyre = Wheels.wheels[0].audioSource;
+        tyre.Clip = new SoundClip("touch", 5, _ => { });
+        Place(Vector3.Up * 0.5f);
+        Game.Run(1);
+        Assert.True(Plane.grounded);
+        Assert.False(tyre.IsPlaying);
+
+        Body.UseGravity = false;
+        Place(Vector3.Up * 0.5f);
+        Game.Run(5);
+        Assert.False(Plane.grounded);
+
+        Body.UseGravity = true;
+        Game.Run(1);
+        Assert.True(tyre.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1, 150, 30)]
+    [InlineData(1, 50, 15)]
+    [InlineData(50, 150, 1.2f)]
+    public void A_visible_wheel_spins_with_the_speed_and_slowly_in_the_air(float height, float speed, float degrees)
+    {
+        Suspend();
+        Place(Vector3.Up * height);
+        (Plane.Enabled, Plane.Speed) = (false, speed);
+        var wheel = Airplane.AddChild("tyre").Add(new RotatingWheels { planeControl = Plane, aircraft = Airplane });
+        Game.Frame();
+
+        Assert.Equal(degrees, wheel.Transform.LocalEuler.X, 1e-2);
+    }
+}

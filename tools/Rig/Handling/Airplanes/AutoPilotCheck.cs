@@ -1,0 +1,47 @@
+namespace Windsock.Rig;
+
+/// <summary>The autopilot, engaged and set through its panel, climbs, turns, and then holds its altitude, heading and speed.</summary>
+public sealed class AutoPilotCheck : AirplaneCheck
+{
+    private const float SettlingSeconds = 90;
+    private const float WatchedSeconds = 120;
+
+    public override void Run(Trial trial)
+    {
+        var pilot = Aloft(trial, 220);
+        var game = pilot.Game;
+        pilot.Fly(() => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle), 5);
+        var cruise = pilot.Plane.IAS;
+        pilot.Hands.LetGo();
+
+        game.ClickWhenReady("TabAutoPilot");
+        game.ClickWhenReady("Engage");
+        game.Run(0.3f);
+        var autoPilot = pilot.Aircraft.Require<KqAutoPilot>();
+        for (var knots = autoPilot.autoSpeed; knots < cruise; knots += 10)
+        {
+            game.Click("Speed/Up");
+        }
+
+        game.Click("Altitude/Up");
+        for (var degree = 0; degree < 40; degree++)
+        {
+            game.Click("Heading/Down");
+        }
+
+        game.Run(SettlingSeconds);
+        var (altitude, heading, speed) = (0f, 0f, 0f);
+        game.FrameEnded += () =>
+        {
+            altitude = MathF.Max(altitude, MathF.Abs(pilot.Position.Y - autoPilot.autoAltitude));
+            heading = MathF.Max(heading, MathF.Abs(Maths.SignedAngle(pilot.Heading - autoPilot.autoHeading)));
+            speed = MathF.Max(speed, MathF.Abs(pilot.Plane.IAS - autoPilot.autoSpeed));
+        };
+        game.Run(WatchedSeconds);
+
+        var engaged = HUDAutoPilot.autoPilotOn && !autoPilot.IsMissing();
+        trial.AtMost($"autopilot off altitude {autoPilot.autoAltitude} by", altitude, 10, engaged);
+        trial.AtMost($"autopilot off heading {autoPilot.autoHeading} by", heading, 5, engaged);
+        trial.AtMost($"autopilot off {autoPilot.autoSpeed} knots by", speed, 20, engaged);
+    }
+}
