@@ -12,5 +12,6 @@ public static class HudContent
 
         library.AddTemplate(HUDControl.MobileTemplate, root => HudTemplate.Build(root, new ConfigControlMobile()));
         library.AddTemplate(HUDControl.MacTemplate, root => HudTemplate.Build(root, new ConfigControl()));
+        library.AddScene(TutorialScene.Name, TutorialScene.Build);
     }
 }

@@ -16,7 +16,9 @@ public static class HudTemplate
         var strip = new InfoStrip(screen);
         UiButton reset = screen.Actions.ActionTile("btnReset", Icons.Reset, "RESET").WithKeyHint("Space");
         RewindButton replay = ReplayControl.Build(screen, reset, [strip.TimeButton, .. panels.Tabs]);
-        ResetAirplane resetter = reset.Owner.Add(new ResetAirplane
+
+        // Not on the button, which a replay hides: the crash timer has to find the reset then too.
+        ResetAirplane resetter = root.Add(new ResetAirplane
         {
             thisButton = reset,
             joyLeft = screen.LeftStick.Stick,

@@ -72,10 +72,11 @@ public sealed class UiCanvas : BatchRenderer
 
         var scale = ScaleFactor;
         var size = ViewSize / scale;
-        if (IsOverlay && (Rect.Size != size || Transform.LocalScale.X != scale))
+        var centre = new Vector3(ViewSize / 2f, 0f);
+        if (IsOverlay && (Rect.Size != size || Transform.LocalScale.X != scale || Transform.Position != centre))
         {
             Rect.Size = size;
-            Transform.Position = new Vector3(ViewSize / 2f, 0f);
+            Transform.Position = centre;
             Transform.LocalScale = new Vector3(scale);
         }
         else if (!IsOverlay && Viewer is { } viewer)

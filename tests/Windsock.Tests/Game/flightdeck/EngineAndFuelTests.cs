@@ -1,0 +1,96 @@
+namespace Windsock.Tests;
+
+public sealed class EngineAndFuelTests : FlightDeckTest
+{
+    [Theory]
+    [InlineData(1, 100, 100, 99.95f, 99.95f)]
+    [InlineData(1, 0.12f, 50, 0.12f, 49.95f)]
+    [InlineData(1, 0.04f, 50, 0.04f, 49.9f)]
+    [InlineData(1, 50, 0, 49.9f, 0)]
+    [InlineData(-0.2f, 50, 50, 49.99f, 49.99f)]
+    public void ABurnDrawsOnTheTanksThatCanGive(float throttle, float left, float right, float leftAfter, float rightAfter)
+    {
+        var tanks = new FuelTanks { qtdeLeft = left, qtdeRight = right };
+        tanks.Burn(throttle);
+        Assert.Equal(leftAfter, tanks.qtdeLeft, 0.0001f);
+        Assert.Equal(rightAfter, tanks.qtdeRight, 0.0001f);
+    }
+
+    [Theory]
+    [InlineData(FuelTanks.STATE_TO_LEFT, 50, 50, 0.05f)]
+    [InlineData(FuelTanks.STATE_TO_LEFT, 99.97f, 50, 0)]
+    [InlineData(FuelTanks.STATE_TO_RIGHT, 50, 50, -0.05f)]
+    [InlineData(FuelTanks.STATE_TO_RIGHT, 0, 50, 0)]
+    [InlineData(FuelTanks.STATE_TO_CENTER, 60, 50, -0.05f)]
+    [InlineData(FuelTanks.STATE_TO_CENTER, 50, 50, 0)]
+    public void CrossFeedingMovesFuelTowardsTheSelectedSide(int selector, float left, float right, float movedLeft)
+    {
+        var tanks = new FuelTanks { state = selector, qtdeLeft = left, qtdeRight = right };
+        tanks.CrossFeed();
+        Assert.Equal(left + movedLeft, tanks.qtdeLeft, 0.0001f);
+        Assert.Equal(right - movedLeft, tanks.qtdeRight, 0.0001f);
+    }
+
+    [Fact]
+    public void PowerIsTheThrottleTimesTheShareOfEnginesRunning()
+    {
+        Start(Airliner);
+        OpenPanel("Engine");
+        InputFeed.PressKey(Key.B);
+        TapAndWait(Key.Digit5);
+        Assert.Equal(0.4f, Airplane.throttle, 0.001f);
+
+        Game.Click("Engine2/Switch");
+        Game.Hold("Engine2/Start", 2);
+        Assert.Equal(0.3f, Airplane.throttle, 0.001f);
+
+        Game.Click("Engine2/Switch");
+        Game.Run(0.3f);
+        Assert.Equal(0.3f, Airplane.throttle, 0.001f);
+
+        Game.Hold("Engine2/Start", 2);
+        Assert.Equal(0.4f, Airplane.throttle, 0.001f);
+    }
+
+    [Fact]
+    public void DryTanksStopTheEngineUntilAResetFillsThem()
+    {
+        Start();
+        OpenPanel("Engine");
+        Game.Hold("Dump", 70);
+        TapAndWait(Key.Digit0);
+        Assert.Equal(0, Airplane.throttle);
+
+        TapAndWait(Key.Space);
+        TapAndWait(Key.Space);
+        OpenPanel("Engine");
+        TapAndWait(Key.Digit0);
+        Assert.Equal(1, Airplane.throttle);
+
+        // Two burns: a repeating call that had doubled with each reset would take more.
+        FuelTanks tanks = Scene.Require<HUDEngine>().Tanks;
+        float before = tanks.qtdeLeft;
+        Game.Run(3);
+        Assert.InRange(before, 99.9f, 100);
+        Assert.Equal(0.1f, before - tanks.qtdeLeft, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Trainer, 0)]
+    [InlineData(Airliner, -0.2f)]
+    public void TheLeverReachesReverseOnlyOnAJetAndSpringsBack(string aircraft, float lowest)
+    {
+        Start(aircraft);
+        InputFeed.Press(Touch.Mouse, HeadlessGame.PointOn("Throttle"));
+        Game.Frame();
+        InputFeed.Move(Touch.Mouse, Vector2.Zero);
+        Game.Run(0.3f);
+        Assert.Equal(lowest, Airplane.throttle, 0.001f);
+        Assert.Equal(lowest < 0, Scene.Require<ReverseManager>().reverseStatus);
+
+        InputFeed.Lift(Touch.Mouse);
+        Game.Run(0.3f);
+        Assert.Equal(0, Airplane.throttle);
+        Assert.False(Scene.Require<ReverseManager>().reverseStatus);
+    }
+}

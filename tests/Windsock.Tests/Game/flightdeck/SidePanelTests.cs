@@ -1,0 +1,151 @@
+namespace Windsock.Tests;
+
+public sealed class SidePanelTests : FlightDeckTest
+{
+    [Theory]
+    [InlineData(0, "  000")]
+    [InlineData(42, "  042")]
+    [InlineData(1204, " 1204")]
+    [InlineData(-5, "   -5")]
+    [InlineData(-1800, "-1800")]
+    public void AReadoutPadsSmallNumbersAndSignsNegativeOnes(int number, string shown)
+    {
+        HUDDigital readout = Content.Hud.HudWidgets.Readout(UiRect.Of(new SceneObject("Canvas")), "Readout", 5, 20, Color.White);
+        readout.setNumber(77777);
+        readout.setNumber(number);
+        Assert.Equal(shown, string.Concat(readout.digitals.Reverse().Select(slot => slot.Enabled ? slot.Sprite!.Name : " ")));
+    }
+
+    [Fact]
+    public void OnePanelIsOutAtATimeAndAResetPutsItAway()
+    {
+        Start();
+        OpenPanel("Engine");
+        OpenPanel("Controls");
+        Assert.Equal((false, true), (HeadlessGame.CanClick("Dump"), HeadlessGame.CanClick("btnSmoke")));
+
+        TapAndWait(Key.Space);
+        Assert.False(HeadlessGame.CanClick("btnSmoke"));
+        OpenPanel("Controls");
+        Assert.True(HeadlessGame.CanClick("btnSmoke"));
+    }
+
+    [Fact]
+    public void TheFlapKeysAndThePanelTakeOverFromEachOther()
+    {
+        Start(Airliner);
+        OpenPanel("Controls");
+        var flaps = Scene.Require<KqControlAnimator>();
+        TapAndWait(Key.Q, 1);
+        Assert.Equal(1, flaps.flapToBe);
+
+        Game.Click("Notch0");
+        Assert.Equal(0, flaps.flapToBe);
+
+        Game.Click("btnFlap");
+        TapAndWait(Key.W, 1);
+        Assert.Equal(Scene.Require<FlapManager>().flaps.Length - 2, flaps.flapToBe);
+    }
+
+    [Fact]
+    public void TheGearButtonWorksOnlyInTheAir()
+    {
+        Pilot pilot = Start(Airliner);
+        OpenPanel("Controls");
+        Game.Click("btnGear");
+        Assert.Equal(GearManager.GEAR_DOWN, Scene.Require<GearManager>().GEAR_STATE);
+
+        Assert.True(pilot.TakeOff());
+        pilot.Hands.LetGo();
+        Game.Frame();
+        Game.Click("btnGear");
+        Assert.Equal(GearManager.GEAR_DOWN_TO_UP, Scene.Require<GearManager>().GEAR_STATE);
+        Assert.False(HeadlessGame.CanClick("btnGear"));
+    }
+
+    [Fact]
+    public void EveryViewCanBeChosenAndTheWindowFrameGoesWithItsView()
+    {
+        Start(Airliner);
+        OpenPanel("Cameras");
+        foreach ((int index, SceneObject rig) in Scene.Require<CameraManager>().order.Index().Skip(1))
+        {
+            Game.Click(rig.Name);
+            Assert.Equal(index, CameraManager.cameraIndex);
+        }
+
+        Game.Click("Wing");
+        OpenPanel("Cameras");
+        Assert.NotNull(Scene.Find("WindowLeft"));
+        foreach (int view in new[] { CameraManager.StartView, CameraManager.CockpitView })
+        {
+            Game.Tap(Key.C);
+            Assert.Equal(view, CameraManager.cameraIndex);
+            Assert.Null(Scene.Find("WindowLeft"));
+        }
+    }
+
+    [Fact]
+    public void ALightSwitchHoldsForTheAirplaneThatAResetBrings()
+    {
+        Start();
+        int all = Scene.FindAll<LightBlinkingAirplane>().Length;
+        OpenPanel("Lights");
+        Game.Click("Navigation lights");
+        int lit = Scene.FindAll<LightBlinkingAirplane>().Length;
+        Assert.InRange(lit, 1, all - 2);
+
+        TapAndWait(Key.Space);
+        Assert.Equal(lit, Scene.FindAll<LightBlinkingAirplane>().Length);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAutopilotTakesTheControlsUntilAResetOrANewFlight(bool byReset)
+    {
+        Start();
+        OpenPanel("AutoPilot");
+        Game.Click("Heading/Down");
+        Game.Hold("Altitude/Up", 0.5f);
+        Game.Click("Engage");
+        InputFeed.PressKey(Key.Right);
+        Game.Run(0.5f);
+        var autoPilot = Scene.Require<KqAutoPilot>();
+        Assert.Equal((359, 1800), (autoPilot.autoHeading, autoPilot.autoVerticalSpeed));
+        Assert.InRange(autoPilot.autoAltitude, 200, 500);
+        Assert.InRange(Airplane.inputAileron, -0.05f, 0.05f);
+
+        if (byReset)
+        {
+            Game.Tap(Key.Space);
+        }
+        else
+        {
+            Game.Open(SceneNames.Flight);
+        }
+
+        Game.Run(1);
+        Assert.Equal((1, 0), (Airplane.inputAileron, Airplane.throttle));
+    }
+
+    [Fact]
+    public void ARotorcraftKeepsTheCommonControlsAndLosesTheAirplanes()
+    {
+        Start(Rotorcraft);
+        foreach ((string panel, string control) in new[] { ("Lights", "Strobes"), ("AutoPilot", "Engage"), ("Engine", "Dump"), ("Controls", "btnGear") })
+        {
+            OpenPanel(panel);
+            Assert.False(HeadlessGame.CanClick(control), control);
+        }
+
+        Game.Click("btnSmoke");
+        Game.Slide("Throttle", 1);
+        Game.Run(10);
+        Assert.True(Scene.Require<HUDInfoMinimap>().lblAltitude.n > 0);
+
+        Game.Click("btnReset");
+        Game.Run(1);
+        Assert.Equal(0, Scene.Require<HUDInfoMinimap>().lblAltitude.n);
+    }
+}

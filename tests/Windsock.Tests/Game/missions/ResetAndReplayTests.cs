@@ -1,0 +1,80 @@
+namespace Windsock.Tests;
+
+public sealed class ResetAndReplayTests : FlightDeckTest
+{
+    private static RewindButton Replay => Scene.Require<RewindButton>();
+
+    [Theory]
+    [InlineData(Trainer)]
+    [InlineData(Rotorcraft)]
+    public void AResetBringsAFreshAircraftAndLeavesNothingBehind(string aircraft)
+    {
+        Pilot pilot = Start(aircraft);
+        TapAndWait(Key.Space, 4);
+        int objects = Scene.ObjectCount;
+        for (int views = 0; views < 3; views++)
+        {
+            Game.Tap(Key.C);
+            TapAndWait(Key.Digit0, 2);
+            Game.Click("btnReset");
+            Assert.False(HeadlessGame.CanClick("btnReset"));
+            Game.Run(4);
+        }
+
+        Near.Equal(Pilot.Runway.Start, pilot.Position, tolerance: 1);
+        Assert.Equal((0, CameraManager.StartView), (Joystick3DLeft.JoyThrottle, CameraManager.cameraIndex));
+        Assert.Single(Scene.FindAll<JoystickManche>());
+        Assert.InRange(Scene.ObjectCount, 0, objects + 30);
+    }
+
+    [Fact]
+    public void AReplayGoesBackTenSecondsAndHandsTheFlightBackAsItWas()
+    {
+        Pilot pilot = Start(byKeys: true);
+        Assert.True(pilot.TakeOff());
+        pilot.Hands.LetGo();
+        Game.Run(1);
+        Vector3 earlier = pilot.Position;
+        Game.Run(10);
+        (Vector3 position, Vector3 velocity) = (pilot.Position, pilot.Velocity);
+
+        Game.Tap(Key.R);
+        Assert.Equal(3, Clock.Scale);
+        Assert.True(Game.RunUntil(() => Clock.Scale == 1, 4));
+        Near.Equal(earlier, pilot.Position, tolerance: 6);
+
+        Game.Tap(Key.R);
+        Game.Tap(Key.Space);
+        Assert.True(Game.RunUntil(() => !Replay.isClicked, 10.2f));
+        Near.Equal(position, pilot.Position, tolerance: 4);
+        Near.Equal(velocity, pilot.Velocity, tolerance: 1);
+    }
+
+    [Fact]
+    public void ARewindStopsAtTheOldestPoseOfTheCurrentAircraft()
+    {
+        Pilot pilot = Start();
+        TapAndWait(Key.Digit0, 5);
+        TapAndWait(Key.Space, 1);
+        float furthest = 0;
+        Game.FrameEnded += () => furthest = MathF.Max(furthest, Vector3.Distance(Pilot.Runway.Start, pilot.Position));
+
+        Game.Click("btnReplay");
+        Assert.True(Replay.isClicked);
+        Assert.True(Game.RunUntil(() => !Replay.isClicked, 2));
+        Assert.InRange(furthest, 0, 1);
+    }
+
+    [Fact]
+    public void AResetEndsAReplay()
+    {
+        Pilot pilot = Start();
+        TapAndWait(Key.Digit0, 5);
+        TapAndWait(Key.R);
+        Scene.Require<ResetAirplane>().Reset(destroyed: true);
+        Game.Run(2);
+
+        Assert.Equal((false, 1, false), (Replay.isClicked, Clock.Scale, pilot.Body.IsKinematic));
+        Assert.True(HeadlessGame.CanClick("btnReset") && HeadlessGame.CanClick("btnReplay"));
+    }
+}
