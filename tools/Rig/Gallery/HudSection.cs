@@ -73,7 +73,7 @@ public sealed class HudSection : IGallerySection
 
         game.Click("btnCamera");
         game.Click("btnCamera");
-        game.Run(8);
+        game.RunUntil(() => !Scene.Require<RewindButton>().isClicked, 15);
         game.Click("TabAutoPilot");
         game.ClickWhenReady("Engage");
         studio.Resize(1024, 768);

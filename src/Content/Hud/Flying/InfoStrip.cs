@@ -64,7 +64,7 @@ internal sealed class InfoStrip
         holder.Add(new Camera
         {
             Enabled = false,
-            FieldOfView = 50,
+            FieldOfView = 76,
             Far = MiniCameraReach,
             Order = screen.StickCamera.Order + 1,
             LayerMask = LayerMask.Except(Layers.Ui, Layers.Sticks, Layers.Effects),

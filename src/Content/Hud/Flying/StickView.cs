@@ -13,8 +13,9 @@ public sealed class StickView
     private StickView(HudScreen screen, UiPressArea pad, Func<Camera, SceneObject, Joystick3D> makeStick)
     {
         Pad = pad.Sized(StickArt.PadSize, StickArt.PadSize);
-        SceneObject plate = pad.Owner.AddModel("Plate", StickArt.PlateMesh, StickArt.PlateMaterial);
-        SceneObject barrel = pad.Owner.AddModel("Stick", StickArt.Barrel, StickArt.Paint);
+        SceneObject centre = pad.Box("Centre").Owner;
+        SceneObject plate = centre.AddModel("Plate", StickArt.PlateMesh, StickArt.PlateMaterial);
+        SceneObject barrel = centre.AddModel("Stick", StickArt.Barrel, StickArt.Paint);
         SceneObject knob = barrel.AddModel("Object002", StickArt.Shaft, StickArt.Paint);
         plate.Layer = barrel.Layer = knob.Layer = Layers.Sticks;
         Stick = barrel.Add(makeStick(screen.StickCamera, knob));
