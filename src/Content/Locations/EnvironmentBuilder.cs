@@ -19,6 +19,7 @@ public static class EnvironmentBuilder
         // The HUD shows this in place of the terrain in the tower view. Being the same ground, the swap cannot be seen.
         MeshRenderer towerGround = Show(scenery, "Cubemap ground", GroundSurface.Mesh, site.Ground);
         towerGround.Owner.Add<CubemapGround>();
+        towerGround.Owner.Layer = Layers.Ground;
         towerGround.Enabled = false;
 
         SceneObject plan = scenery.AddChild("Plan", location.Spawn.Position with { Y = 0 });

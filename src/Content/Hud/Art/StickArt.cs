@@ -4,12 +4,12 @@ using Windsock.Content.Ui;
 
 namespace Windsock.Content.Hud;
 
-/// <summary>A stick as on a radio transmitter: a barrel that rocks in a plate, and a shaft that swings in the barrel. Sizes are canvas units.</summary>
+/// <summary>A stick as on a radio transmitter: a ball that rocks in a plate, and a shaft that swings on it. Sizes are canvas units.</summary>
 public static class StickArt
 {
     public const float PadSize = 196;
-    public const float KnobRadius = 21;
-
+    
+    private const float KnobRadius = 21;
     private const float ShaftLength = 104;
     private const float BarrelRadius = 30;
 
@@ -28,18 +28,18 @@ public static class StickArt
     public static Mesh Barrel => Meshes.Cached("StickBarrel", mesh =>
     {
         mesh.Color = Color.Hex(0x5A6C88);
-        mesh.Sphere(Vector3.Zero, BarrelRadius, 24);
-        mesh.Color = Color.Hex(0x0B111C);
-        mesh.Ellipsoid(new Vector3(0, 0, 13), new Vector3(23, 12, 18), 16);
+        mesh.Sphere(Vector3.Zero, BarrelRadius, 20);
         PaintLight(mesh);
     });
 
     public static Mesh Shaft => Meshes.Cached("StickShaft", mesh =>
     {
+        mesh.Color = Color.Hex(0x1A2434);
+        mesh.Cone(Vector3.UnitZ * (BarrelRadius - 6), Vector3.UnitZ * (BarrelRadius + 14), 18, 7, 16);
         mesh.Color = Color.Hex(0xDDE4EE);
         mesh.Cylinder(Vector3.Zero, Vector3.UnitZ * ShaftLength, 6, capped: false);
         mesh.Color = Theme.Accent;
-        mesh.Sphere(Vector3.UnitZ * ShaftLength, KnobRadius, 28);
+        mesh.Sphere(Vector3.UnitZ * ShaftLength, KnobRadius, 20);
         PaintLight(mesh);
     });
 

@@ -29,7 +29,7 @@ internal static class FlightDialogs
         Dialog dialog = screen.Dialogs.Modal("Pause", "Paused", Width, Height);
         PauseScript pause = dialog.Root.Add(new PauseScript { joysticks = screen.StickObjects, panelMission = screen.Objectives.Owner });
         SchemeChooser.Build(dialog.Body, screen, pause, dialog.Root.Add<ControlPanelScript>());
-        Button(dialog, "Leave", "Back to the hangar", pause.BackToMenu, ButtonStyle.Plain, Icons.Exit).WithKey(Key.M, "M");
+        Button(dialog, "Leave", "Leave the flight", pause.BackToMenu, ButtonStyle.Plain, Icons.Exit).WithKey(Key.M, "M");
         Button(dialog, "Resume", "Resume", pause.ResumeGame, ButtonStyle.Primary, Icons.Play).WithKey(Key.Enter, "Enter");
         pause.leavepanel = LeaveQuestion(screen, pause);
         return pause;

@@ -15,7 +15,8 @@ internal static class KeyboardPicture
     private static readonly Color General = Color.Hex(0x55657F);
 
     /// <summary>Each row's keys, and how many key widths it is indented.</summary>
-    private static readonly (string Keys, float Indent)[] Rows = [("1234567890", 1.2f), ("QWERTYUIOP", 0.9f), ("ASDFGHJKL", 1.2f), ("ZXCVBNM,./", 1.6f)];
+    private static readonly (string Keys, float Indent)[] Rows =
+        [("1234567890", 1.2f), ("QWERTYUIOP", 0.5f), ("ASDFGHJKL", 0.75f), ("ZXCVBNM,./", 1.1f)];
 
     private static readonly Dictionary<char, (string Use, Color Color)> Uses = new()
     {
@@ -52,12 +53,12 @@ internal static class KeyboardPicture
             foreach ((int column, char key) in keys.Index())
             {
                 (string use, Color color) = Uses.GetValueOrDefault(key, ("", Color.White.WithAlpha(0.06f)));
-                Named(Cap(board, indent + column - (row > 0 ? 0.9f : 0), row, use, color), $"{key}", lit: use != "");
+                Named(Cap(board, indent + column, row, use, color), $"{key}", lit: use != "");
             }
         }
 
         Named(Cap(board, 0, 0, "Pause", General), "Esc");
-        Named(Cap(board, 2.7f, 4, "Back to the runway", General).Sized((5 * Pitch) - (Pitch - KeySize), KeySize), "Space");
+        Named(Cap(board, 3.1f, 4, "Back to the runway", General).Sized((5 * Pitch) - (Pitch - KeySize), KeySize), "Space");
         Pointing(Cap(board, Columns - 2, 3, "Dive", Steering), Icons.ArrowUp);
         Pointing(Cap(board, Columns - 3, 4, "Roll\nleft", Steering), Icons.ArrowLeft);
         Pointing(Cap(board, Columns - 2, 4, "Climb", Steering), Icons.ArrowDown);

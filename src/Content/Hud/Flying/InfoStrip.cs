@@ -12,9 +12,6 @@ internal sealed class InfoStrip
     private const float ButtonsLeft = FrameLeft + FrameWidth + HudWidgets.TileGap;
     private const float RowHeight = 34;
 
-    // Far enough for the ground under a climbing aircraft, and near enough to leave most of the scenery undrawn.
-    private const float MiniCameraReach = 1500;
-
     public InfoStrip(HudScreen screen)
     {
         UiRect strip = screen.Controls.Box("InfoStrip").At(Anchors.TopRight, -Theme.Margin, -Theme.Margin);
@@ -64,10 +61,12 @@ internal sealed class InfoStrip
         holder.Add(new Camera
         {
             Enabled = false,
-            FieldOfView = 76,
-            Far = MiniCameraReach,
+            FieldOfView = 70,
+            Far = 50_000,
             Order = screen.StickCamera.Order + 1,
-            LayerMask = LayerMask.Except(Layers.Ui, Layers.Sticks, Layers.Effects),
+
+            // Without the scenery the picture is cheap, and the aircraft stands out against a plain horizon.
+            LayerMask = LayerMask.Of(Layers.Aircraft, Layers.Ground, Layers.Targets, Layers.Debris),
         });
         return holder.Add<CameraMinimapFollowAircraft>();
     }

@@ -8,7 +8,7 @@ public sealed class StickView
 {
     private const int CameraOrder = 10;
     private const float CaptionOffset = 73;
-    private const float SideCaptionOffset = 61;
+    private const float SideCaptionOffset = 60;
 
     private StickView(HudScreen screen, UiPressArea pad, Func<Camera, SceneObject, Joystick3D> makeStick)
     {
@@ -27,8 +27,8 @@ public sealed class StickView
             stick = Stick,
             up = Caption("Up", 0, CaptionOffset, 110),
             down = Caption("Down", 0, -CaptionOffset, 110),
-            left = Caption("Left", -SideCaptionOffset, 0, 46),
-            right = Caption("Right", SideCaptionOffset, 0, 46),
+            left = Caption("Left", -SideCaptionOffset, 0, 42),
+            right = Caption("Right", SideCaptionOffset, 0, 42),
         });
         Pictures = [pad, captions.up, captions.down, captions.left, captions.right];
     }

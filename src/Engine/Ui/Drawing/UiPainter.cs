@@ -138,11 +138,17 @@ internal sealed class UiPainter
     {
         var color = (graphic == scope.Face ? Shade(graphic.Color, scope.State) : graphic.Color) * graphic.Fade;
         var alpha = color.A * scope.Groups.Alpha * (scope.State == ControlState.Disabled ? DisabledOpacity : 1f);
-        if (alpha > 0f)
+        if (alpha > 0f && !IsOffScreen(graphic, scope))
         {
             Prepare(scope.Matrix, scope.Clip, color.WithAlpha(alpha));
             graphic.Draw(this);
         }
+    }
+
+    private bool IsOffScreen(UiGraphic graphic, Scope scope)
+    {
+        var area = Plane2D.Enclose(graphic.Rect.Area, scope.Matrix);
+        return inPixels && (area.Max.X < 0f || area.Max.Y < 0f || area.X > Display.Width || area.Y > Display.Height);
     }
 
     private void Prepare(Matrix3x2 placement, Rect? window, Color tint)

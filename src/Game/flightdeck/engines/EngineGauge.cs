@@ -8,7 +8,10 @@ public sealed class EngineGauge
     private const float RedFrom = 160;
     private const float GreenUpTo = 120;
 
-    private static readonly Color Orange = new(1, 0.5f, 0, 1);
+    // Softened to be legible on the dark panel.
+    private static readonly Color Red = new(1, 0.35f, 0.35f);
+    private static readonly Color Orange = new(1, 0.5f, 0);
+    private static readonly Color Green = new(0.3f, 0.85f, 0.45f);
 
     public required SceneObject engineRPMComponent;
     public required SceneObject switchComponent;
@@ -32,8 +35,8 @@ public sealed class EngineGauge
         imgRPM.Transform.LocalEuler = new Vector3(0, 0, -MaxRpm - rpm);
         imgRPM.Color = labelPower.Color = rpm switch
         {
-            >= RedFrom => Color.Red,
-            <= GreenUpTo => Color.Green,
+            >= RedFrom => Red,
+            <= GreenUpTo => Green,
             _ => Orange,
         };
         labelPower.Text = PercentText.Of((int)(rpm * 100 / MaxRpm));

@@ -22,12 +22,12 @@ public sealed class PauseTests : FlightDeckTest
 
     [Theory]
     [InlineData(true, false, MissionStatus.Completed)]
-    [InlineData(true, true, MissionStatus.Unlocked)]
-    [InlineData(false, false, MissionStatus.Unlocked)]
+    [InlineData(true, true, MissionStatus.Locked)]
+    [InlineData(false, false, MissionStatus.Locked)]
     public void LeavingSavesOnlyTheFlightWhoseObjectivesWereDone(bool objectivesDone, bool inAnEarlierFlight, MissionStatus saved)
     {
-        Game.Open(SceneNames.Flight).ClickWhenReady("Done");
-        string mission = KqGameManager.currentMission!.name;
+        Start();
+        string mission = KqGameManager.currentMission!.name = "Mission_02";
         PauseScript.missionCompleted = objectivesDone;
         if (inAnEarlierFlight)
         {
