@@ -1,7 +1,0 @@
-namespace Windsock.Game;
-
-public class PainelCockpit : Component
-{
-    public SceneObject? aircraft;
-    public bool isOnCockpit;
-}
