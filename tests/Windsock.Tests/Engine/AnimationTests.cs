@@ -4,13 +4,14 @@ public sealed class AnimationTests : EngineTest
 {
     private static readonly Vector3 FlapRest = new(2, 0, 0);
 
-    private readonly SceneObject root = new("aircraft");
+    private readonly SceneObject root;
     private readonly Transform flap;
     private readonly Transform gear;
     private readonly ClipPlayer player;
 
     public AnimationTests()
     {
+        root = new SceneObject("aircraft");
         flap = root.AddChild("wing").AddChild("flap", FlapRest).Transform;
         gear = root.AddChild("gear").Transform;
         MotionClip master = new MotionClip("master", 0, 60)

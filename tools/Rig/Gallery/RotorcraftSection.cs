@@ -1,0 +1,60 @@
+using Windsock.Content.Rotorcraft;
+
+namespace Windsock.Rig;
+
+/// <summary>Every rotorcraft parked, in each livery, hovering and from the cockpit; a wreck; and contact sheets of them.</summary>
+public sealed class RotorcraftSection : IGallerySection
+{
+    public IEnumerable<Take> Takes() =>
+    [
+        .. RotorcraftContent.Fleet.Select(design => new Take($"rotorcraft/{design.Id}", studio => Shoot(studio, design))),
+        new("rotorcraft/wreck", ShootWreck),
+        new("rotorcraft/sheet", studio => studio.Sheet("rotorcraft/*-front", columns: 4)),
+    ];
+
+    private static ChopperController Place(Studio studio, string id, Vector3 position)
+    {
+        studio.Stage();
+        new SceneObject("Ground").Add<GroundCollider>();
+        (AircraftsPrefab.selectedAircraft, AircraftsPrefab.IsHelicopter) = (id, true);
+        return Resources.Require<Template>($"{RotorcraftContent.Folder}/{id}").Create(position, Quaternion.Identity).Require<ChopperController>();
+    }
+
+    private static void Shoot(Studio studio, RotorcraftDesign design)
+    {
+        ChopperController chopper = Place(studio, design.Id, Vector3.Zero);
+        chopper.Enabled = false;
+        studio.Game.Run(0.5f);
+        float size = design.Size;
+        Vector3 middle = design.Centre with { Y = 1.8f, Z = 0.3f * (design.Fuselage.NoseZ + design.Fuselage.TailZ) };
+        (string Name, Vector3 From)[] views = [("front", new(0.72f, 0.2f, 0.72f)), ("side", new(-1.05f, 0.04f, 0)), ("rear", new(0.7f, 0.42f, -0.75f))];
+        foreach (var (livery, (name, from)) in views.Index())
+        {
+            CustomAircraftController.ChangeAircraftTexture(design.Id, livery);
+            studio.Look(middle + (from * size), middle, fieldOfView: 32);
+            studio.Shot(name);
+        }
+
+        CustomAircraftController.ChangeAircraftTexture(design.Id, 0);
+        chopper.Enabled = true;
+        Joystick3DLeft.JoyThrottle = design.Handling.HoverThrottle + 0.1f;
+        studio.Game.RunUntil(() => chopper.altitude > 2, realSeconds: 12);
+        Camera camera = studio.Look(chopper.Transform.Position + (new Vector3(-0.8f, 0.3f, 1) * size), chopper.Transform.Position + Vector3.Up);
+        studio.Shot("hover");
+
+        camera.Enabled = false;
+        Scene.Require<CameraManager>().setMainCameraToCameraIndex(1);
+        studio.Game.Frame();
+        studio.Shot("cockpit");
+    }
+
+    private static void ShootWreck(Studio studio)
+    {
+        ChopperController chopper = Place(studio, "belli407", Vector3.Up * 3);
+        chopper.myBody.Velocity = new Vector3(0, -24, 4);
+        studio.Game.Run(3);
+        Vector3 place = chopper.Transform.Position;
+        studio.Look(place + new Vector3(11, 4, 8), place + (Vector3.Up * 2));
+        studio.Shot();
+    }
+}
