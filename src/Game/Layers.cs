@@ -12,5 +12,7 @@ public static class Layers
     public const int Targets = 12;
     public const int Debris = 13;
     public const int Cargo = 14;
+    public const int Hangar = 20;
+    public const int Globe = 21;
     public const int DubaiMap = 15;
 }

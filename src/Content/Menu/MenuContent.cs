@@ -4,6 +4,6 @@ public static class MenuContent
 {
     public static void Register(ResourceLibrary library)
     {
-        library.AddScene(SceneNames.Menu, () => { });
+        library.AddScene(SceneNames.Menu, MenuScene.Build);
     }
 }

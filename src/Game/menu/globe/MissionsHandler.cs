@@ -1,13 +1,130 @@
 namespace Windsock.Game;
 
-/// <summary>Holds the missions of every aircraft and shows those of the current one.</summary>
+/// <summary>Holds the missions of every aircraft, and shows those of the current one as rows and on the globe.</summary>
 public sealed class MissionsHandler : Component
 {
+    public const string UnreadableMissions = "The missions of this aircraft could not be read. Please choose another.";
+
     private const int AirplaneNunber = 14;
+    private const Aircrafts DefaultAircraft = Aircrafts.ailerontrainner;
+    private const string FirstRunKey = "FirstExecution";
+
+    /// <summary>The parent of the rows: child i is the row of mission i.</summary>
+    public required UiRect contentRectTransform;
+
+    public required ButtonPlay buttonPlay;
+    public required EarthSystem earthSystem;
+
+    /// <summary>One icon for each <see cref="MissionStatus"/>.</summary>
+    public required Sprite[] statusIcons;
+
+    public Aircrafts currentAircraft;
+
+    // By aircraft; empty for one whose file could not be read.
+    private readonly List<List<DefinitionMission>> missions = [];
+
+    private List<DefinitionMission> CurrentMissions => missions[(int)currentAircraft];
 
     public static Aircrafts NameToEnum(string id) => Enum.Parse<Aircrafts>(id);
 
     public static int NameToInt(string id) => (int)NameToEnum(id);
 
     public static bool IsHelicopter(string id) => NameToInt(id) > AirplaneNunber;
+
+    /// <summary>The saved status; one that makes no sense counts as locked.</summary>
+    public static MissionStatus StatusOf(string aircraft, DefinitionMission mission)
+    {
+        MissionStatus status = PlayerPrefsHelper.GetMissionStatus(aircraft, mission.name);
+        return Enum.IsDefined(status) ? status : MissionStatus.Locked;
+    }
+
+    /// <summary>Shows an aircraft's missions and chooses the one that it flew last. An unknown id gives the default aircraft.</summary>
+    public void SetCurrentAircraft(string id)
+    {
+        bool isKnown = Enum.IsDefined(typeof(Aircrafts), id) && NameToEnum(id) != Aircrafts.Count;
+        currentAircraft = isKnown ? NameToEnum(id) : DefaultAircraft;
+        AplayData();
+        if (CurrentMissions.Count == 0)
+        {
+            buttonPlay.SetSelectedMission(null);
+            Scene.Require<MenuController>().ShowErrorMessage(UnreadableMissions);
+        }
+        else
+        {
+            int last = Math.Clamp(PlayerPrefsHelper.GetLastMission(currentAircraft.ToString()), 0, CurrentMissions.Count - 1);
+            RowAt(last).Mark();
+            SelectMission(CurrentMissions[last]);
+            earthSystem.ScrollToChosenRow();
+        }
+    }
+
+    public void SelectMission(DefinitionMission mission)
+    {
+        buttonPlay.SetSelectedMission(mission);
+        earthSystem.SetTarget(mission.menuOrder - 1);
+    }
+
+    protected override void OnStart()
+    {
+        LoadXmlData();
+        FirstExecution();
+        SetCurrentAircraft(PlayerPrefsHelper.GetLastAirplane());
+    }
+
+    private void LoadXmlData()
+    {
+        for (Aircrafts aircraft = 0; aircraft < Aircrafts.Count; aircraft++)
+        {
+            missions.Add(ReadMissions(Catalogue.MissionsPath(aircraft.ToString())));
+        }
+    }
+
+    private List<DefinitionMission> ReadMissions(string path)
+    {
+        try
+        {
+            var read = Catalogue.Read<DefinitionMission>(path);
+            bool fits = read.Count <= contentRectTransform.Transform.Children.Length
+                && read.TrueForAll(mission => mission.menuOrder >= 1 && mission.menuOrder <= earthSystem.cities.Length);
+            return fits ? read : throw new FormatException("The missions do not fit the rows and markers of the globe.");
+        }
+        catch (Exception problem) when (problem is FormatException or InvalidOperationException)
+        {
+            Log.Warning($"MISSIONS FILE : {path} could not be read: {problem.Message}");
+            return [];
+        }
+    }
+
+    private void FirstExecution()
+    {
+        if (Preferences.GetInt(FirstRunKey) != 0)
+        {
+            return;
+        }
+
+        Preferences.SetInt(FirstRunKey, 1);
+        for (Aircrafts aircraft = 0; aircraft < Aircrafts.Count; aircraft++)
+        {
+            foreach (DefinitionMission mission in missions[(int)aircraft])
+            {
+                MissionStatus status = mission.menuOrder == 1 ? MissionStatus.Unlocked : MissionStatus.Locked;
+                PlayerPrefsHelper.SetMissionStatus(aircraft.ToString(), mission.name, status);
+            }
+        }
+    }
+
+    private void AplayData()
+    {
+        for (int i = 0; i < contentRectTransform.Transform.Children.Length; i++)
+        {
+            // A row left over from another aircraft would offer that aircraft's mission.
+            RowAt(i).Owner.Active = i < CurrentMissions.Count;
+            if (i < CurrentMissions.Count)
+            {
+                RowAt(i).SetData(this, CurrentMissions[i], i);
+            }
+        }
+    }
+
+    private MenuButtonMission RowAt(int index) => contentRectTransform.Transform.Children[index].Owner.Require<MenuButtonMission>();
 }

@@ -17,10 +17,12 @@ public static class Catalogue
 
     /// <summary>The records of a catalogue that must be there, sorted by <see cref="MenuDefinition.menuOrder"/>.</summary>
     /// <exception cref="FormatException">The text is broken.</exception>
-    public static List<T> Read<T>(string path) where T : MenuDefinition, new()
+    public static List<T> Read<T>(string path) where T : MenuDefinition, new() => Read<T>(Resources.Require<TextResource>(path));
+
+    public static List<T> Read<T>(TextResource catalogue) where T : MenuDefinition, new()
     {
         List<T> records = [];
-        ObjectDefinition.LoadXmlIntoList(Resources.Require<TextResource>(path).Text, records);
+        ObjectDefinition.LoadXmlIntoList(catalogue.Text, records);
         return [.. records.OrderBy(record => record.menuOrder)];
     }
 }

@@ -8,6 +8,13 @@ public sealed class RotorScript : BladeSet
     /// <summary>The visible blades.</summary>
     public required MeshRenderer slow;
 
+    /// <summary>Shows solid blades and no blur, for a rotor that will never turn.</summary>
+    public void ShowAtRest()
+    {
+        Paint(slow, propertyName, mainColor.WithAlpha(1), stripeColor.WithAlpha(1));
+        fast.Enabled = false;
+    }
+
     protected override void OnStart()
     {
         mainColor = mainColor.WithAlpha(0.65f);

@@ -1,0 +1,66 @@
+using Windsock.Content.Modelling;
+
+namespace Windsock.Content.Menu;
+
+/// <summary>The colour of the land anywhere on earth: forests and ice by latitude, with the great deserts and ranges laid over them.</summary>
+internal static class Landscapes
+{
+    private static readonly Noise Grain = new(8);
+    private static readonly Color Ice = Color.Hex(0xF1F6FA);
+
+    private static readonly (float Latitude, Color Color)[] Belts =
+    [
+        (0, Color.Hex(0x27702F)), (9, Color.Hex(0x3C8235)), (18, Color.Hex(0x869C45)), (32, Color.Hex(0x6B9C45)), (48, Color.Hex(0x52903E)),
+        (59, Color.Hex(0x356E40)), (68, Color.Hex(0x86936F)), (74, Ice), (200, Ice),
+    ];
+
+    private static readonly Region[] Deserts =
+    [
+        new(23, 10, 11, 31), new(24, 46, 11, 13), new(32, 61, 8, 14), new(43, 62, 6, 14), new(41, 96, 7, 24), new(-25, 131, 9, 18),
+        new(-24, 19, 8, 8), new(33, -111, 10, 9), new(-23, -69, 10, 4), new(-44, -68, 8, 4), new(7, 45, 6, 6),
+    ];
+
+    private static readonly Region[] Ranges =
+        [new(32, 86, 5, 15), new(46, 10, 1.6f, 6), new(-28, -69.5f, 18, 2), new(-9, -76, 8, 2.5f), new(46, -113, 11, 5), new(61, -140, 4, 13)];
+
+    private static readonly Region[] IceSheets = [new(73, -41, 15, 24)];
+
+    public static Color At(Place place)
+    {
+        float broad = Grain.Fractal(place.Longitude * 0.11f, place.Latitude * 0.13f, 3) - 0.5f;
+        float fine = Grain.Fractal(place.Longitude * 0.7f, place.Latitude * 0.8f, 2);
+        Color land = BeltAt(MathF.Abs(place.Latitude) + 13 * broad + (place.Latitude < -60 ? 15 : 0));
+        Color sand = Color.Lerp(Color.Hex(0xE6CC8E), Color.Hex(0xC99A5B), 0.4f + 1.8f * broad);
+        land = Color.Lerp(land, sand, Cover(Deserts, place, broad));
+        Color rock = Color.Lerp(Color.Hex(0x8F7C5E), Ice, Maths.SmoothStep(0.52f, 0.72f, fine));
+        land = Color.Lerp(land, rock, 0.85f * Cover(Ranges, place, broad));
+        return Color.Lerp(land, Ice, Cover(IceSheets, place, 0)).Shaded(0.88f + 0.2f * fine);
+    }
+
+    private static Color BeltAt(float latitude)
+    {
+        int next = 1;
+        while (Belts[next].Latitude < latitude)
+        {
+            next++;
+        }
+
+        var (from, to) = (Belts[next - 1], Belts[next]);
+        return Color.Lerp(from.Color, to.Color, Maths.InverseLerp(from.Latitude, to.Latitude, latitude));
+    }
+
+    private static float Cover(Region[] regions, Place place, float raggedness)
+    {
+        float nearest = float.MaxValue;
+        foreach (Region region in regions)
+        {
+            var offset = new Vector2((place.Latitude - region.Latitude) / region.Height, (place.Longitude - region.Longitude) / region.Width);
+            nearest = MathF.Min(nearest, offset.LengthSquared());
+        }
+
+        return Maths.SmoothStep(1.25f, 0.65f, MathF.Sqrt(nearest) + raggedness);
+    }
+
+    /// <summary>An oval on the map, with its half height and half width in degrees.</summary>
+    private readonly record struct Region(float Latitude, float Longitude, float Height, float Width);
+}

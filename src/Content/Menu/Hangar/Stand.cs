@@ -1,0 +1,114 @@
+using Windsock.Content.Modelling;
+using Windsock.Content.Ui;
+
+namespace Windsock.Content.Menu;
+
+/// <summary>The round glossy stand in the middle of the hangar, and the shadow and reflection of whatever is on it.</summary>
+internal static class Stand
+{
+    public const float Radius = 2.35f;
+    public const float Height = 0.12f;
+
+    /// <summary>The world height of its top, where the showcase puts the shadow.</summary>
+    public const float TopLevel = -2;
+
+    private const float TailDraggerPitch = -14.8f;
+    private const int ShadowPixels = 160;
+    private const int ShadowLayers = 5;
+
+    private static readonly Material Top = new("Stand top", Shading.Unlit)
+    {
+        MainTexture = Texture.Draw("Stand top", 1024, 1024, StandFace.Paint),
+        Blend = Blend.Alpha,
+        Hazy = false,
+        DrawOrder = -2,
+    };
+
+    private static readonly Material Marking = new("Floor marking", Shading.Unlit) { Blend = Blend.Alpha, TwoSided = true, DrawOrder = -2 };
+
+    private static readonly Aircrafts[] TailDraggers =
+    [
+        Aircrafts.foker_dreidcke_1, Aircrafts.vantrel_scarlock_war_1, Aircrafts.spitfire_super_world_war_2,
+        Aircrafts.zero_a6_mitshu, Aircrafts.corair_fu41_world_war_2, Aircrafts.corair_fu41_after_world_war,
+    ];
+
+    public static Template Shadow { get; } = new("HangarShadow", BuildShadow);
+
+    /// <summary>The Euler angles at which an aircraft rests on its wheels.</summary>
+    public static Vector3 RestingAttitude(Aircrafts aircraft) => new(TailDraggers.Contains(aircraft) ? TailDraggerPitch : 0, 0, 0);
+
+    public static InfoAirCraft[] Placements() =>
+        [.. Enum.GetValues<Aircrafts>().SkipLast(1).Select(aircraft => new InfoAirCraft(Vector3.Up * TopLevel, RestingAttitude(aircraft)))];
+
+    public static void Build(SceneObject hall)
+    {
+        hall.AddScenery("Stand top", Meshes.Cached("Stand top", b => b.Disc(Vector3.Up * Height, Vector3.Up, Radius, HallFloor.Sides)), Top);
+        Hall.AddWithReflection(hall, "Stand rim", MenuMaterials.Baked, b => DrawRim(b, Radius, HallFloor.Sides));
+        hall.AddScenery("Markings", Meshes.Cached("Hangar markings", DrawMarkings), Marking);
+    }
+
+    /// <summary>A dark bevelled rim with a line of light round it.</summary>
+    public static void DrawRim(MeshBuilder b, float radius, int sides)
+    {
+        b.Color = Color.Hex(0xFFA04D);
+        b.Lathe([(radius + 0.07f, Height * 0.55f), (radius, Height)], sides);
+        b.Color = Color.Hex(0x1A2436);
+        b.Lathe([(radius + 0.14f, 0), (radius + 0.07f, Height * 0.55f)], sides);
+    }
+
+    /// <summary>Shows a model upside down under the stand's top.</summary>
+    public static void Reflect(SceneObject model, MeshRenderer reflection)
+    {
+        Matrix4x4 mirror = Matrix4x4.CreateScale(1, -1, 1, Vector3.Up * TopLevel);
+        (reflection.Mesh, reflection.Materials) = ModelCast.Of(model, mirror, material => !material.IsSeeThrough);
+    }
+
+    private static void DrawMarkings(MeshBuilder b)
+    {
+        const float HalfLine = 0.07f;
+        b.Color = Color.Hex(0xF2C230, 0.8f);
+        b.Lathe([(Radius + 1.2f + HalfLine, 0), (Radius + 1.2f - HalfLine, 0)], HallFloor.Sides);
+        Line(0, -Hangar.Shape.HalfLength, -Radius - 1.2f - HalfLine);
+        b.Color = Color.White.WithAlpha(0.45f);
+        b.Mirrored(() => Line(8.4f, -Hangar.Shape.HalfLength, Hangar.Shape.HalfLength));
+
+        void Line(float x, float from, float to) =>
+            b.Quad(new(x - HalfLine, 0, from), new(x - HalfLine, 0, to), new(x + HalfLine, 0, to), new(x + HalfLine, 0, from));
+    }
+
+    private static void BuildShadow(SceneObject root)
+    {
+        var picture = new RenderTexture("Hangar shadow", ShadowPixels, ShadowPixels) { Samples = 4 };
+        SceneObject eye = root.AddChild("Camera", Vector3.Up * 10);
+        eye.Transform.LocalEuler = new Vector3(90, 0, 0);
+        eye.Add(new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = Radius,
+            Far = 20,
+            Clear = ClearMode.Color,
+            Background = Color.Clear,
+            LayerMask = LayerMask.Except(Layers.Hangar, Layers.Globe),
+            Target = picture,
+        });
+        var shade = new Material("Hangar shadow", Shading.Unlit)
+        {
+            MainTexture = picture,
+            Color = Color.Hex(0x060B18, 0.13f),
+            Blend = Blend.Alpha,
+            DrawOrder = -1,
+        };
+        root.AddScenery("Blob", Meshes.Cached("Hangar shadow", DrawShadowLayers), shade).Add<MenuShadow>();
+    }
+
+    // The same picture a few times over, each a little aside, softens the edge.
+    private static void DrawShadowLayers(MeshBuilder b)
+    {
+        const float Softness = 0.035f;
+        for (int layer = 0; layer < ShadowLayers; layer++)
+        {
+            Vector2 aside = Outlines.OnCircle(layer, ShadowLayers) * Softness;
+            b.Disc(new Vector3(aside.X, 0.002f, aside.Y), Vector3.Up, Radius / AircraftsPrefab.ShadowScale, sides: 16);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Windsock.Content.Ui;
+
+namespace Windsock.Content.Menu;
+
+/// <summary>The top of the menu: the game's name, the way between hangar and globe, and the way out.</summary>
+internal static class HeaderPanel
+{
+    public const float Height = 76;
+
+    public static void Build(UiRect canvas, MenuController menu)
+    {
+        UiRect header = menu.hudHeaderAircrafts = canvas.Box("Header").At(Anchors.TopEdge).Sized(0, Height);
+        UiImage shade = header.Image("Shade", Shapes.Fade, Theme.Backdrop).Inset(bottom: -20);
+        shade.UvRect = new Rect(0, 1, 1, -1);
+        header.Image("Logo", Logo.Full).At(Anchors.Left, Theme.Margin).Sized(230, 46);
+
+        UiStack buttons = header.Row("Buttons", Theme.Gap, Align.Right).At(Anchors.Right, -Theme.Margin).Sized(600, Theme.ControlHeight);
+        menu.hangarButton = buttons.Button("ButtonMissions", "Missions", menu.ToEarth, ButtonStyle.Floating, Icons.Globe).Sized(176, 48).Owner;
+        menu.toHangarButton = buttons.Button("ButtonHangar", "Hangar", menu.ToHangar, ButtonStyle.Floating, Icons.Hangar).Sized(176, 48).Hidden().Owner;
+        buttons.IconButton("ButtonQuit", Icons.Power, () => menu.quitMessage.Active = true, ButtonStyle.Floating);
+    }
+}

@@ -1,0 +1,23 @@
+using Windsock.Content.Ui;
+
+namespace Windsock.Content.Menu;
+
+/// <summary>The quit prompt and the error dialog. Both start shown, as the menu controller finds them by name and hides them.</summary>
+internal static class MenuDialogs
+{
+    public static void Build(UiRect canvas, MenuController menu)
+    {
+        Dialog quit = canvas.Dialog("QuitDialogPanel", "Quit Windsock?", height: 230);
+        quit.Body.Label("Message", "Your progress is saved.").Fill();
+        quit.Buttons.Button("ButtonStay", "Stay", () => quit.Root.Active = false);
+        quit.Buttons.Button("ButtonConfirmQuit", "Quit", menu.QuitGame, ButtonStyle.Primary);
+
+        // The message goes to the dialog's first text, so the body is moved ahead of the title.
+        Dialog error = canvas.Dialog("ErrorDialogPanel", "Something went wrong");
+        error.Body.Label("Message", "").Wrapped().Fill();
+        error.Body.Transform.SiblingIndex = 0;
+        error.Buttons.Button("ButtonCloseError", "OK", () => error.Root.Active = false, ButtonStyle.Primary);
+
+        canvas.Owner.Add(new DeviceBackButton { CloseGameScreen = quit.Root, ErrorDialogPanel = error.Root });
+    }
+}

@@ -1,0 +1,33 @@
+using Windsock.Content.Ui;
+
+namespace Windsock.Content.Menu;
+
+/// <summary>The aircraft pictures of the strips, which <c>./rig previews</c> renders into the Data folder.</summary>
+public static class PreviewPictures
+{
+    public const int Width = 444;
+    public const int Height = 238;
+
+    public static Sprite[] All { get; } = [.. Enum.GetNames<Aircrafts>().SkipLast(1).Select(Load)];
+
+    /// <summary>Where an aircraft's picture is, below the Data folder.</summary>
+    public static string PathOf(string aircraft) => $"Menu/Previews/preview_{aircraft}.png";
+
+    // An aircraft whose picture has not been rendered yet gets an icon.
+    private static Sprite Load(string aircraft)
+    {
+        string name = "preview_" + aircraft;
+        Texture texture = PackagedFiles.Paths.Contains(PathOf(aircraft))
+            ? new Texture(name, Width, Height, () => Decode(PathOf(aircraft)))
+            : Icons.Airplane.Texture;
+        return new Sprite(name, texture, new Rect(0, 0, texture.Width, texture.Height));
+    }
+
+    private static byte[] Decode(string path)
+    {
+        using Stream packaged = PackagedFiles.Open(path);
+        using var file = new MemoryStream();
+        packaged.CopyTo(file);
+        return Png.Decode(path, file.ToArray())?.Pixels ?? throw new InvalidDataException($"\"{path}\" is not a picture.");
+    }
+}

@@ -1,0 +1,27 @@
+namespace Windsock.Content.Menu;
+
+/// <summary>Shows a showroom aircraft in full only from near by: all of them at once would be several times too many triangles.</summary>
+internal sealed class ExhibitDetail : Component
+{
+    private const float FullDetailDistance = 10;
+    private const float MediumDetailDistance = 19;
+
+    public required ExhibitModel model;
+
+    protected override void OnLateFrame()
+    {
+        if (!MenuController.is3PersonActive || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        float distance = Vector3.Distance(camera.Transform.Position, Transform.Position) * 0.6f / Quality.Current.Detail;
+        var renderer = Require<MeshRenderer>();
+        (renderer.Mesh, renderer.Materials) = distance switch
+        {
+            < FullDetailDistance => model.Full,
+            < MediumDetailDistance => (model.Medium, ExhibitModel.PlainPaint),
+            _ => (model.Coarse, ExhibitModel.PlainPaint),
+        };
+    }
+}

@@ -1,0 +1,57 @@
+namespace Windsock.Content.Menu;
+
+/// <summary>A showroom aircraft at three levels of detail, sized to its plinth, with its wheels at y = 0.</summary>
+internal sealed class ExhibitModel
+{
+    private const float Size = 3.9f;
+    private const float MediumCell = 0.11f;
+    private const float CoarseCell = 0.24f;
+
+    private static readonly Dictionary<Aircrafts, ExhibitModel> Built = [];
+
+    private ExhibitModel(SceneObject model)
+    {
+        Bounds bounds = ModelBounds.Of(model);
+        Matrix4x4 onPlinth = Matrix4x4.CreateTranslation(-(bounds.Center with { Y = bounds.Min.Y }))
+            * Matrix4x4.CreateScale(Size / MathF.Max(bounds.Size.X, bounds.Size.Z));
+        Full = ModelCast.Of(model, onPlinth, material => material.Shading != Shading.Additive);
+        Medium = MeshSimplifier.Simplify(Full.Mesh, Full.Materials, MediumCell);
+        Coarse = MeshSimplifier.Simplify(Full.Mesh, Full.Materials, CoarseCell);
+        Shadow = new Mesh("Exhibit shadow") { Positions = Array.ConvertAll(Coarse.Positions, Flatten), Indices = Coarse.Indices };
+    }
+
+    /// <summary>For the simplified meshes, whose paint is in their vertex colours.</summary>
+    public static Material[] PlainPaint { get; } = [new("Exhibit paint") { TwoSided = true }];
+
+    public (Mesh Mesh, Material[] Materials) Full { get; }
+
+    public Mesh Medium { get; }
+
+    public Mesh Coarse { get; }
+
+    /// <summary>The aircraft pressed flat on to its plinth.</summary>
+    public Mesh Shadow { get; }
+
+    public static Material ShadowMaterial(Color ground) => new("Exhibit shadow", Shading.Unlit) { Color = ground.Shaded(0.66f), DepthBias = 3 };
+
+    /// <summary>Null for an aircraft that has no template.</summary>
+    public static ExhibitModel? Of(Aircrafts aircraft)
+    {
+        string id = aircraft.ToString();
+        bool isHelicopter = MissionsHandler.IsHelicopter(id);
+        if (!Built.ContainsKey(aircraft) && Resources.Load<Template>(AircraftsPrefab.TemplatePath(id, isHelicopter)) is { } template)
+        {
+            SceneObject copy = ShowcaseModel.Create(template, isHelicopter, Stand.RestingAttitude(aircraft));
+            Built[aircraft] = new ExhibitModel(copy);
+            copy.DestroyNow();
+        }
+
+        return Built.GetValueOrDefault(aircraft);
+    }
+
+    private static Vector3 Flatten(Vector3 point)
+    {
+        Vector3 flat = point with { Y = 0 };
+        return flat / MathF.Max(1, flat.Length() / Showroom.PlinthRadius) + Vector3.Up * 0.003f;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Windsock.Game;
+
+/// <summary>Shows the store button of this build's platform, which opens the game's page.</summary>
+public sealed class DownloadNowButton : Component
+{
+    public required SceneObject buttonIOS;
+    public required SceneObject buttonAndroid;
+
+    public void OpenURL(string URL) => App.OpenUrl(URL);
+
+    protected override void OnStart()
+    {
+        buttonIOS.Active = false;
+        buttonAndroid.Active = true;
+    }
+}

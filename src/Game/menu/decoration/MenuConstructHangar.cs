@@ -1,0 +1,4 @@
+namespace Windsock.Game;
+
+/// <summary>Marks the hangar building.</summary>
+public sealed class MenuConstructHangar : Component;

@@ -1,0 +1,51 @@
+namespace Windsock.Game;
+
+/// <summary>The strip of aircraft groups. It opens the group that was flown last.</summary>
+public sealed class MenuContainerAirplaneGroups : FoldingStrip
+{
+    private const int DrawingPosition = 2;
+
+    private MenuButtonAirplaneGroup[] airplaneGroupsButtonObjects = [];
+    private SceneObject imageAirplaneGroupPlus = null!;
+
+    /// <summary>The group of the selected aircraft, even after it has been closed.</summary>
+    public string LastOpenedGroupName { get; private set; } = "";
+
+    private MenuButtonAirplaneGroup? selectedAirplaneGroup => Selected == None ? null : airplaneGroupsButtonObjects[Selected];
+
+    public void LoadAirplaneGroups(int leftOffsetPixels, int canvasWidth)
+    {
+        Begin(leftOffsetPixels);
+        imageAirplaneGroupPlus = Scene.Require("ImageAirplanePlus");
+        imageAirplaneGroupPlus.Active = false;
+
+        var airplaneGroupsDefinitions = Catalogue.Read<DefinitionAirplaneGroup>(Catalogue.GroupsPath);
+        string[] groups = [.. airplaneGroupsDefinitions.Select(group => group.name)];
+        menuController.hasMultipleAirplaneGroups = groups.Length != 1;
+        airplaneGroupsButtonObjects = Fill<MenuButtonAirplaneGroup>(
+            menuController.airplaneGroupButtonTemplate, groups.Select(group => "AirplaneGroupButton_" + group), canvasWidth);
+        for (int i = 0; i < groups.Length; i++)
+        {
+            var airplanesXML = Resources.Require<TextResource>(Catalogue.AirplanesPath(groups[i]));
+            int count = Catalogue.Read<DefinitionAirplane>(airplanesXML).Count;
+            airplaneGroupsButtonObjects[i].Initialize(this, i, count, airplanesXML, leftOffsetPixels, groups[i]);
+        }
+
+        Transform.SiblingIndex = DrawingPosition;
+        int last = Array.FindIndex(groups, group => MenuCatalogue.SameId(group, PlayerPrefsHelper.GetLastAirplaneGroup()));
+        airplaneGroupsButtonObjects.ElementAtOrDefault(Math.Max(last, 0))?.OnClick();
+    }
+
+    public string GetSelectedAirplaneGroupName() => selectedAirplaneGroup?.groupName ?? "";
+
+    public string GetSelectedAirplaneName() => selectedAirplaneGroup?.airplanesContainer?.selectedAirplaneName ?? "";
+
+    protected override void OnOpened()
+    {
+        LastOpenedGroupName = GetSelectedAirplaneGroupName();
+        imageAirplaneGroupPlus.Active = menuController.hasMultipleAirplaneGroups;
+        airplaneGroupsButtonObjects[Selected].CreateAirplanesContainer();
+    }
+
+    protected override void OnClosing() => imageAirplaneGroupPlus.Active = false;
+}

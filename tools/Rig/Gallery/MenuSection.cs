@@ -1,0 +1,101 @@
+namespace Windsock.Rig;
+
+/// <summary>The menu as a player meets it: hangar, strips, globe, showroom and dialogs, on three shapes of screen.</summary>
+public sealed class MenuSection : IGallerySection
+{
+    private const float SettleSeconds = 1.2f;
+    private const float GlobeTurnSeconds = 4;
+
+    private static readonly (int Width, int Height)[] Screens = [(1280, 720), (1024, 768), (2560, 1080)];
+
+    public IEnumerable<Take> Takes() =>
+    [
+        .. Screens.Select(screen => new Take($"menu/{screen.Width}x{screen.Height}", studio => ShootLayouts(studio, screen.Width, screen.Height))),
+        new Take("menu/around", ShootAroundTheHangar),
+        new Take("menu/tour", ShootTour),
+        new Take("menu/stand", ShootEveryAircraft),
+    ];
+
+    private static HeadlessGame Enter(Studio studio)
+    {
+        studio.Game.Open(SceneNames.Menu).Run(SettleSeconds);
+        return studio.Game;
+    }
+
+    private static void ShootLayouts(Studio studio, int width, int height)
+    {
+        studio.Resize(width, height);
+        HeadlessGame game = Enter(studio);
+        studio.Shot("hangar");
+        ClickAndShoot(studio, "AirplaneGroupButton_Trainers", "groups");
+        game.Click("AirplaneGroupButton_Trainers");
+        game.Run(SettleSeconds);
+
+        ClickAndShoot(studio, "ButtonPlay", "globe", GlobeTurnSeconds);
+        ClickAndShoot(studio, "Mission4", "locked", GlobeTurnSeconds);
+        game.Click("ButtonHangar");
+
+        ClickAndShoot(studio, "ButtonShowroom", "showroom");
+        Hold(game, Key.Up, 0.9f);
+        Hold(game, Key.Right, 0.45f);
+        Hold(game, Key.Up, 0.9f);
+        studio.Shot("exhibit");
+        game.Click("ButtonShowroom");
+        game.Run(SettleSeconds);
+
+        ClickAndShoot(studio, "ButtonQuit", "quit");
+        game.Click("ButtonStay");
+        Scene.Require<MenuController>().ShowErrorMessage(MissionsHandler.UnreadableMissions);
+        studio.Shot("error");
+    }
+
+    private static void ShootAroundTheHangar(Studio studio)
+    {
+        const float QuarterTurnSeconds = 90 / 7f;
+        HeadlessGame game = Enter(studio);
+        for (int quarter = 1; quarter < 4; quarter++)
+        {
+            game.Run(QuarterTurnSeconds);
+            studio.Shot($"{quarter}");
+        }
+    }
+
+    private static void ShootTour(Studio studio)
+    {
+        Enter(studio).Click("ButtonPlay");
+        foreach (int mission in (int[])[3, 5, 8, 10, 12, 14])
+        {
+            Scene.Require($"Mission{mission}").Require<MenuButtonMission>().OnClick();
+            studio.Game.Run(GlobeTurnSeconds);
+            studio.Shot($"{mission:00}");
+        }
+    }
+
+    private static void ShootEveryAircraft(Studio studio)
+    {
+        HeadlessGame game = Enter(studio);
+        foreach (string aircraft in Enum.GetNames<Aircrafts>().SkipLast(1))
+        {
+            if (Resources.Load<Template>(AircraftsPrefab.TemplatePath(aircraft, MissionsHandler.IsHelicopter(aircraft))) is null) continue;
+            game.ChooseAircraft(aircraft);
+            game.Run(SettleSeconds);
+            studio.Shot(aircraft);
+        }
+
+        studio.Sheet("menu/stand-*", columns: 5, "all");
+    }
+
+    private static void ClickAndShoot(Studio studio, string control, string name, float seconds = SettleSeconds)
+    {
+        studio.Game.Click(control);
+        studio.Game.Run(seconds);
+        studio.Shot(name);
+    }
+
+    private static void Hold(HeadlessGame game, Key key, float seconds)
+    {
+        InputFeed.PressKey(key);
+        game.Run(seconds);
+        InputFeed.ReleaseKey(key);
+    }
+}
