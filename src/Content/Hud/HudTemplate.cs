@@ -14,7 +14,7 @@ public static class HudTemplate
         var panels = new SidePanels(screen);
         HUDThrottle throttle = ThrottleLever.Build(screen, panels.Engine);
         var strip = new InfoStrip(screen);
-        UiButton reset = screen.Actions.ActionTile("btnReset", Icons.Reset, "RESET").WithKeyHint("Space");
+        UiButton reset = AddResetButton(screen);
         RewindButton replay = ReplayControl.Build(screen, reset, [strip.TimeButton, .. panels.Tabs]);
 
         // Not on the button, which a replay hides: the crash timer has to find the reset then too.
@@ -52,6 +52,16 @@ public static class HudTemplate
             firstRunChooser = firstRun,
             panelDescription = mission.panelDescription,
         });
+    }
+
+    private static UiButton AddResetButton(HudScreen screen)
+    {
+        UiImage sign = screen.Notices.Advice("Wrecked", "Wrecked", "Click RESET or press Space to fly again").Hidden();
+        screen.Root.Add(new WreckNotice { sign = sign.Owner });
+
+        // The slot keeps the button's place in the row while a replay hides it.
+        UiRect slot = screen.Actions.Box("Reset").Sized(HudWidgets.TileWidth, HudWidgets.TileHeight);
+        return slot.ActionTile("btnReset", Icons.Reset, "RESET").WithKeyHint("Space");
     }
 
     private static HUDExtra AddExtras(HudScreen screen)

@@ -85,10 +85,24 @@ public static class HudWidgets
             UiImage Slot(int place) => box.Image($"Digit{place}", null, color).At(Anchors.Right, -place * width).Sized(width, height);
         }
 
+        /// <summary>Two lines of help, with room for a picture on the left if they are indented.</summary>
+        public UiImage Advice(string name, string title, string detail, float indent = 0)
+        {
+            UiImage bubble = parent.Rounded(name, Theme.Panel).Sized(290 + indent, 56);
+            bubble.Image("Edge", Shapes.Outline(), Theme.Accent).Fill();
+            bubble.Label("Title", title, TextStyle.Strong).WithFontSize(16).Put(10 + indent, 6, 270, 24);
+            bubble.Label("Detail", detail, TextStyle.Caption).WithFontSize(13).Put(10 + indent, 29, 270, 20);
+            return bubble;
+        }
+
         /// <summary>A hidden dialog that blocks the pointer and the flight keys while it is open.</summary>
         public Dialog Modal(string name, string title, float width, float height)
         {
             Dialog dialog = parent.Dialog(name, title, width, height);
+
+            // Solid, or the lettering of the HUD would show through its own.
+            (dialog.Panel.Sprite, dialog.Panel.Color) = (Shapes.Rounded(Theme.PanelRadius), Theme.Panel.WithAlpha(1));
+            dialog.Panel.Image("Edge", Shapes.Outline(Theme.PanelRadius, 1), Theme.Line).Fill();
             dialog.Root.Add<ModalPanel>();
             dialog.Root.Active = false;
             return dialog;

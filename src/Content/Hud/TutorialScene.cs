@@ -8,7 +8,7 @@ public static class TutorialScene
 {
     public const string Name = "HudTutorialScene";
 
-    private const float MapSize = 100;
+    private const float MapSize = 220;
     private const float BlockSize = 10;
 
     // The map is a model in the scene, so it stands beyond the reach of the main camera.
@@ -47,7 +47,7 @@ public static class TutorialScene
         marker.Active = false;
         city.Layer = marker.Layer = Layers.DubaiMap;
 
-        SceneObject eye = city.AddChild("MapCamera", Vector3.Up * MapSize);
+        SceneObject eye = city.AddChild("MapCamera", Vector3.Up * MapSize / 2.5f);
         eye.Transform.LocalEuler = new Vector3(90, 0, 0);
         return city.Add(new ScaleToMiniMap
         {

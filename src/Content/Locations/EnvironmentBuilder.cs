@@ -32,7 +32,7 @@ public static class EnvironmentBuilder
     {
         foreach (Paving paving in site.Land.Pavings)
         {
-            Show(plan, paving.Material.Name, paving.Mesh, paving.Material);
+            Show(plan, paving.Material.Name, paving.Mesh, paving.Material).Owner.Layer = Layers.Ground;
         }
 
         foreach (Hill hill in site.Land.Hills)

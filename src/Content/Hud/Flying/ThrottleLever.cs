@@ -61,12 +61,16 @@ internal static class ThrottleLever
 
     private static ThrottleHints AddHints(HudScreen screen, UiImage track)
     {
+        (string opening, string goal, string means) = AircraftsPrefab.IsHelicopter
+            ? ("Drag the lever, or press 5. About 30% hovers", "Tilt the way you want to go", "Use the sticks or the arrow keys")
+            : ("Drag the lever, or press 0 for full power", "Gather speed, then pull back", "Use the sticks, or the Down arrow key");
+
         UiRect ghostStart = track.Box("ThrottleHint").At(Anchors.Bottom).Sized(0, 0).Hidden();
         UiImage ghost = ghostStart.Image("Ghost", ThrottleArt.Single.Grip, Color.White.WithAlpha(0.7f));
-        UiImage advice = Advice(ghostStart, "Push the throttle up to take off", "Drag the lever, or press 0 for full power", indent: 0);
+        UiImage advice = ghostStart.Advice("Advice", "Push the throttle up to take off", opening);
         advice.At(Anchors.BottomRight, -(Width / 2) - Theme.Gap, StickArt.PadSize - TravelStart + Theme.Gap);
 
-        UiImage steering = Advice(screen.Controls, "Pull back to climb", "Steer with the sticks or the arrow keys", indent: 48);
+        UiImage steering = screen.Controls.Advice("SteeringHint", goal, means, indent: 48);
         steering.At(Anchors.Bottom, 0, 160).Hidden();
         return screen.Root.Add(new ThrottleHints
         {
@@ -77,14 +81,5 @@ internal static class ThrottleLever
             gyroTutoRectTransform = steering.Icon("Picture", Icons.Stick, 32).At(Anchors.Left, 20),
             GyroImagePC = HudArt.ArrowKeys,
         });
-    }
-
-    private static UiImage Advice(UiWidget parent, string title, string detail, float indent)
-    {
-        UiImage bubble = parent.Rounded("Advice", Theme.Panel).Sized(290 + indent, 56);
-        bubble.Image("Edge", Shapes.Outline(), Theme.Accent).Fill();
-        bubble.Label("Title", title, TextStyle.Strong).WithFontSize(16).Put(10 + indent, 6, 270, 24);
-        bubble.Label("Detail", detail, TextStyle.Caption).WithFontSize(13).Put(10 + indent, 29, 270, 20);
-        return bubble;
     }
 }

@@ -5,10 +5,11 @@ namespace Windsock.Content.Hud;
 /// <summary>Builds the autopilot's engage switch and its four selectors.</summary>
 internal static class AutoPilotPanel
 {
-    public const float Height = (5 * Pitch) - 6;
+    public const float Height = (5 * Pitch) + HelpHeight;
 
     private const float Pitch = 50;
     private const float RowHeight = 44;
+    private const float HelpHeight = 38;
 
     public static HUDAutoPilot Build(SidePanel panel, HudScreen screen)
     {
@@ -26,6 +27,9 @@ internal static class AutoPilotPanel
             verticalSpeed = Selector(body, 3, "Climb rate", up => pilot.setVerticalSpeed(up)),
             altitude = Selector(body, 4, "Altitude", up => pilot.setAltitude(up)),
         });
+
+        const string Help = "A selector left at 000 takes the present value, rounded down. Set an altitude first when flying low.";
+        body.Label("Help", Help, TextStyle.Caption).WithFontSize(13).Wrapped().At(Anchors.BottomEdge).Sized(0, HelpHeight);
         panel.ForAirplanes(body);
         return pilot;
     }

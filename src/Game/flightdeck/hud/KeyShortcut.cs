@@ -3,15 +3,19 @@ namespace Windsock.Game;
 /// <summary>Lets a key click the button on the same object, whenever a pointer could: not through a dialog that covers it.</summary>
 public sealed class KeyShortcut : Component
 {
+    private static long lastClickFrame = -1;
+
     public required Key key;
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(key) && Require<UiButton>() is { IsUsable: true } button && IsUncovered(button))
+        // One press must not also click a button that the first click uncovers.
+        if (Input.WentDown(key) && lastClickFrame != Clock.FrameCount && IsWithinReach(Require<UiButton>()))
         {
-            button.Click();
+            lastClickFrame = Clock.FrameCount;
+            Require<UiButton>().Click();
         }
     }
 
-    private static bool IsUncovered(UiButton button) => UiInput.ControlAt(button.Rect.ScreenArea.Center) == button;
+    private static bool IsWithinReach(UiButton button) => button.IsUsable && UiInput.ControlAt(button.Rect.ScreenArea.Center) == button;
 }

@@ -41,9 +41,10 @@ public sealed class HUDThrottle : Component
 
     protected override void OnFrame()
     {
-        if (!slider.IsHeld)
+        float position = isAutoPilot ? throttlePosition : Joystick3DLeft.JoyThrottle;
+        if (!slider.IsHeld && slider.Value != position)
         {
-            slider.SetSilently(isAutoPilot ? throttlePosition : Joystick3DLeft.JoyThrottle);
+            slider.SetSilently(position);
         }
 
         art.Show(slider.Value);

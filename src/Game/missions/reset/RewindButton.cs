@@ -46,7 +46,7 @@ public sealed class RewindButton : Component
 
     public void Clicked()
     {
-        if (isClicked || poses.Count == 0 || PlaneRigidBody.IsMissing())
+        if (isClicked || poses.Count == 0 || PlaneRigidBody.IsMissing() || PlayerAircraft.IsWrecked)
         {
             return;
         }
