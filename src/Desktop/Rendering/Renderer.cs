@@ -10,6 +10,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     private readonly Painter painter;
     private readonly CameraPass pass;
     private readonly SmoothingPass smoothing;
+    private readonly TexturePreparer preparer = new();
     private readonly List<Camera> cameras = [];
 
     /// <summary>The finished frame.</summary>
@@ -36,6 +37,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     public void DrawFrame()
     {
         painter.Counts = default;
+        preparer.PaintNewTextures();
         DrawTargets();
 
         Surface whole = Fit(ref screen, scale: 1, Quality.Current.Samples);

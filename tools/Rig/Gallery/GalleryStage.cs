@@ -1,3 +1,5 @@
+using Windsock.Content.Modelling;
+
 namespace Windsock.Rig;
 
 /// <summary>A plain place to show things in: a fair day over a lawn.</summary>
@@ -5,6 +7,8 @@ internal static class GalleryStage
 {
     private const float LawnRadius = 30_000;
     private const int DetailSize = 64;
+
+    private static readonly Noise Grain = new(1);
 
     private static readonly Mesh Lawn = new("Lawn")
     {
@@ -27,5 +31,6 @@ internal static class GalleryStage
         sun.Transform.Euler = new Vector3(48, -140, 0);
     }
 
-    private static Color Speckle(float u, float v) => Color.White.Shaded(Dice.Cosmetic.Range(0.475f, 0.525f));
+    private static Color Speckle(float u, float v) =>
+        Color.White.Shaded(0.475f + (0.05f * Grain.Cell((int)(u * DetailSize), (int)(v * DetailSize))));
 }

@@ -13,10 +13,13 @@ internal sealed class Samplers : IDisposable
     public Samplers(GraphicsDevice device)
     {
         gl = device.Gl;
+
+        // Blending between mipmaps doubles the look-ups, which a software rasteriser can ill afford and the eye hardly misses.
+        GLEnum mipmapping = device.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         foreach (TextureWrap wrap in Enum.GetValues<TextureWrap>())
         {
             samplers[(wrap, TextureFilter.Smooth)] = Create(wrap, GLEnum.Linear);
-            uint mipmapped = samplers[(wrap, TextureFilter.Mipmapped)] = Create(wrap, GLEnum.LinearMipmapLinear);
+            uint mipmapped = samplers[(wrap, TextureFilter.Mipmapped)] = Create(wrap, mipmapping);
             if (device.HasFastAnisotropy)
             {
                 gl.SamplerParameter(mipmapped, GLEnum.TextureMaxAnisotropy, Anisotropy);

@@ -6,11 +6,13 @@ namespace Windsock.Engine;
 /// <summary>
 /// A picture of sRGB bytes (red, green, blue, straight alpha), top row first.
 /// Its pixels are produced when they are first needed, so a run that draws nothing never pays for them.
+/// Several textures may be produced at once, on other threads: a painter must change nothing but its own picture.
 /// </summary>
 public class Texture(string name, int width, int height, Func<byte[]>? producePixels = null)
 {
     public const int BytesPerPixel = 4;
 
+    private readonly Lock painting = new();
     private byte[]? pixels;
 
     public string Name { get; } = name;
@@ -25,7 +27,18 @@ public class Texture(string name, int width, int height, Func<byte[]>? producePi
 
     public int Version { get; private set; }
 
-    public byte[] Pixels => pixels ??= producePixels?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public bool IsPainted => pixels is not null;
+
+    public byte[] Pixels
+    {
+        get
+        {
+            lock (painting)
+            {
+                return pixels ??= producePixels?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+            }
+        }
+    }
 
     /// <summary>A texture drawn with vector graphics on a transparent canvas, in pixels from the top left.</summary>
     public static Texture Draw(string name, int width, int height, Action<SKCanvas> draw, TextureWrap wrap = TextureWrap.Clamp)
