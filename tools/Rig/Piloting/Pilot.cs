@@ -50,7 +50,11 @@ public abstract class Pilot(HeadlessGame game, Hands hands)
     }
 
     /// <summary>A pilot for the aircraft in flight.</summary>
-    public static Pilot For(HeadlessGame game, Hands? hands = null) => new AirplanePilot(game, hands ?? new StickHands());
+    public static Pilot For(HeadlessGame game, Hands? hands = null)
+    {
+        hands ??= new StickHands();
+        return AircraftsPrefab.IsHelicopter ? new RotorcraftPilot(game, hands) : new AirplanePilot(game, hands);
+    }
 
     /// <summary>The heading of a direction, in degrees.</summary>
     public static float HeadingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.RadiansToDegrees;

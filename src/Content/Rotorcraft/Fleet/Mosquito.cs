@@ -7,7 +7,7 @@ internal static class Mosquito
     {
         Id = "mosquitorescue",
         Category = AircraftCategory.Special,
-        Handling = new() { Mass = 300, Drag = 0.46f, FastestClimb = 14, BootSeconds = 1.2f },
+        Handling = new() { Mass = 300, Drag = 0.42f, FastestClimb = 14, BootSeconds = 1.2f },
         Fuselage = new(Station.Tip(1.95f, 1.05f), new(1.55f, 0.58f, 1.68f, 0.46f), new(0.8f, 0.46f, 1.98f, 0.58f), new(0.15f, 0.52f, 1.9f, 0.52f), Station.Tip(-0.2f, 1.2f))
         {
             Squareness = 2.2f,

@@ -7,7 +7,7 @@ internal static class Phanton
     {
         Id = "dronephanton",
         Category = AircraftCategory.Special,
-        Handling = new() { Mass = 200, Drag = 0.5f, FastestClimb = 24, SinkPerDegree = 0.01f, BootSeconds = 0.8f },
+        Handling = new() { Mass = 200, Drag = 0.44f, FastestClimb = 24, SinkPerDegree = 0.01f, BootSeconds = 0.8f },
         Fuselage = new(Station.Tip(1.35f, 2.35f), new(0.95f, 1.92f, 2.68f, 0.74f), new(0, 1.7f, 2.86f, 0.9f), new(-0.95f, 1.82f, 2.72f, 0.76f), Station.Tip(-1.4f, 2.3f))
         {
             Squareness = 2.8f,

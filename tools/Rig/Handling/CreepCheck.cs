@@ -1,9 +1,11 @@
 namespace Windsock.Rig;
 
-/// <summary>A parked airplane stays where it is.</summary>
-public sealed class CreepCheck : AirplaneCheck
+/// <summary>A parked aircraft stays where it is.</summary>
+public sealed class CreepCheck : IHandlingCheck
 {
-    public override void Run(Trial trial)
+    public bool AppliesTo(Trial trial) => true;
+
+    public void Run(Trial trial)
     {
         var pilot = trial.Start();
         var parked = pilot.Position;
