@@ -92,7 +92,7 @@ public sealed class AirplaneAssembly
             aircraftSize = design.Span,
             scales = design.Scales,
             haveGear = model.Nodes.Any(node => node.Motion?.System == AirplaneSystem.Gear),
-            haveSpoiler = Marked(BuilderVARIABLES.SPOILER_LEFT).Length > 0 || design.Parts.OfType<Hatch>().Any(),
+            haveSpoiler = Marked(BuilderVARIABLES.SPOILER_LEFT).Length > 0,
             posWheelFront = Marked(BuilderVARIABLES.ZEPH_WHEEL_PIVOT_FRONT)[0].Transform,
             posWheelLeft = Marked(BuilderVARIABLES.ZEPH_WHEEL_PIVOT_LEFT)[0].Transform,
             posWheelRight = Marked(BuilderVARIABLES.ZEPH_WHEEL_PIVOT_RIGHT)[0].Transform,

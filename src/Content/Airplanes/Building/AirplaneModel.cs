@@ -9,7 +9,7 @@ public sealed class AirplaneModel
         Design = design;
         Nodes = shop.Nodes;
         Paint = SharedParts.Paintwork($"{design.Id} paint");
-        Paint.MainTexture = Livery.Paint($"{design.Id} livery", shop.Atlas, design.Paint);
+        Paint.MainTexture = Livery.Paint($"{design.Id} livery", shop.Atlas, PaintAndFinish);
         Clip = new MasterClip(Nodes);
         Wreckage = Airplanes.Wreckage.Of(design, Nodes);
     }
@@ -27,4 +27,13 @@ public sealed class AirplaneModel
     public MasterClip Clip { get; }
 
     public IReadOnlyList<(Vector3 Centre, Mesh Mesh)> Wreckage { get; }
+
+    private void PaintAndFinish(Livery livery)
+    {
+        Design.Paint(livery);
+        foreach (var part in Design.AllParts)
+        {
+            part.Finish(livery);
+        }
+    }
 }

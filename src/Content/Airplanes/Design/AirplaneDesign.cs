@@ -6,7 +6,7 @@ namespace Windsock.Content.Airplanes;
 /// One airplane: what it is called, what it is made of and how it is painted. Measurements are in scene units from the root,
 /// which lies just under the tyres and below the centre of mass. Its flight tuning is found by its id.
 /// </summary>
-public sealed class AirplaneDesign
+public sealed record AirplaneDesign
 {
     public required Aircrafts Id { get; init; }
 

@@ -5,6 +5,11 @@ public abstract class AirplanePart
 {
     public abstract void Build(Workshop shop);
 
+    /// <summary>Adds what the part needs of the livery, such as an opening, once the scheme has been painted.</summary>
+    public virtual void Finish(Livery livery)
+    {
+    }
+
     /// <summary>The sides that something at this x is built on: 1 for the right and -1 for the left.</summary>
     protected static int[] SidesAt(float x)
     {

@@ -40,6 +40,12 @@ public readonly record struct Station(float Z, float Bottom, float Top, float Ha
         return MathF.Atan2(across, Complement(across, upper) * (upper ? 1 : -1));
     }
 
+    /// <summary>The point of the upper half above an x.</summary>
+    public Vector3 PointAbove(float x)
+    {
+        return PointAt(AngleAtWidth(x, upper: true));
+    }
+
     private float HalfHeight(bool upper)
     {
         return upper ? Top - WaistHeight : WaistHeight - Bottom;

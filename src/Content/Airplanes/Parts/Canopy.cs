@@ -2,10 +2,17 @@ using Windsock.Content.Modelling;
 
 namespace Windsock.Content.Airplanes;
 
-/// <summary>A glass hood over an open cockpit: the upper half of a hull whose stations are widest at the sill.</summary>
-public sealed class Canopy(params Station[] stations) : AirplanePart
+/// <summary>
+/// A glass hood that sits down on the fuselage, and the opening beneath it. Each arch gives its z, its top and half its width;
+/// one of no width is where the hood runs out into the skin.
+/// </summary>
+public sealed class Canopy(params (float Z, float Top, float HalfWidth)[] arches) : AirplanePart
 {
-    private const int Sides = 12;
+    private const int Sides = 10;
+
+    // Rounded in plan, but with a windscreen that slopes evenly.
+    private readonly HullShape plan = new([.. arches.Select(arch => new Station(arch.Z, 0, 0, arch.HalfWidth))], bluntNose: true);
+    private readonly Spline crown = new(arches.Select(arch => (arch.Z, arch.Top)));
 
     public required Color Frame { get; init; }
 
@@ -15,35 +22,59 @@ public sealed class Canopy(params Station[] stations) : AirplanePart
     /// <summary>The angles in degrees, from the top, of bars that run from the first hoop to the last on both sides.</summary>
     public float[] Rails { get; init; } = [];
 
-    public Color Tint { get; init; } = Color.White;
+    /// <summary>The z between which the skin is cut away; the rest of what the hood covers is painted black.</summary>
+    public required (float Front, float Back) Opening { get; init; }
 
-    public float BarRadius { get; init; } = 0.022f;
+    public float BarRadius { get; init; } = 0.024f;
 
     public override void Build(Workshop shop)
     {
-        var shape = new HullShape([.. stations.Select(station => station with { Waist = 0 })], bluntNose: true);
-        var rings = shape.Rings(3);
-        shop.Glass.Shape.Color = Tint;
+        var hull = shop.Design.Fuselage.Shape;
+        var rings = Array.ConvertAll(plan.Rings(3), ring => ArchAt(hull, ring.Z));
         new Patch(Sides + 1, rings.Length, (column, row) => OnArch(rings[row], column)).FacingOutward().AddTo(shop.Glass.Shape);
 
         var frame = Workshop.Plain(shop.Body.Shape, Frame);
         foreach (float z in Hoops)
         {
-            frame.Tube([.. Enumerable.Range(0, Sides + 1).Select(column => OnArch(shape.At(z), column))], BarRadius, 4, capped: false);
+            AddBar(Enumerable.Range(0, Sides + 1).Select(column => OnArch(ArchAt(hull, z), column)));
         }
 
         frame.Mirrored(() =>
         {
-            frame.Tube([.. rings.Select(ring => OnArch(ring, 0))], 1.3f * BarRadius, 4, capped: false);
+            AddBar(rings.Select(ring => OnArch(ring, 0)));
             foreach (float degrees in Rails)
             {
-                frame.Tube([.. Hoops.Select(z => shape.At(z).PointAt(float.DegreesToRadians(degrees)))], BarRadius, 4, capped: false);
+                AddBar(Hoops.Select(z => ArchAt(hull, z).PointAt(degrees * Maths.DegreesToRadians)));
             }
         });
+
+        void AddBar(IEnumerable<Vector3> path) => frame.Tube([.. path], BarRadius, 4, capped: false);
+    }
+
+    public override void Finish(Livery livery)
+    {
+        const float Ledge = 0.86f;
+        var rings = plan.Rings(8);
+        livery.Above(Zone.Fuselage)
+            .Fill(Paints.Black, Footprint(rings, 1))
+            .Window(Footprint([.. rings.Where(ring => ring.Z <= Opening.Front && ring.Z >= Opening.Back)], Ledge));
+    }
+
+    private static Stencil Footprint(Station[] rings, float share)
+    {
+        var right = rings.Select(ring => (X: ring.HalfWidth * share, ring.Z));
+        return Stencil.Polygon([.. right, .. right.Reverse().Select(point => (-point.X, point.Z))]);
     }
 
     private static Vector3 OnArch(Station ring, int column)
     {
         return ring.PointAt(MathF.PI * ((column / (float)Sides) - 0.5f));
+    }
+
+    private Station ArchAt(HullShape hull, float z)
+    {
+        var under = hull.At(z);
+        float halfWidth = plan.At(z).HalfWidth;
+        return new Station(z, under.PointAbove(halfWidth).Y, MathF.Max(crown.At(z), under.Top), halfWidth, Upper: 2.15f, Waist: 0);
     }
 }

@@ -35,8 +35,7 @@ public sealed class Hatch(float front, float back, float halfWidth, float degree
         Vector3 Point(int column, int row)
         {
             var place = InPlan(column, row);
-            var ring = hull.Shape.At(place.Y);
-            return ring.PointAt(ring.AngleAtWidth(place.X, upper: true));
+            return hull.Shape.At(place.Y).PointAbove(place.X);
         }
     }
 }
