@@ -14,7 +14,7 @@ public static class AtcStrips
     {
         string location = KqGameManager.currentMission?.city ?? LoadAircraftOfMenu.DefaultLocation;
         float heading = SpawnPoint.ByLocation.GetValueOrDefault(location).Heading;
-        string city = CityNames.All.GetValueOrDefault(location, location);
+        string city = CityNames.All.GetValueOrDefault(location, location).Split(',')[0];
         string runway = $"{MathF.Round(heading / 10):00}";
 
         UiRect panel = layer.Box("ATC").Fill();
@@ -23,6 +23,7 @@ public static class AtcStrips
         {
             atcButton = [.. strips.Select(strip => strip.Rect)],
             canvasScaler = scaler,
+            difImagemAngular = 20,
             cityOrigin = city,
             cityDest = city,
             runwayOrigin = runway,
@@ -49,7 +50,7 @@ public static class AtcStrips
 
     private static UiButton AddStrip(UiWidget panel, int index, Sprite icon)
     {
-        UiButton strip = panel.Panel($"btnAtc{index}").At(Anchors.Top, 0, -110 - index * (StripHeight + 6)).Sized(500, StripHeight).AsButton();
+        UiButton strip = panel.Panel($"btnAtc{index}").At(Anchors.Bottom, 0, 236 - index * (StripHeight + 6)).Sized(440, StripHeight).AsButton();
         strip.Label("Text", "", alignment: Align.Left).Wrapped().Inset(left: 52, top: 3, right: 12, bottom: 3);
         strip.Icon("Icon", icon, 26, Theme.Accent).At(Anchors.Left, 14);
         return strip;

@@ -45,7 +45,7 @@ public static class MissionPanels
             panelDescription = help.Root,
             panelDescriptionBtn = help.Body.Image("Picture", null).Sized(Diagram.Width, Diagram.Height),
             panelDescriptionImgs = HelpPictures.ByObjective,
-            PanelDescriptionText = help.Title.BitmapLabel("Objective", "", TextStyle.Strong).At(Anchors.Centre),
+            PanelDescriptionText = help.Title.BitmapLabel("Objective", "", TextStyle.Strong).At(Anchors.Centre, 0, 5),
         });
         completion.Owner.Add<ModalPanel>();
         completion.Owner.Active = false;

@@ -9,7 +9,7 @@ internal static class SkyText
     public static Template ForTargets { get; } = new("TargetText", text => Build(text, fontSize: 60));
 
     /// <summary>Left right where the aircraft is.</summary>
-    public static Template ForManoeuvres { get; } = new("ManouverText", text => Build(text, fontSize: 55));
+    public static Template ForManoeuvres { get; } = new("ManouverText", text => Build(text, fontSize: 36));
 
     private static void Build(SceneObject text, float fontSize)
     {
@@ -19,7 +19,7 @@ internal static class SkyText
         void Letter(SceneObject part, Color color, int order)
         {
             part.Layer = Layers.Effects;
-            part.Add(new WorldText { Font = Fonts.Bold, FontSize = fontSize, Color = color, Order = order });
+            part.Add(new WorldText { Font = Fonts.Bold, FontSize = fontSize, Color = color, Alignment = Align.Bottom, Order = order });
             part.Add<ManouverTextManager>();
         }
     }

@@ -5,8 +5,6 @@ namespace Windsock.Rig;
 /// <summary><c>./rig handling</c>: flies each aircraft in the real flight scene, through touches and keys, and checks its figures.</summary>
 public sealed class HandlingVerb : IVerb
 {
-    private static readonly string[] Fleet = [.. Enum.GetNames<Aircrafts>().Where(name => name != nameof(Aircrafts.Count))];
-
     private readonly Argument<string[]> ids = new("ID") { Description = "The aircraft to fly; all of them if none is named." };
     private readonly Option<string[]> locations = new("--location")
     {
@@ -17,7 +15,7 @@ public sealed class HandlingVerb : IVerb
 
     public Command Describe()
     {
-        ids.AcceptOnlyFromAmong(Fleet);
+        ids.AcceptOnlyFromAmong(AircraftIds.All);
         locations.AcceptOnlyFromAmong([.. SpawnPoint.ByLocation.Keys]);
         var command = new Command("handling", "Flies each aircraft and checks how it handles.") { ids, locations, only };
         command.SetAction(Run);
@@ -45,7 +43,7 @@ public sealed class HandlingVerb : IVerb
             .Where(check => check.GetType().Name.Contains(arguments.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
             .ToList();
         var trials =
-            from aircraft in arguments.GetValue(ids) is [_, ..] named ? named : Fleet
+            from aircraft in arguments.GetValue(ids) is [_, ..] named ? named : AircraftIds.All
             from location in places ?? [LoadAircraftOfMenu.DefaultLocation]
             select new Trial(aircraft, location, report);
 

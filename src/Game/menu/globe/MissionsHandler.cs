@@ -107,8 +107,12 @@ public sealed class MissionsHandler : Component
         {
             foreach (DefinitionMission mission in missions[(int)aircraft])
             {
-                MissionStatus status = mission.menuOrder == 1 ? MissionStatus.Unlocked : MissionStatus.Locked;
-                PlayerPrefsHelper.SetMissionStatus(aircraft.ToString(), mission.name, status);
+                // A mission can have been flown before the menu was ever opened, and that progress must stay.
+                if (PlayerPrefsHelper.GetMissionStatus(aircraft.ToString(), mission.name) == MissionStatus.Locked)
+                {
+                    MissionStatus status = mission.menuOrder == 1 ? MissionStatus.Unlocked : MissionStatus.Locked;
+                    PlayerPrefsHelper.SetMissionStatus(aircraft.ToString(), mission.name, status);
+                }
             }
         }
     }

@@ -1,0 +1,179 @@
+using Windsock.Content.Missions;
+
+namespace Windsock.Tests;
+
+public sealed class MissionRunnerTests : EngineTest
+{
+    private const string Trainer = PlayerPrefsHelper.DefaultAirplane;
+
+    private static MissionController Runner => Scene.Require<MissionController>();
+
+    private static MissionStatus Status => PlayerPrefsHelper.GetMissionStatus(Trainer, "Mission_01");
+
+    [Fact]
+    public void TargetsAppearWhereTheirKindBelongsAndNeverOverTheMiddleOfTheField()
+    {
+        Start((MissionType.Ring, 30), (MissionType.Loop, 1), (MissionType.Square, 30));
+
+        MissionsColliders[] targets = Scene.FindAll<MissionsColliders>();
+
+        Assert.Equal(60, targets.Length);
+        Assert.All(targets, target =>
+        {
+            Vector3 place = target.Transform.Position;
+            Assert.InRange(place.Y, target.Kind == MissionType.Ring ? 100 : 0, target.Kind == MissionType.Ring ? 199 : 0);
+            Assert.InRange(MathF.Abs(place.X), 50, 300);
+            Assert.InRange(MathF.Abs(place.Z), 50, 300);
+        });
+        Assert.Equal([true, true, true, false, false], Runner.manouverDisplay.Select(row => row.Active));
+    }
+
+    [Fact]
+    public void ATargetCountsOnceAndOnlyForTheAircraftAndDoesNotCrashItAtAnyAttitude()
+    {
+        Pilot pilot = Start((MissionType.Balloon, 2));
+        Transform balloon = Scene.Require<MissionsColliders>().Transform;
+        var stray = new SceneObject("Stray") { Layer = Layers.Aircraft };
+        stray.Transform.Position = balloon.Position;
+        stray.Add(new Body { UseGravity = false });
+        stray.Add<SphereCollider>();
+        Game.Run(0.2f);
+        Assert.Equal("0/2", Runner.manouverTime[0].text);
+        stray.DestroyNow();
+
+        pilot.Aircraft.Transform.Position = balloon.Position;
+        pilot.Aircraft.Transform.Euler = new Vector3(60, 0, 170);
+        Game.Run(0.2f);
+
+        Assert.Equal("1/2", Runner.manouverTime[0].text);
+        Assert.False(PlayerAircraft.IsWrecked);
+        Assert.Equal(2, Scene.FindAll<WorldText>().Count(text => text.Text == "BALLOON \nDESTROYED"));
+        Game.Run(4.5f);
+        Assert.Empty(Scene.FindAll<ManouverTextManager>());
+    }
+
+    [Theory]
+    [InlineData(1.15f, 1)]
+    [InlineData(3, 0.1f)]
+    public void TryingToLandLeavesTimeRunningHoweverSoonItIsChosenAndWhateverIsReportedMeanwhile(float wait, float scaleByThen)
+    {
+        Start((MissionType.Loop, 1));
+        Runner.CheckMissionIsCompleted((int)MissionType.Loop);
+        Game.Run(0.5f);
+        Runner.CheckMissionIsCompleted((int)MissionType.Roll);
+        Game.Run(wait - 0.5f);
+        Assert.Equal(scaleByThen, Clock.Scale);
+
+        Game.Click("btnTryToLand");
+        Game.Run(20);
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.Equal([MissionType.LandAircraft], Runner.PendingObjectives);
+    }
+
+    [Fact]
+    public void GoingToTheMenuSavesTheMissionAndLeavesNothingBehindForTheNextFlight()
+    {
+        Start((MissionType.Loop, 1));
+        Runner.CheckMissionIsCompleted((int)MissionType.Loop);
+        Game.ClickWhenReady("btnGoToMenu");
+        Game.RunUntilScene(SceneNames.Menu);
+        Assert.Equal(MissionStatus.Completed, Status);
+
+        Start((MissionType.Loop, 1));
+
+        Assert.False(PauseScript.missionCompleted);
+    }
+
+    [Fact]
+    public void FreeFlightSavesNothing()
+    {
+        Start();
+
+        Scene.Require<KqGameManager>().FinishMission(success: true, isLanded: true);
+
+        Assert.Equal(MissionStatus.Locked, Status);
+    }
+
+    [Fact]
+    public void HelpStopsTimeUntilItIsClosed()
+    {
+        Start((MissionType.Ring, 1), (MissionType.HalfCuban, 1));
+
+        Game.Click("btnHelp1");
+        Assert.Equal((0f, "Half Cuban"), (Clock.Scale, Runner.PanelDescriptionText.text));
+        Assert.False(HeadlessGame.CanClick("btnHelp0"));
+
+        Game.Tap(Key.Escape);
+        Assert.Equal((1f, false), (Clock.Scale, Runner.panelDescription.Active));
+    }
+
+    [Theory]
+    [InlineData("FinishZone", 0)]
+    [InlineData("AirportZone", 15)]
+    public void AFinishZoneEndsTheMissionAsLanded(string zone, float after)
+    {
+        Start((MissionType.Loop, 1));
+        Game.Open(CourseScene.Name).Run(1);
+        double entered = Clock.Now;
+
+        Scene.Require(zone).Transform.Position = PlayerAircraft.Find()!.Transform.Position;
+        Game.RunUntilScene(SceneNames.Loading);
+
+        Assert.InRange(Clock.Now - entered, after, after + 0.3);
+        Assert.Equal(MissionStatus.LandCompleted, Status);
+    }
+
+    [Fact]
+    public void EachManoeuvreIsRecognisedWhenFlownAndTurningIsNotTakenForOne()
+    {
+        var pilot = (AirplanePilot)Start();
+        List<MissionType> recognised = [];
+        Scene.Require<KqManouver>().Recognised += recognised.Add;
+
+        Assert.True(pilot.TakeOff() && pilot.Settle(200, 0));
+        Assert.True(pilot.Fly(() => pilot.Steer(0, 70, 1), 20) && pilot.Fly(() => pilot.Steer(0, -70, 1), 20));
+        Assert.Empty(recognised);
+
+        var aerobatics = new Aerobatics(pilot);
+        Assert.All(Enum.GetValues<MissionType>().Where(kind => kind < MissionType.LandAircraft), figure => Assert.True(aerobatics.Fly(figure)));
+    }
+
+    [Fact]
+    public void AirTrafficControlClearsTheTakeOffAndHandsTheClimbOver()
+    {
+        Pilot pilot = Start();
+        HUDATC atc = Scene.Require<HUDATC>();
+        Game.Click("TabComms");
+        Game.ClickWhenReady("ATC");
+        Game.Click("TabComms");
+
+        Assert.Equal("Ask for take off clearance", Answer());
+        Assert.Contains(" cleared to takeoff runway 07 ", Answer());
+
+        Game.RunUntil(() => Clock.Now > 90, 90);
+        Assert.True(pilot.TakeOff());
+        pilot.Interrupt = () => atc.atcButton[0].Owner.Active;
+        pilot.Settle(1000, 70);
+        pilot.Hands.LetGo();
+        Assert.EndsWith(" contact Beijing departure at 127.6", Answer());
+        Assert.EndsWith(" annouce takeoff", Answer());
+        Assert.Matches(@" runway is heading \d\d\. Proceed", Answer());
+
+        string Answer()
+        {
+            Game.ClickWhenReady("btnAtc1");
+            string said = atc.atcButton[0].GetInChildren<UiText>()!.Text;
+            Game.Run(1);
+            return said;
+        }
+    }
+
+    private Pilot Start(params (MissionType Kind, int Count)[] objectives) => FreeFlight.Start(Game, Trainer, new DefinitionMission
+    {
+        name = "Mission_01",
+        city = LoadAircraftOfMenu.DefaultLocation,
+        missionTypes = [.. objectives.Select(objective => objective.Kind)],
+        missionQuantity = [.. objectives.Select(objective => objective.Count)],
+    });
+}

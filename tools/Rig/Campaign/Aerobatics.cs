@@ -1,0 +1,89 @@
+namespace Windsock.Rig;
+
+/// <summary>Flies the seven manoeuvres the way the help pictures describe them.</summary>
+public sealed class Aerobatics(Pilot pilot)
+{
+    /// <summary>Height to spare for a figure and for the recovery from it.</summary>
+    private const float EntryHeight = 330;
+
+    private const float FigureSeconds = 25;
+
+    // Degrees round the loop at which the stick goes over.
+    private const float ImmelmannRollAt = 92;
+    private const float CubanRollAt = 126;
+
+    // A figure that was not recognised is tried again a little later or earlier.
+    private static readonly float[] Corrections = [0, 7, -7, 14, -14];
+
+    private readonly List<MissionType> recognised = [];
+    private int attempts;
+
+    private float Throttle => (pilot as RotorcraftPilot)?.HoverThrottle ?? 1;
+
+    private float Uprightness => pilot.Aircraft.Transform.Up.Y;
+
+    /// <summary>Climbs, flies a figure once, and says whether the game recognised it.</summary>
+    public bool Fly(MissionType figure)
+    {
+        if (!pilot.Settle(EntryHeight, Pilot.HeadingOf(-pilot.Position)))
+        {
+            return false;
+        }
+
+        KqManouver recogniser = Scene.Require<KqManouver>();
+        recognised.Clear();
+        recogniser.Recognised += recognised.Add;
+        Perform(figure, Corrections[attempts++ % Corrections.Length]);
+        recogniser.Recognised -= recognised.Add;
+
+        bool done = recognised.Contains(figure);
+        attempts = done ? 0 : attempts;
+        return done;
+    }
+
+    private bool Perform(MissionType figure, float correction) => figure switch
+    {
+        MissionType.Loop => Pitch(1, degrees: 360),
+        MissionType.InvertedLoop => RollInverted() && Pitch(-1, degrees: 360),
+        MissionType.Roll => Pitch(1, degrees: 15) && Hold(0, 0, seconds: 0.4f) && RollOver(pull: 0),
+        MissionType.BarrelRoll => RollOver(pull: 0.8f),
+        MissionType.Immelmann => Pitch(1, ImmelmannRollAt + correction) && RollOver(pull: 1),
+        MissionType.HalfCuban => Pitch(1, CubanRollAt + correction) && RollOver(pull: 1),
+        MissionType.CubanEight => Pitch(1, CubanRollAt + correction) && RollOver(pull: 1) && PullPastVertical(CubanRollAt + correction)
+            && RollOver(pull: 1),
+        _ => throw new ArgumentOutOfRangeException(nameof(figure), figure, "Not a manoeuvre."),
+    };
+
+    private bool Hold(float pull, float roll, float seconds) => pilot.Fly(() => new Controls(Throttle, pull, roll), seconds);
+
+    private bool Hold(float pull, float roll, Func<bool> until) => pilot.Fly(() => new Controls(Throttle, pull, roll), until, FigureSeconds);
+
+    /// <summary>Holds the pitch until the nose has swept through an angle.</summary>
+    private bool Pitch(float pull, float degrees)
+    {
+        float swept = 0;
+        Vector3 nose = pilot.Aircraft.Transform.Forward;
+        return Hold(pull, 0, () =>
+        {
+            Vector3 now = pilot.Aircraft.Transform.Forward;
+            swept += Vector3.Distance(nose, now) * Maths.RadiansToDegrees;
+            nose = now;
+            return swept >= degrees;
+        });
+    }
+
+    private bool PullPastVertical(float degrees) => Hold(1, 0, () => Uprightness <= MathF.Cos(degrees * Maths.DegreesToRadians));
+
+    /// <summary>Rolls over the back until upright, and on for the one sample that sees it.</summary>
+    private bool RollOver(float pull) =>
+        Hold(pull, 1, () => Uprightness < 0) && Hold(pull, 1, () => Uprightness > 0.5f) && Hold(pull, 1, seconds: 0.1f);
+
+    private bool RollInverted()
+    {
+        return Pitch(1, degrees: 15) && pilot.Fly(() => new Controls(Throttle, Roll: Math.Clamp(BankToGo() / 40, -1, 1)), IsSteady, FigureSeconds);
+
+        float BankToGo() => 180 - Maths.WrapAngle(pilot.Bank + 90) + 90 - pilot.Rates.Z * 0.15f;
+
+        bool IsSteady() => MathF.Abs(BankToGo()) < 6 && MathF.Abs(pilot.Rates.Z) < 15;
+    }
+}
