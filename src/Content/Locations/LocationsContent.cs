@@ -7,6 +7,19 @@ public static class LocationsContent
     public static IReadOnlyList<Location> All => field ??=
     [
         Bargteheide.Record,
+        Elfarobeach.Record,
+        Foggyfield.Record,
+        Gaushornermoor.Record,
+        Golfcourse.Record,
+        Heringsdorfairport.Record,
+        Luebeckairport.Record,
+        Schollhall.Record,
+        Sportplaza.Record,
+        Stpeter.Record,
+        Summerpark.Record,
+        Tellingstedt.Record,
+        Wiesbeischiphorst.Record,
+        Winterpark.Record,
     ];
 
     public static Location? Find(string id) => All.FirstOrDefault(location => location.Id == id);
@@ -15,7 +28,7 @@ public static class LocationsContent
     {
         foreach (string id in SpawnPoint.ByLocation.Keys)
         {
-            library.AddTemplate("SkyboxPrefabs/" + id, rig => EnvironmentBuilder.Build(rig, Find(id) ?? All[0]));
+            library.AddTemplate("SkyboxPrefabs/" + id, rig => EnvironmentBuilder.Build(rig, Find(id)!));
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class LoadAircraftOfMenu : Component
         HUDControl.instantiateTheHUD();
         hudControl = Scene.Find<HUDControl>();
         CameraButton = Scene.Find("btnCamera")?.Get<UiButton>();
-        CameraButton?.Enabled = false;
+        CameraButton?.Interactive = false;
         StickLayout.ApplyStored();
         ClearSticks();
         HUDCamera.idCamera = 0;
@@ -120,6 +120,6 @@ public sealed class LoadAircraftOfMenu : Component
 
     private void EnableButtonCamera()
     {
-        CameraButton?.Enabled = true;
+        CameraButton?.Interactive = true;
     }
 }
