@@ -88,10 +88,10 @@ public static class HudWidgets
         /// <summary>Two lines of help, with room for a picture on the left if they are indented.</summary>
         public UiImage Advice(string name, string title, string detail, float indent = 0)
         {
-            UiImage bubble = parent.Rounded(name, Theme.Panel).Sized(290 + indent, 56);
+            UiImage bubble = parent.Rounded(name, Theme.Panel).Sized(290, 56);
             bubble.Image("Edge", Shapes.Outline(), Theme.Accent).Fill();
-            bubble.Label("Title", title, TextStyle.Strong).WithFontSize(16).Put(10 + indent, 6, 270, 24);
-            bubble.Label("Detail", detail, TextStyle.Caption).WithFontSize(13).Put(10 + indent, 29, 270, 20);
+            bubble.Label("Title", title, TextStyle.Strong).WithFontSize(16).Put(10 + indent, 6, 270 - indent, 24);
+            bubble.Label("Detail", detail, TextStyle.Caption).WithFontSize(13).Put(10 + indent, 29, 270 - indent, 20);
             return bubble;
         }
 

@@ -16,6 +16,7 @@ public sealed class HudSection : IGallerySection
         new("hud/airliner", studio => EachPanel(studio, "boing_747_8i_lifthanza")),
         new("hud/rotorcraft", studio => EachPanel(studio, "belli206")),
         new("hud/cabin-window", CabinWindow),
+        new("hud/wreck", Wreck),
         new("hud/flying", Flying),
         new("hud/pause", Pause),
         new("hud/city-map", CityMap),
@@ -56,6 +57,17 @@ public sealed class HudSection : IGallerySection
         studio.Game.ClickWhenReady("Wing");
         studio.Game.Click("TabCameras");
         studio.Game.Run(1);
+        studio.Shot();
+    }
+
+    private static void Wreck(Studio studio)
+    {
+        FreeFlight.Start(studio.Game, "belli206");
+        studio.Game.Tap(Key.Digit0);
+        studio.Game.Run(12);
+        InputFeed.PressKey(Key.Up);
+        studio.Game.RunUntil(() => PlayerAircraft.IsWrecked, 40);
+        studio.Game.Run(2);
         studio.Shot();
     }
 

@@ -61,7 +61,9 @@ internal sealed class InfoStrip
         holder.Add(new Camera
         {
             Enabled = false,
-            FieldOfView = 70,
+
+            // The camera keeps much further from a rotorcraft than from an airplane of the same size.
+            FieldOfView = AircraftsPrefab.IsHelicopter ? 30 : 70,
             Far = 50_000,
             Order = screen.StickCamera.Order + 1,
 

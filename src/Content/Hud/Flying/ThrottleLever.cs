@@ -24,7 +24,12 @@ internal static class ThrottleLever
             hints = AddHints(screen, track),
             engineHud = engines,
         });
-        throttle.slider.Changed += demand => Joystick3DLeft.JoyThrottle = demand;
+        throttle.slider.Changed += demand =>
+        {
+            Joystick3DLeft.JoyThrottle = demand;
+            screen.LeftStick.Stick.ShowThrottle();
+            screen.RightStick.Stick.ShowThrottle();
+        };
         throttle.slider.Released += () => throttle.changing(-1);
         return throttle;
     }
@@ -70,15 +75,14 @@ internal static class ThrottleLever
         UiImage advice = ghostStart.Advice("Advice", "Push the throttle up to take off", opening);
         advice.At(Anchors.BottomRight, -(Width / 2) - Theme.Gap, StickArt.PadSize - TravelStart + Theme.Gap);
 
-        UiImage steering = screen.Controls.Advice("SteeringHint", goal, means, indent: 48);
-        steering.At(Anchors.Bottom, 0, 160).Hidden();
+        UiImage steering = screen.Notices.Advice("SteeringHint", goal, means, indent: 42).Hidden();
         return screen.Root.Add(new ThrottleHints
         {
             throttleBkg = track.Rect,
             phantomTuto = ghostStart.Owner,
             newPhantomRect = ghost.Rect,
             gyroTuto = steering.Owner,
-            gyroTutoRectTransform = steering.Icon("Picture", Icons.Stick, 32).At(Anchors.Left, 20),
+            gyroTutoRectTransform = steering.Icon("Picture", Icons.Stick, 32).At(Anchors.Left, 14),
             GyroImagePC = HudArt.ArrowKeys,
         });
     }

@@ -6,8 +6,6 @@ public abstract class Joystick3D : Component
     private const int NoTouch = -1;
     private const float Travel = 60;
 
-    private static readonly Vector3 IdlePose = new(Travel / 2, 180, 0);
-
     public required Camera ortoCam;
     public required SceneObject childJoytick;
 
@@ -35,7 +33,16 @@ public abstract class Joystick3D : Component
     }
 
     /// <summary>Stands the model at idle if it carries the throttle, and upright if not.</summary>
-    public void TakeRestPose() => Transform.LocalEuler = CarriesThrottle ? IdlePose : IdlePose with { X = 0 };
+    public void TakeRestPose() => Tilt(CarriesThrottle ? 0 : 0.5f);
+
+    /// <summary>Tilts the model to where the lever has put the throttle, if this is the stick that carries it.</summary>
+    public void ShowThrottle()
+    {
+        if (CarriesThrottle)
+        {
+            Tilt(Maths.Clamp01(Joystick3DLeft.JoyThrottle));
+        }
+    }
 
     /// <summary>Writes a pilot axis from a deflection of -1 to 1, where 1 is to the right or, for pitch, pulled back.</summary>
     internal static void Write(PilotAxis axis, float deflection)
@@ -121,7 +128,7 @@ public abstract class Joystick3D : Component
         var relativeMousePos = new Vector2(Maths.InverseLerp(left, right, mousePos.X), Maths.InverseLerp(bottom, top, mousePos.Y));
         Vector2 offCentre = relativeMousePos - new Vector2(0.5f);
 
-        Transform.LocalEuler = IdlePose with { X = offCentre.Y * -Travel };
+        Tilt(relativeMousePos.Y);
         childJoytick.Transform.LocalEuler = new Vector3(0, offCentre.X * -Travel, 0);
 
         Write(Axes.Horizontal, offCentre.X * 2);
@@ -134,6 +141,9 @@ public abstract class Joystick3D : Component
             Write(Axes.Vertical, offCentre.Y * -2);
         }
     }
+
+    // The model is turned about, so that it points out of the screen.
+    private void Tilt(float height) => Transform.LocalEuler = new Vector3((height - 0.5f) * -Travel, 180, 0);
 
     private void Release()
     {

@@ -3,7 +3,7 @@ namespace Windsock.Game;
 /// <summary>Greys a part of the HUD out in a rotorcraft, and shows a notice that says why.</summary>
 public sealed class AirplanesOnly : Component
 {
-    private const float Dimmed = 0.3f;
+    private const float Dimmed = 0.5f;
 
     public SceneObject? notice;
 

@@ -26,7 +26,7 @@ public sealed class PauseTests : FlightDeckTest
     [InlineData(false, false, MissionStatus.Locked)]
     public void LeavingSavesOnlyTheFlightWhoseObjectivesWereDone(bool objectivesDone, bool inAnEarlierFlight, MissionStatus saved)
     {
-        Start();
+        Game.Open(SceneNames.Flight).ClickWhenReady("Done");
         string mission = KqGameManager.currentMission!.name = "Mission_02";
         PauseScript.missionCompleted = objectivesDone;
         if (inAnEarlierFlight)
