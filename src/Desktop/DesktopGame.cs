@@ -5,13 +5,19 @@ namespace Windsock.Desktop;
 /// <summary>The game in a window: gathers input, runs a frame, mixes its sound and draws it, until asked to stop.</summary>
 internal static class DesktopGame
 {
+    /// <summary>Smoothing adds about a third to a frame drawn in software, which fewer processors than this cannot spare.</summary>
+    private const int ProcessorsForSmoothing = 6;
+
     public static void Play(LaunchOptions options, ResourceLibrary library)
     {
         using var signals = new StopSignals();
         DesktopHost.RequireFont();
         using var window = GameWindow.Open(options.Size, options.Fullscreen);
         window.SetIcon(Logo.Mark.Texture);
-        using var renderer = new Renderer(window.Device);
+        using var renderer = new Renderer(window.Device)
+        {
+            SmoothsEdges = !window.Device.IsSoftware || Environment.ProcessorCount >= ProcessorsForSmoothing,
+        };
         Runtime.Start(library, DesktopHost.Describe(options, window));
         using var audio = new AudioOutput();
         var events = new WindowEvents(window);

@@ -32,6 +32,9 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     /// <summary>The meshes, textures and render textures that the device holds.</summary>
     public int ResourceCount => resources.Count;
 
+    /// <summary>Whether edges are smoothed at the levels that draw at full size without multisampling.</summary>
+    public bool SmoothsEdges { get; init; } = true;
+
     public DrawCounts LastFrame { get; private set; }
 
     public void DrawFrame()
@@ -145,7 +148,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         }
 
         picture.CopyTo(whole);
-        if (scale == 1)
+        if (scale == 1 && SmoothsEdges)
         {
             smoothing.Draw(picture);
         }

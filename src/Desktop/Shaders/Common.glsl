@@ -82,6 +82,9 @@ uniform sampler2D detailTexture;
 uniform sampler2D emissionTexture;
 uniform sampler2DShadow shadowMap;
 
+// Stripes, icons and lettering look better a little rough than a little blurred.
+const float PaintSharpening = -0.5;
+
 float saturate(float value)
 {
     return clamp(value, 0.0, 1.0);
@@ -110,7 +113,7 @@ vec3 sightOf(vec3 offset)
 vec4 paintAt(vec4 tint, vec2 uv)
 {
 #ifdef TEXTURED
-    vec4 texel = texture(mainTexture, uv);
+    vec4 texel = texture(mainTexture, uv, PaintSharpening);
 #if defined(CUTOUT) || defined(SEE_THROUGH)
     texel.rgb /= max(texel.a, 0.004);
 #endif

@@ -24,15 +24,12 @@ void main()
 
 #else
 
-// Icons and lettering look better a little rough than a little blurred.
-const float Sharpening = -0.5;
-
 void main()
 {
 #ifndef SEE_THROUGH
     result = paintAt(tint, uv);
 #elif defined(TEXTURED)
-    result = tint * texture(mainTexture, uv, Sharpening);
+    result = tint * texture(mainTexture, uv, PaintSharpening);
 #else
     result = tint;
 #endif
