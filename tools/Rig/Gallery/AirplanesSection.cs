@@ -7,7 +7,7 @@ public sealed class AirplanesSection : IGallerySection
 {
     private const float Lens = 24;
 
-    private static readonly Vector3 FrontQuarter = new(-0.72f, 0.3f, 0.7f);
+    private static readonly Vector3 FrontQuarter = new(-0.75f, 0.42f, 0.62f);
 
     public IEnumerable<Take> Takes() =>
         [.. Fleet.Ids.Select(id => new Take($"airplanes/{id}", studio => ShootAirplane(studio, id))), new Take("fleet", ShootFleet)];
@@ -79,7 +79,7 @@ public sealed class AirplanesSection : IGallerySection
     {
         Bounds[] parts = [.. aircraft.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Select(part => part.WorldBounds)];
         var whole = Bounds.Around([.. parts.Select(part => part.Min), .. parts.Select(part => part.Max)]);
-        float distance = 1.75f * MathF.Max(whole.Size.X, whole.Size.Z);
+        float distance = 1.5f * whole.Size.Length();
         Vector3 middle = whole.Center - (Vector3.Up * 0.1f * whole.Size.Y);
         studio.Look(middle + (from.Normalized() * distance), middle, Lens);
         studio.Shot(name);

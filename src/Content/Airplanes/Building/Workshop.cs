@@ -16,6 +16,7 @@ public sealed class Workshop
         Atlas = new Atlas(design.AllParts.OfType<ISkin>());
         Body = Add("Body", NodeRole.Skin, Vector3.Zero);
         Glass = Add(BuilderVARIABLES.GLASS, NodeRole.Glass, Vector3.Zero);
+        Glass.Shape.Color = Paints.Glass;
         Lining = Add(BuilderVARIABLES.CABINE_LOW, NodeRole.Lining, Vector3.Zero);
         Crew = Add("Crew", NodeRole.Crew, Vector3.Zero, Lining);
         foreach (var part in design.AllParts)

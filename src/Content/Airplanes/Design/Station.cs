@@ -25,35 +25,16 @@ public readonly record struct Station(float Z, float Bottom, float Top, float Ha
         return Centre + (new Vector3(across * HalfWidth, up * HalfHeight(up > 0), 0) * reach);
     }
 
-    /// <summary>The angle at which the right side passes a height: 0 above the hull and pi below it.</summary>
-    public float AngleAtHeight(float y)
-    {
-        bool upper = y > WaistHeight;
-        float up = Math.Clamp((y - WaistHeight) / MathF.Max(HalfHeight(upper), 1e-5f), -1, 1);
-        return MathF.Atan2(Complement(up, upper), up);
-    }
-
-    /// <summary>The angle at which the upper or lower half passes an x.</summary>
-    public float AngleAtWidth(float x, bool upper)
-    {
-        float across = Math.Clamp(x / MathF.Max(HalfWidth, 1e-5f), -1, 1);
-        return MathF.Atan2(across, Complement(across, upper) * (upper ? 1 : -1));
-    }
-
     /// <summary>The point of the upper half above an x.</summary>
     public Vector3 PointAbove(float x)
     {
-        return PointAt(AngleAtWidth(x, upper: true));
+        float across = Math.Clamp(x / MathF.Max(HalfWidth, 1e-5f), -1, 1);
+        float up = MathF.Pow(1 - MathF.Pow(MathF.Abs(across), Upper), 1 / Upper);
+        return Centre + new Vector3(across * HalfWidth, up * HalfHeight(upper: true), 0);
     }
 
     private float HalfHeight(bool upper)
     {
         return upper ? Top - WaistHeight : WaistHeight - Bottom;
-    }
-
-    private float Complement(float share, bool upper)
-    {
-        float squareness = upper ? Upper : Lower;
-        return MathF.Pow(1 - MathF.Pow(MathF.Abs(share), squareness), 1 / squareness);
     }
 }

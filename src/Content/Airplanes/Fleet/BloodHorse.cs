@@ -23,7 +23,7 @@ internal static class BloodHorse
             new(-2.1f, 1.08f, 2.12f, 0.35f, 1.9f, 2.8f),
             new(-4.45f, 1.38f, 1.88f, 0.05f)),
         Cabin = new Cabin { Eye = new(0, 2.24f, -0.85f), Front = 0.3f, Back = -1.5f },
-        Wing = new Wing(new(0, 1.42f, 1.05f, 2.15f, 0.14f), new(4.5f, 1.46f, 0.72f, 0.95f, 0.11f))
+        Wing = new Wing(new(0.47f, 1.42f, 1.02f, 2.03f, 0.14f), new(4.5f, 1.46f, 0.72f, 0.95f, 0.11f))
         {
             TipLength = 0.06f,
             TipChord = 0.95f,

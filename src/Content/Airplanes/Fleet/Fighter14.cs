@@ -92,7 +92,6 @@ internal static class Fighter14
             .Fill(Paints.Yellow, Stripe((7, 2.26f, 0.02f), (6.2f, 2.3f, 0.08f), (3.4f, 2.43f, 0.09f), (1.6f, 3.05f, 0.06f)))
             .Text(Paints.Black, "114", 6.85f, 1.95f, 0.32f, 0.9f)
             .Badge(4.9f, 1.98f, 0.3f, Navy, Paints.White);
-        livery.Side(Zone.Pod).Text(Paints.Black, "WS-114", -3.4f, 2, 0.32f, 1.9f);
         livery.Plan(Zone.Wing).Fill(Paints.Alloy, Strip(SwingWing, 2, 8.5f, -0.1f, 0.12f)).Fill(Paints.Yellow, Cuffs(8.05f, 8.6f));
         livery.Plan(Zone.Wing).Badge(-6, -1.7f, 0.45f, Navy, Paints.White).Text(Paints.Black, "114", 6, -1.7f, 0.55f, 1.5f);
         livery.Above(Zone.OtherWing).Fill(Color.Hex(0x8F9395), Polygon((1.1f, 2), (1.7f, 1.6f), (1.7f, -3.5f), (1.1f, -3.5f)).Paired());

@@ -6,9 +6,9 @@ namespace Windsock.Content.Airplanes;
 /// <summary>A faceted fighter with a diamond wing, canted fins and elevons, in dark greys.</summary>
 internal static class Fighter22
 {
-    private static readonly Color Grey = Color.Hex(0x61666E);
-    private static readonly Color Dark = Color.Hex(0x464A52);
-    private static readonly Color Edge = Color.Hex(0x959BA3);
+    private static readonly Color Grey = Color.Hex(0x6C7076);
+    private static readonly Color Dark = Color.Hex(0x53575D);
+    private static readonly Color Edge = Color.Hex(0xA4A9AF);
 
     private static readonly Wing Diamond = new(new(1.5f, 2.2f, 2.7f, 8.3f, 0.04f), new(6.5f, 2, -2.1f, 2.1f, 0.045f), new(7, 1.98f, -2.58f, 1, 0.045f))
     {
@@ -31,8 +31,8 @@ internal static class Fighter22
             new(9.6f, 1.95f, 1.95f, 0, 1.3f, 1.3f),
             new(8.2f, 1.56f, 2.42f, 0.55f, 1.35f, 1.3f),
             new(6.4f, 1.35f, 2.78f, 0.86f, 1.55f, 1.4f),
-            new(4.2f, 1.25f, 2.95f, 1.05f, 1.55f, 1.8f, 0.55f),
-            new(2.2f, 1.2f, 3, 2, 1.35f, 2.4f, 0.56f),
+            new(3.4f, 1.25f, 2.98f, 1.05f, 1.55f, 1.8f, 0.55f),
+            new(1.4f, 1.2f, 3, 2, 1.35f, 2.4f, 0.56f),
             new(-2, 1.25f, 2.85f, 2.25f, 1.8f, 2.4f, 0.58f),
             new(-6.3f, 1.68f, 2.52f, 1.6f, 3, 3, 0.56f)) { Pointed = true, Faceted = true, Sides = 12, Steps = 2, Panels = 8 },
         Cabin = new Cabin { Eye = new(0, 3.14f, 5.4f), Front = 6.4f, Back = 4.5f, Outfit = Outfit.Jet },
@@ -42,15 +42,23 @@ internal static class Fighter22
             new Canopy((7.4f, 2.58f, 0), (6.5f, 3.14f, 0.43f), (5.4f, 3.48f, 0.52f), (4.3f, 3.34f, 0.42f), (3.2f, 2.97f, 0))
             {
                 Frame = Dark,
+                Tint = Color.Hex(0xC98A1E, 0.5f),
                 Opening = (6.2f, 4.6f),
                 BarRadius = 0.045f,
             },
             new Hull(
-                new(3.9f, 1.3f, 2.3f, 0.52f, 6, 3),
-                new(1.5f, 1.2f, 2.42f, 0.66f, 5, 3),
-                new(-2, 1.4f, 2.3f, 0.4f, 4, 3))
+                new(4, 1.2f, 2.28f, 0.54f, 12, 5),
+                new(1.5f, 1.1f, 2.34f, 0.68f, 9, 5),
+                new(-3, 1.3f, 2.2f, 0.45f, 5, 4))
             {
-                Zone = Zone.Pod, X = 1.32f, Mouth = 1.2f, Rake = new(-0.8f, 0.8f), Faceted = true, Sides = 8, Steps = 1, Panels = 1,
+                Zone = Zone.Pod,
+                X = 1.5f,
+                Mouth = 1.2f,
+                Rake = new(-0.7f, 0.7f),
+                Faceted = true,
+                Sides = 8,
+                Steps = 1,
+                Panels = 1,
             },
             new Wing(new(1.5f, 2.14f, -4.9f, 3.2f, 0.04f), new(2.9f, 2.14f, -6, 2.9f, 0.04f), new(4.6f, 2.14f, -7.4f, 1, 0.04f))
             {

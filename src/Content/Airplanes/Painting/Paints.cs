@@ -15,4 +15,5 @@ public static class Paints
     public static readonly Color Leather = Color.Hex(0x4E2F1D);
     public static readonly Color Yellow = Color.Hex(0xF2C230);
     public static readonly Color Porthole = Color.Hex(0x1B2838);
+    public static readonly Color Glass = Color.Hex(0x3A6488, 0.36f);
 }

@@ -25,12 +25,15 @@ public sealed class Canopy(params (float Z, float Top, float HalfWidth)[] arches
     /// <summary>The z between which the skin is cut away; the rest of what the hood covers is painted black.</summary>
     public required (float Front, float Back) Opening { get; init; }
 
+    public Color Tint { get; init; } = Paints.Glass;
+
     public float BarRadius { get; init; } = 0.024f;
 
     public override void Build(Workshop shop)
     {
         var hull = shop.Design.Fuselage.Shape;
         var rings = Array.ConvertAll(plan.Rings(3), ring => ArchAt(hull, ring.Z));
+        shop.Glass.Shape.Color = Tint;
         new Patch(Sides + 1, rings.Length, (column, row) => OnArch(rings[row], column)).FacingOutward().AddTo(shop.Glass.Shape);
 
         var frame = Workshop.Plain(shop.Body.Shape, Frame);

@@ -11,7 +11,7 @@ public sealed class Detail(Vector3 position, Color color, Action<MeshBuilder> dr
         return new Detail(position, color, shape =>
         {
             using var lying = shape.At(Vector3.Zero, new Vector3(90, 0, 0));
-            shape.Ellipsoid(Vector3.Zero, new Vector3(radii.X, radii.Z, radii.Y), radii.X > 0.5f ? 16 : 8);
+            shape.Ellipsoid(Vector3.Zero, new Vector3(radii.X, radii.Z, radii.Y), radii.X > 0.25f ? 16 : 8);
         });
     }
 

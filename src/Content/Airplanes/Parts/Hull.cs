@@ -5,9 +5,6 @@ namespace Windsock.Content.Airplanes;
 /// <summary>A painted body lofted through stations: a fuselage or, off the centre line, a pair of pods or intakes.</summary>
 public sealed class Hull(params Station[] stations) : AirplanePart, ISkin
 {
-    /// <summary>Paint that is meant to reach the spine or the keel runs this far past it, so that no hairline is left there.</summary>
-    private const float Overlap = 0.012f;
-
     public Zone Zone { get; init; } = Zone.Fuselage;
 
     public float X { get; init; }
@@ -35,14 +32,9 @@ public sealed class Hull(params Station[] stations) : AirplanePart, ISkin
 
     public Station[] Rings => field ??= Shape.Rings(Steps);
 
-    public Rect Chart
-    {
-        get
-        {
-            float halfGirth = MathF.PI * stations.Max(station => station.MeanRadius);
-            return new Rect(Shape.Tail, -halfGirth, Shape.Nose - Shape.Tail, 2 * halfGirth);
-        }
-    }
+    public Rect Chart => Unwrapping.Bounds;
+
+    private HullChart Unwrapping => field ??= new HullChart(this);
 
     public override void Build(Workshop shop)
     {
@@ -61,7 +53,7 @@ public sealed class Hull(params Station[] stations) : AirplanePart, ISkin
     /// <summary>The surface, columns round from the keel and rows from the nose, sunk by <paramref name="inset"/>.</summary>
     public Patch Skin(float inset = 0)
     {
-        return new Patch(Sides + 1, Rings.Length, Point, (column, row) => OnChart(Rings[row], AngleOf(column))).FacingOutward();
+        return new Patch(Sides + 1, Rings.Length, Point, (column, row) => HullChart.PointAt(Rings[row], AngleOf(column))).FacingOutward();
 
         Vector3 Point(int column, int row)
         {
@@ -84,58 +76,12 @@ public sealed class Hull(params Station[] stations) : AirplanePart, ISkin
 
     public IEnumerable<Func<Vector2, Vector2>> Projections(View view)
     {
-        return view switch
-        {
-            View.Left => [point => FromSide(point, -1)],
-            View.Right => [point => FromSide(point, 1)],
-            View.Above => [FromAbove],
-            _ => [point => FromBelow(point, -1), point => FromBelow(point, 1)],
-        };
+        return Unwrapping.Projections(view);
     }
 
     public IEnumerable<Seam> Seams()
     {
-        for (int panel = 1; panel < Panels; panel++)
-        {
-            float z = float.Lerp(Shape.Nose, Shape.Tail, panel / (float)Panels);
-            yield return new Seam([new Vector2(z, Chart.Y), new Vector2(z, -Chart.Y)]);
-        }
-
-        float[] stringers = Panels > 1 ? [-2.2f, -0.7f, 0.7f, 2.2f] : [];
-        foreach (float angle in stringers)
-        {
-            yield return new Seam(Rings.Skip(2 * Steps).Select(ring => OnChart(ring, angle)));
-        }
-    }
-
-    private static Vector2 OnChart(Station ring, float angle)
-    {
-        return new Vector2(ring.Z, angle * ring.MeanRadius);
-    }
-
-    private Vector2 FromSide(Vector2 point, int side)
-    {
-        var ring = Shape.At(point.X);
-        return OnHalf(ring, ring.AngleAtHeight(point.Y), side);
-    }
-
-    private Vector2 FromAbove(Vector2 point)
-    {
-        var ring = Shape.At(point.Y);
-        return OnChart(ring, ring.AngleAtWidth(point.X - X, upper: true));
-    }
-
-    private Vector2 FromBelow(Vector2 point, int side)
-    {
-        var ring = Shape.At(point.Y);
-        return OnHalf(ring, ring.AngleAtWidth(MathF.Max((point.X - X) * side, 0), upper: false), side);
-    }
-
-    private static Vector2 OnHalf(Station ring, float angle, int side)
-    {
-        const float PastKeel = 20 * Overlap;
-        float round = angle <= 0 ? -Overlap : (angle * ring.MeanRadius) + (angle >= MathF.PI - 1e-4f ? PastKeel : 0);
-        return new Vector2(ring.Z, round * side);
+        return Unwrapping.Seams();
     }
 
     private void CloseEnds(Workshop shop, MeshBuilder body)
@@ -162,7 +108,7 @@ public sealed class Hull(params Station[] stations) : AirplanePart, ISkin
         var front = Rings[0];
         var rim = Outline(front).Select(point => point - front.Centre).ToArray();
         shop.Painted(body, this);
-        new Patch(Sides + 1, 2, (column, row) => Inside(column, row == 0 ? 1 : Bore, 0), (column, _) => OnChart(front, AngleOf(column)))
+        new Patch(Sides + 1, 2, (column, row) => Inside(column, row == 0 ? 1 : Bore, 0), (column, _) => HullChart.PointAt(front, AngleOf(column)))
         {
             Flipped = !Skin().Flipped,
         }.AddTo(body);

@@ -128,7 +128,7 @@ public sealed class Leg(Vector3 mount, float x, float z, float radius) : Airplan
         {
             var outward = Vector3.UnitX * (Twin ? 0.4f * radius : 0.75f * Width);
             shape.Color = door;
-            Strut.Draw(shape, mount + outward, Vector3.Lerp(mount, axle, Twin ? 0.55f : 0.8f) + outward, 1.5f * radius, 0.06f, 0.99f);
+            Strut.Draw(shape, mount + outward, Vector3.Lerp(mount, axle, Twin ? 0.55f : 0.8f) + outward, 1.35f * radius, 0.06f, Twin ? 0.99f : 0.7f);
         }
     }
 

@@ -8,8 +8,8 @@ internal static class EngineEffects
     public const float LongestGlow = 0.12f;
     public const float LongestHaze = 1.8f;
 
-    private static readonly Material Fire = new("Jet flame", Shading.Additive);
-    private static readonly Material Smoke = new("Exhaust haze", Shading.Unlit) { Blend = Blend.Alpha };
+    private static readonly Material Light = new("Jet glow", Shading.Additive);
+    private static readonly Material Puffs = new("Exhaust", Shading.Unlit) { Blend = Blend.Alpha };
     private static readonly Dictionary<int, Material> Blurs = [];
 
     public static Material PropellerBlur(int blades)
@@ -27,7 +27,7 @@ internal static class EngineEffects
     {
         return new ParticleEmitter
         {
-            Material = Fire,
+            Material = Puffs,
             InWorldSpace = false,
             Rate = 90,
             Life = 0.01f,
@@ -36,7 +36,7 @@ internal static class EngineEffects
             Growth = 0.45f,
             Velocity = new Vector3(0, 0, -26),
             RandomVelocity = new Vector3(0.5f, 0.5f, 2),
-            ColorOverLife = new ColorRamp(Color.Hex(0x8FA8FF, 0.4f), Color.Hex(0xFF9A48, 0.5f), Color.Hex(0xFF6A20, 0.3f), Color.Hex(0xC03010, 0)),
+            ColorOverLife = new ColorRamp(Color.Hex(0xFFF0C0, 0.6f), Color.Hex(0xFFAE40, 0.6f), Color.Hex(0xFF7028, 0.35f), Color.Hex(0x8060D0, 0)),
         };
     }
 
@@ -44,7 +44,7 @@ internal static class EngineEffects
     {
         return new ParticleEmitter
         {
-            Material = Fire,
+            Material = Light,
             InWorldSpace = false,
             Rate = 50,
             Life = 0.03f,
@@ -59,7 +59,7 @@ internal static class EngineEffects
         var grey = Color.Hex(0x8C8C90);
         return new ParticleEmitter
         {
-            Material = Smoke,
+            Material = Puffs,
             Rate = 16,
             Life = 0,
             MinSize = 1.2f,

@@ -11,7 +11,7 @@ internal static class SharedParts
     {
         library.Add(Folder + "Aircraft-Metallic-Material", () => Paintwork("Aircraft-Metallic-Material"));
         library.Add(Folder + "WheelPilotMat", () => new Material("WheelPilotMat") { Gloss = 0.2f });
-        library.Add(Folder + "Glass", () => new Material("Glass", Shading.Glass) { Color = Color.Hex(0x5F8CA8, 0.3f) });
+        library.Add(Folder + "Glass", () => new Material("Glass", Shading.Glass));
         library.Add(Folder + "Cromo", () => new Material("Cromo") { Gloss = 0.9f, Metal = 1, Reflection = 1 });
         library.Add(Folder + "Cubemap", BrokenSky);
         library.Add(Folder + "ShadowPicture", () => new RenderTexture("Airplane shadow", 256, 256));
