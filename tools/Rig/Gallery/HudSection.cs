@@ -12,9 +12,10 @@ public sealed class HudSection : IGallerySection
     public IEnumerable<Take> Takes() =>
     [
         new("hud/first-flight", FirstFlight),
-        new("hud/trainer", studio => EachPanel(studio, Trainer)),
-        new("hud/airliner", studio => EachPanel(studio, "boing_747_8i_lifthanza")),
-        new("hud/rotorcraft", studio => EachPanel(studio, "belli206")),
+        new("hud/trainer", studio => EachPanel(studio, Trainer, Panels)),
+        new("hud/airliner", studio => EachPanel(studio, "boing_747_8i_lifthanza", ["Engine", "Controls"])),
+        new("hud/fighter", studio => EachPanel(studio, "fighter_14", ["Engine"])),
+        new("hud/rotorcraft", studio => EachPanel(studio, "belli206", ["Engine", "Controls"])),
         new("hud/cabin-window", CabinWindow),
         new("hud/wreck", Wreck),
         new("hud/flying", Flying),
@@ -38,11 +39,11 @@ public sealed class HudSection : IGallerySection
         studio.Shot("steering-hint");
     }
 
-    private static void EachPanel(Studio studio, string aircraft)
+    private static void EachPanel(Studio studio, string aircraft, string[] panels)
     {
         FreeFlight.Start(studio.Game, aircraft);
         studio.Game.Tap(Key.Digit6);
-        foreach (string panel in Panels)
+        foreach (string panel in panels)
         {
             studio.Game.Click("Tab" + panel);
             studio.Game.Run(1);

@@ -62,7 +62,8 @@ public static class HudArt
         var window = new SKRoundRect(SKRect.Create(170, 30, 940, 660), 230);
         canvas.ClipRoundRect(window, SKClipOperation.Difference, antialias: true);
         canvas.Clear(Color.Hex(0xC9C7C2).ToSkia());
-        foreach ((uint shade, float width) in (ReadOnlySpan<(uint, float)>)[(0xB4B2AD, 124), (0xE6E4DF, 116), (0xD2D0CB, 56), (0x4A4D55, 14)])
+        ReadOnlySpan<(uint, float)> mouldings = [(0xB4B2AD, 124), (0xE6E4DF, 116), (0xD2D0CB, 56), (0x4A4D55, 14)];
+        foreach ((uint shade, float width) in mouldings)
         {
             canvas.DrawRoundRect(window, Art.Stroke(Color.Hex(shade), width));
         }

@@ -4,7 +4,7 @@ using Windsock.Content.Ui;
 
 namespace Windsock.Content.Hud;
 
-/// <summary>A stick as on a radio transmitter: a ball that rocks in a plate, and a shaft that swings on it. Sizes are canvas units.</summary>
+/// <summary>A stick as on a radio transmitter: a ball that rocks in a plate, and a shaft that swings on it.</summary>
 public static class StickArt
 {
     public const float PadSize = 196;

@@ -20,7 +20,8 @@ internal static class FlightDialogs
             rightControl = screen.RightStick.Stick,
         });
         SchemeChooser.Build(dialog.Body, screen, dialog.Root.Add(choice), chooser);
-        choice.doneButton = Button(dialog, "Done", "Let's fly", chooser.done, ButtonStyle.Primary, Icons.Airplane).WithKey(Key.Enter, "Enter").Owner;
+        UiButton done = Button(dialog, "Done", "Let's fly", chooser.done, ButtonStyle.Primary, Icons.Airplane);
+        choice.doneButton = done.WithKey(Key.Enter, "Enter").Owner;
         return chooser;
     }
 

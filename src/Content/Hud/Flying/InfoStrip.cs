@@ -63,7 +63,7 @@ internal sealed class InfoStrip
             Enabled = false,
 
             // The camera keeps much further from a rotorcraft than from an airplane of the same size.
-            FieldOfView = AircraftsPrefab.IsHelicopter ? 30 : 70,
+            FieldOfView = AircraftsPrefab.IsHelicopter ? 30 : 78,
             Far = 50_000,
             Order = screen.StickCamera.Order + 1,
 

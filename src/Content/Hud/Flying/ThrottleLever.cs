@@ -2,7 +2,7 @@ using Windsock.Content.Ui;
 
 namespace Windsock.Content.Hud;
 
-/// <summary>Builds the throttle lever in the lower right corner, and the hints for a new pilot. The whole quadrant can be grabbed.</summary>
+/// <summary>Builds the throttle lever, and the hints for a new pilot. The whole quadrant can be grabbed.</summary>
 internal static class ThrottleLever
 {
     public const float Width = 84;
@@ -21,7 +21,7 @@ internal static class ThrottleLever
         {
             slider = quadrant.Owner.Add(new UiSlider { Axis = Axis.Vertical, Handle = art.lever.Rect, Face = art.lever }),
             art = art,
-            hints = AddHints(screen, track),
+            hints = AddHints(screen, art.forwardRange),
             engineHud = engines,
         });
         throttle.slider.Changed += demand =>
@@ -61,10 +61,12 @@ internal static class ThrottleLever
     private static UiImage[] Bars(UiRect range, float width, float[] positions)
     {
         var fullHeight = new Anchors(new Vector2(0.5f, 0), new Vector2(0.5f, 1));
-        return Array.ConvertAll(positions, x => range.Image("Bar", null, Theme.Accent).At(fullHeight, x).Pivoted(0.5f, 0).Sized(width, 0).Hidden());
+        return Array.ConvertAll(positions, Bar);
+
+        UiImage Bar(float x) => range.Image("Bar", null, Theme.Accent).At(fullHeight, x).Pivoted(0.5f, 0).Sized(width, 0).Hidden();
     }
 
-    private static ThrottleHints AddHints(HudScreen screen, UiImage track)
+    private static ThrottleHints AddHints(HudScreen screen, UiRect track)
     {
         (string opening, string goal, string means) = AircraftsPrefab.IsHelicopter
             ? ("Drag the lever, or press 5. About 30% hovers", "Tilt the way you want to go", "Use the sticks or the arrow keys")
@@ -78,7 +80,7 @@ internal static class ThrottleLever
         UiImage steering = screen.Notices.Advice("SteeringHint", goal, means, indent: 42).Hidden();
         return screen.Root.Add(new ThrottleHints
         {
-            throttleBkg = track.Rect,
+            throttleBkg = track,
             phantomTuto = ghostStart.Owner,
             newPhantomRect = ghost.Rect,
             gyroTuto = steering.Owner,

@@ -20,13 +20,14 @@ internal static class AutoPilotPanel
         HUDAutoPilot pilot = null!;
         pilot = panel.Run(new HUDAutoPilot
         {
-            engageSwitch = body.Switch("Engage", "Engage", onChanged: _ => pilot.autoPilotOnOff()).Put(0, 0, SidePanel.BodyWidth, RowHeight),
+            engageSwitch = body.Switch("Engage", "Engage").Put(0, 0, SidePanel.BodyWidth, RowHeight),
             engagedNotice = notice.Owner,
             IAS = Selector(body, 1, "Speed", up => pilot.setIAS(up)),
             heading = Selector(body, 2, "Heading", up => pilot.setHeading(up)),
             verticalSpeed = Selector(body, 3, "Climb rate", up => pilot.setVerticalSpeed(up)),
             altitude = Selector(body, 4, "Altitude", up => pilot.setAltitude(up)),
         });
+        pilot.engageSwitch.Changed += _ => pilot.autoPilotOnOff();
 
         const string Help = "A selector left at 000 takes the present value, rounded down. Set an altitude first when flying low.";
         body.Label("Help", Help, TextStyle.Caption).WithFontSize(13).Wrapped().At(Anchors.BottomEdge).Sized(0, HelpHeight);

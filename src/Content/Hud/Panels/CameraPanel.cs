@@ -58,7 +58,7 @@ internal static class CameraPanel
     private static UiRect CabinWall(UiRect cabin, string name, int side)
     {
         var half = new Anchors(new Vector2(side / 2f, 0), new Vector2((side + 1) / 2f, 1));
-        UiImage wall = cabin.Image(name, HudArt.CabinWall).At(half).Sized(0, 0).Hidden();
+        UiImage wall = cabin.Image(name, HudArt.CabinWall).At(half).Pivoted(0.5f, 0.5f).Sized(0, 0).Hidden();
         wall.Transform.LocalScale = new Vector3(side == 0 ? 1 : -1, 1, 1);
         return wall.Rect;
     }

@@ -87,7 +87,9 @@ internal static class ControlsPanel
         UiStack strip = row.Row("Notches", 4).Inset(left: CaptionWidth);
         strip.ExpandWidth = true;
         var group = strip.Owner.Add<UiToggleGroup>();
-        return [.. Enumerable.Range(0, Notches).Select(index => strip.TextToggle($"Notch{index}", "", group).Sized(30, RowHeight).Hidden())];
+        return [.. Enumerable.Range(0, Notches).Select(Notch)];
+
+        UiToggle Notch(int index) => strip.TextToggle($"Notch{index}", "", group).Sized(30, RowHeight).Hidden();
     }
 
     private static void WireNotches(HUDControl controls)

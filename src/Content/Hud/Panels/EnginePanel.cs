@@ -16,7 +16,8 @@ internal static class EnginePanel
         UiRect body = panel.Body;
         UiStack dials = body.Row("Dials", 0).Put(0, 0, SidePanel.BodyWidth, 66);
         UiStack switches = body.Row("Switches").Put(0, 70, SidePanel.BodyWidth, 72);
-        body.Label("Help", "To restart: switch on, then hold START", TextStyle.Caption).WithFontSize(13).Put(0, 146, SidePanel.BodyWidth, 20);
+        body.Label("Help", "To restart: switch on, then hold START", TextStyle.Caption)
+            .WithFontSize(13).Put(0, 146, SidePanel.BodyWidth, 20);
         body.Image("Rule", null, Theme.Line).Put(0, FuelTop - 4, SidePanel.BodyWidth, 1);
 
         HUDEngine engines = null!;

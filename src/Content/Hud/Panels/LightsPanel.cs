@@ -22,7 +22,8 @@ internal static class LightsPanel
             toggleTransponder = Switch(3, "Beacon", "4"),
             togglePassanger = Switch(4, "Cabin lights", "6"),
         });
-        body.Button("Chime", "Seat-belt chime", () => lights.clicked("5"), icon: HudArt.Bell).Put(0, 5 * Pitch, SidePanel.BodyWidth, RowHeight);
+        body.Button("Chime", "Seat-belt chime", () => lights.clicked("5"), icon: HudArt.Bell)
+            .Put(0, 5 * Pitch, SidePanel.BodyWidth, RowHeight);
         panel.ForAirplanes(body);
         return lights;
 

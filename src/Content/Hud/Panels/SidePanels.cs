@@ -65,7 +65,8 @@ internal sealed class SidePanels
 
     public HUDControl Controls { get; }
 
-    // A panel slides a whole canvas width along its parent. Shrinking the parent makes that just the way from out of sight to beside the tabs.
+    // A panel slides a whole canvas width along its parent.
+    // Shrinking the parent makes that just the way from out of sight to beside the tabs.
     private static UiRect AddTrack(HudScreen screen)
     {
         const float Travel = ShownLeft + SidePanel.Width + Theme.Gap;

@@ -150,7 +150,9 @@ public sealed class HUDEngine : HUDScript
             turbines.ElementAtOrDefault(i)?.idTurbine = i;
         }
 
-        (horizontalGroupRPM.Spacing, horizontalGroupSwitch.Spacing) = turbines.Length == 2 ? (TwinSpacing, TwinSpacing) : (0, SwitchSpacing);
+        bool twin = turbines.Length == 2;
+        horizontalGroupRPM.Spacing = twin ? TwinSpacing : 0;
+        horizontalGroupSwitch.Spacing = twin ? TwinSpacing : SwitchSpacing;
         Cancel(findAircraft);
     }
 

@@ -6,5 +6,6 @@ internal static class AircraftPolling
     private const float Period = 0.2f;
 
     /// <summary>Repeats a search until it is cancelled. A search that is already under way starts over instead of running twice.</summary>
-    public static void Poll(this Component component, Action findAircraft, float first = Period) => component.Every(first, Period, findAircraft);
+    public static void Poll(this Component component, Action findAircraft, float first = Period) =>
+        component.Every(first, Period, findAircraft);
 }

@@ -1,6 +1,6 @@
 namespace Windsock.Game;
 
-/// <summary>Tells the cameras whether the current press began on the view behind the HUD. Its presence also marks that a HUD exists.</summary>
+/// <summary>Tells the cameras whether a press began on the view behind the HUD. It also marks that a HUD exists.</summary>
 public sealed class HUDClickManager : Component
 {
     public static bool clickOutsideUI;

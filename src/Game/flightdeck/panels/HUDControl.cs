@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Windsock.Game;
 
-/// <summary>The controls panel: flaps, gear, spoiler or brake, smoke and the trims. It also creates the HUD and applies the control scheme.</summary>
+/// <summary>The controls panel: flaps, gear, spoiler or brake, smoke and the trims. It also creates the HUD.</summary>
 public sealed class HUDControl : HUDScript
 {
     public const string MobileTemplate = "HUD-prefab/HUD-Mobile";
@@ -53,7 +53,7 @@ public sealed class HUDControl : HUDScript
     private int trimState;
     private int ctd;
 
-    /// <summary>Creates the HUD, unless the scene has one. A new HUD is a new flight, so what the last one left behind is cleared.</summary>
+    /// <summary>Creates the HUD, unless the scene has one. A new HUD is a new flight, so the last one's flags are cleared.</summary>
     public static void instantiateTheHUD()
     {
         if (Scene.Find<HUDClickManager>() is not null)

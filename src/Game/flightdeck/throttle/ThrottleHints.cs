@@ -1,6 +1,6 @@
 namespace Windsock.Game;
 
-/// <summary>Two hints for a new pilot: a ghost lever that rises until the throttle is opened, then a rocking picture until they steer.</summary>
+/// <summary>Hints for a new pilot: a rising ghost lever until the throttle is opened, then a rocking picture until they steer.</summary>
 public sealed class ThrottleHints : Component
 {
     private const string TimesShownKey = "Tutorial";

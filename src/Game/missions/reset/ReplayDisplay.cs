@@ -5,7 +5,8 @@ public sealed class ReplayDisplay : Component
 {
     private const float BlinkStep = 0.4f;
 
-    private static readonly string[] SecondsTexts = [.. Enumerable.Range(0, RewindButton.LongestRewind + 1).Select(seconds => $"{seconds}s")];
+    private static readonly string[] SecondsTexts =
+        [.. Enumerable.Range(0, RewindButton.LongestRewind + 1).Select(seconds => $"{seconds}s")];
 
     /// <summary>The right arrow, then the left one. As built they point backwards.</summary>
     public required UiImage[] setas;

@@ -10,7 +10,7 @@ public sealed class ControlRoutingTests : FlightDeckTest
     [InlineData(1, -1f, -0.8f, 0.25f, 0.45f)]
     [InlineData(2, 0.5f, 0.5f, -0.5f, 0.58f)]
     [InlineData(3, 0.5f, -0.8f, -0.5f, 0.45f)]
-    public void EachLayoutRoutesBothSticksAndKeepsOnlyTheThrottleOnRelease(int layout, float roll, float pitch, float rudder, float throttle)
+    public void EachLayoutRoutesBothSticksAndKeepsOnlyTheThrottle(int layout, float roll, float pitch, float rudder, float throttle)
     {
         StickLayout.StoredIndex = layout;
         Start();

@@ -64,6 +64,21 @@ public sealed class SidePanelTests : FlightDeckTest
     }
 
     [Fact]
+    public void TheExtraButtonRestsWhileItsPartMovesAndWorksAgainAfterAReset()
+    {
+        Start("fighter_14");
+        for (int flight = 0; flight < 2; flight++)
+        {
+            Game.Run(1);
+            Game.Click("btnExtra");
+            Assert.Equal((true, false), (Scene.Require<KqExtra>().isLocked, HeadlessGame.CanClick("btnExtra")));
+            Assert.True(Game.RunUntil(() => HeadlessGame.CanClick("btnExtra"), 20));
+            Assert.False(Scene.Require<KqExtra>().isLocked);
+            TapAndWait(Key.Space);
+        }
+    }
+
+    [Fact]
     public void EveryViewCanBeChosenAndTheWindowFrameGoesWithItsView()
     {
         Start(Airliner);
@@ -133,7 +148,8 @@ public sealed class SidePanelTests : FlightDeckTest
     public void ARotorcraftKeepsTheCommonControlsAndLosesTheAirplanes()
     {
         Start(Rotorcraft);
-        foreach ((string panel, string control) in new[] { ("Lights", "Strobes"), ("AutoPilot", "Engage"), ("Engine", "Dump"), ("Controls", "btnGear") })
+        (string, string)[] lost = [("Lights", "Strobes"), ("AutoPilot", "Engage"), ("Engine", "Dump"), ("Controls", "btnGear")];
+        foreach ((string panel, string control) in lost)
         {
             OpenPanel(panel);
             Assert.False(HeadlessGame.CanClick(control), control);
