@@ -1,6 +1,6 @@
 namespace Windsock.Content.Rotorcraft;
 
-/// <summary>Registers the rotorcraft and their liveries.</summary>
+/// <summary>Registers the rotorcraft with their liveries, and the scene of the developer tools.</summary>
 public static class RotorcraftContent
 {
     public const string Folder = CustomAircraftController.ROOT_DIRECTORY;
@@ -27,5 +27,6 @@ public static class RotorcraftContent
         }
 
         LiveryResources.Register(library);
+        ToolsTestScene.Register(library);
     }
 }

@@ -8,6 +8,9 @@ public sealed class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;
 
+    /// <summary>Runs the builder on the root of another template, which then adds to it.</summary>
+    public void BuildOn(SceneObject root) => build(root);
+
     /// <summary>Creates the object with the pose that the builder gave it, local to the parent if there is one.</summary>
     public SceneObject Create(SceneObject? parent = null)
     {

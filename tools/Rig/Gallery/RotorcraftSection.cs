@@ -9,6 +9,8 @@ public sealed class RotorcraftSection : IGallerySection
     [
         .. RotorcraftContent.Fleet.Select(design => new Take($"rotorcraft/{design.Id}", studio => Shoot(studio, design))),
         new("rotorcraft/wreck", ShootWreck),
+        new("rotorcraft/liveries", ShootPicker),
+        new("rotorcraft/tools", ShootTools),
         new("rotorcraft/sheet", studio => studio.Sheet("rotorcraft/*-front", columns: 4)),
     ];
 
@@ -25,8 +27,8 @@ public sealed class RotorcraftSection : IGallerySection
         ChopperController chopper = Place(studio, design.Id, Vector3.Zero);
         chopper.Enabled = false;
         studio.Game.Run(0.5f);
-        float size = design.Size;
-        Vector3 middle = design.Centre with { Y = 1.8f, Z = 0.3f * (design.Fuselage.NoseZ + design.Fuselage.TailZ) };
+        float size = MathF.Max(design.Size, 11);
+        Vector3 middle = ModelBounds.Of(chopper.Owner.RequireChild("Model")).Center;
         (string Name, Vector3 From)[] views = [("front", new(0.72f, 0.2f, 0.72f)), ("side", new(-1.05f, 0.04f, 0)), ("rear", new(0.7f, 0.42f, -0.75f))];
         foreach (var (livery, (name, from)) in views.Index())
         {
@@ -46,6 +48,24 @@ public sealed class RotorcraftSection : IGallerySection
         Scene.Require<CameraManager>().setMainCameraToCameraIndex(1);
         studio.Game.Frame();
         studio.Shot("cockpit");
+    }
+
+    private static void ShootPicker(Studio studio)
+    {
+        HeadlessGame game = studio.Game.Boot();
+        foreach (string id in new[] { "belli206", "hc47", "dronephanton" })
+        {
+            game.ChooseAircraft(id);
+            game.ClickWhenReady("Livery 1");
+            game.Run(2);
+            studio.Shot(id);
+        }
+    }
+
+    private static void ShootTools(Studio studio)
+    {
+        studio.Game.Open(ToolsTestScene.Name).Run(4);
+        studio.Shot();
     }
 
     private static void ShootWreck(Studio studio)

@@ -1,3 +1,4 @@
+using Windsock.Content.Rotorcraft;
 using Windsock.Content.Ui;
 
 namespace Windsock.Content.Menu;
@@ -25,6 +26,7 @@ internal static class SheetPanel
         menu.menuDescription = AddDescription(sheet);
         AddScaleButton(sheet, menu);
         AddShowroomButton(layout, menu);
+        LiveryPicker.Build(layout, top: HeaderPanel.Height);
 
         UiImage hint = layout.Rounded("ClickRotate", Theme.Backdrop, 15);
         hint.At(Anchors.BottomLeft, Theme.Margin, Strips.Height + Theme.Margin).Sized(Width, 30);

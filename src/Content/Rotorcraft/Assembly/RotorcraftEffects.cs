@@ -60,13 +60,15 @@ internal static class RotorcraftEffects
     {
         root.Layer = Layers.Effects;
         root.Add(new DestroyAfterSeconds { TimeToDestroy = DustLife });
-        root.Add(new ParticleEmitter
+
+        // Raised, or the ground would cut each puff off in a straight line.
+        root.AddChild("Puffs", Vector3.Up * 1.4f).Add(new ParticleEmitter
         {
             Burst = 4,
             Rate = 0,
             MinLife = 0.7f * DustLife,
             MaxLife = DustLife,
-            Growth = 2,
+            Growth = 1.6f,
             ColorOverLife = Dust,
             Velocity = new Vector3(0, 1.2f, 12),
             RandomVelocity = new Vector3(10, 0.6f, 3),
@@ -92,7 +94,7 @@ internal static class RotorcraftEffects
         SceneObject shadow = root.AddChild(ChopperHealth.ShadowName);
         shadow.Layer = Layers.Effects;
         Mesh square = Meshes.Cached($"{design.Id} shadow", builder => builder.Panel(Vector3.Forward * 0.09f, new Vector2(2 * reach)));
-        MeshRenderer renderer = shadow.Add(new MeshRenderer { Mesh = square, Material = material, CastsShadows = false });
+        MeshRenderer renderer = shadow.Add(new MeshRenderer { Mesh = square, Material = material, CastsShadows = false, Enabled = false });
         root.Add(new ShadowManagerHelicopter
         {
             shadowObject = shadow,

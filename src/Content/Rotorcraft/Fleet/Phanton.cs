@@ -18,7 +18,7 @@ internal static class Phanton
             new Pair(
                 new Arm(new(0.2f, 2.36f, 0.25f), new(2.15f, 2.55f, 2.15f), Lamp: Color.Hex(0xE8332A)),
                 new Arm(new(0.2f, 2.36f, -0.25f), new(2.15f, 2.55f, -2.15f), Lamp: Color.Hex(0x35C85A)),
-                new Hoop(new(0.6f, 2.0f, 0.6f), HalfTrack: 1.2f, HalfLength: 1.0f),
+                new Hoop(new(0.6f, 2.0f, 0.6f), HalfTrack: 1.2f, HalfLength: 1.0f) { Color = Color.Hex(0xE9EBEE) },
                 new Ball(new(0.42f, 2.28f, 1.17f), new(0.08f)) { Color = Finishes.Soot }),
             new Strut(new(0, 1.85f, 0.3f), new(0, 1.5f, 0.3f), 0.2f) { Color = Finishes.Alloy },
             new Pipe(0.06f, new(-0.36f, 1.05f, 0.45f), new(-0.36f, 1.5f, 0.3f), new(0.36f, 1.5f, 0.3f), new(0.36f, 1.05f, 0.45f)) { Color = Finishes.Alloy },

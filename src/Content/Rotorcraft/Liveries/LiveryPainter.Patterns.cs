@@ -43,7 +43,9 @@ internal sealed partial class LiveryPainter
         Sweep(trim, lead: 0.05f);
         Sweep(ground, lead: 0.018f);
         Sweep(accent, lead: 0);
-        Band(trim, 0.955f, 1.2f);
+
+        var finCap = new Vector2(hull.TailZ + 1.5f, hull.HeightAt(hull.TailZ, 1) + (0.12f * Length));
+        Fill(trim, finCap, finCap with { Y = Far }, new(-Far, Far), finCap with { X = -Far });
 
         void Sweep(Color color, float lead)
         {

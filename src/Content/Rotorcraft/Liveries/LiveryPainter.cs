@@ -122,17 +122,30 @@ internal sealed partial class LiveryPainter(RotorcraftDesign design, Livery live
         Write(livery.Title, markings.TitleAt, mirrored);
     }
 
-    /// <summary>Writes with a contrasting edge, since the letters may cross any of the pattern's colours.</summary>
+    /// <summary>Writes in black or white, whichever shows on the paint there, edged in that paint for where it crosses a stripe.</summary>
     private void Write(string text, LetteringPlace place, bool mirrored)
     {
-        bool onLight = ground.R + (2 * ground.G) + ground.B > 2.2f;
+        Color paint = PaintAt(place);
+        bool onLight = paint.R + (2 * paint.G) + paint.B > 2.2f;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(place.Z, place.Y);
         canvas.Scale(mirrored ? -1 : 1, -1);
         using SKPath letters = Art.Lettering(text, Vector2.Zero, place.Height, place.Width);
-        using SKPaint edge = Art.Stroke(ground, 0.24f * place.Height);
+        using SKPaint edge = Art.Stroke(paint, 0.24f * place.Height);
         using SKPaint ink = Art.Fill(onLight ? Color.Hex(0x1C2230) : Color.Hex(0xF0F0EA));
         canvas.DrawPath(letters, edge);
         canvas.DrawPath(letters, ink);
+    }
+
+    private Color PaintAt(LetteringPlace place)
+    {
+        const float PixelsPerUnit = 1000;
+        Texture probe = Texture.Draw("probe", 1, 1, pixel =>
+        {
+            pixel.Scale(PixelsPerUnit);
+            pixel.Translate(-place.Z, -place.Y);
+            new LiveryPainter(design, livery, pixel).PaintPattern();
+        });
+        return probe.PixelAt(0, 0);
     }
 }

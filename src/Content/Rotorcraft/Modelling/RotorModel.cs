@@ -103,10 +103,10 @@ internal static class RotorModel
         for (int side = 0; side <= sides; side++)
         {
             Vector2 spoke = Outlines.OnCircle(side, sides) * rotor.Radius;
-            float density = 0.62f + (0.38f * MathF.Cos(MathF.Tau * side / perBlade));
+            float density = 0.75f + (0.25f * MathF.Cos(MathF.Tau * side / perBlade));
             builder.Color = Color.White.WithAlpha(density);
             int inner = builder.Vertex(new Vector3(spoke.X, 0, spoke.Y) * from, Vector3.Up);
-            builder.Color = Color.White.WithAlpha(0.7f * density);
+            builder.Color = Color.White.WithAlpha(0.85f * density);
             builder.Vertex(new Vector3(spoke.X, 0, spoke.Y) * to, Vector3.Up);
             if (first >= 0)
             {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Windsock.Content.Modelling;
 
 namespace Windsock.Content.Rotorcraft;
@@ -5,7 +6,8 @@ namespace Windsock.Content.Rotorcraft;
 /// <summary>The meshes of one design and the points measured on them, made once and shared by all its copies.</summary>
 internal sealed class RotorcraftModel
 {
-    private static readonly Dictionary<string, RotorcraftModel> Built = [];
+    // Liveries are painted on worker threads, and the painter measures the model.
+    private static readonly ConcurrentDictionary<string, RotorcraftModel> Built = [];
 
     private RotorcraftModel(RotorcraftDesign design)
     {
@@ -37,13 +39,5 @@ internal sealed class RotorcraftModel
 
     public IReadOnlyList<Vector3> ExhaustMouths { get; }
 
-    public static RotorcraftModel Of(RotorcraftDesign design)
-    {
-        if (!Built.TryGetValue(design.Id, out RotorcraftModel? model))
-        {
-            Built[design.Id] = model = new RotorcraftModel(design);
-        }
-
-        return model;
-    }
+    public static RotorcraftModel Of(RotorcraftDesign design) => Built.GetOrAdd(design.Id, static (_, design) => new RotorcraftModel(design), design);
 }

@@ -86,14 +86,12 @@ public sealed partial class MissionController
         }
     }
 
-    /// <summary>Begins the landing phase, whose one objective is the landing. Emptied slots count as full.</summary>
+    /// <summary>Begins the landing phase, whose one objective is the landing.</summary>
     private void ManouversCompleted()
     {
         Log.Info("ALL MISSIONS ARE COMPLETED");
-        Array.Clear(idMission);
-        Array.Clear(xTime);
+        (idMission, xTime) = ([(int)MissionType.LandAircraft], [1]);
         Array.Clear(xCompleted);
-        (idMission[0], xTime[0]) = ((int)MissionType.LandAircraft, 1);
         manouversCompleteds = true;
         completionBegun = false;
         MissionGenerate();

@@ -27,7 +27,7 @@ public sealed partial class MissionController : Component
     /// <summary>The objectives are done and the player has chosen to land. Only now do the aircraft report a landing.</summary>
     public bool manouversCompleteds;
 
-    // For each slot: the objective's id (0 once emptied), the required count and the achieved count.
+    // For each slot: the objective's id, the required count and the achieved count.
     private int[] idMission = [];
     private int[] xTime = [];
     private readonly int[] xCompleted = new int[MaxObjectives];

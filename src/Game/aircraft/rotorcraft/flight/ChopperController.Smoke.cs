@@ -47,9 +47,11 @@ public sealed partial class ChopperController
         }
 
         var heading = Quaternion.FromEuler(0, Dice.Cosmetic.Range(0, 355.5f), 0);
-        var groundParticles = GroundSmoke.Create(point, heading).Require<ParticleEmitter>();
-        float strength = MathF.Max(motorInput, 0.1f);
-        groundParticles.MinSize = strength * 4;
-        groundParticles.MaxSize = strength * 15;
+        if (GroundSmoke.Create(point, heading).GetInChildren<ParticleEmitter>() is { } groundParticles)
+        {
+            float strength = MathF.Max(motorInput, 0.1f);
+            groundParticles.MinSize = strength * 4;
+            groundParticles.MaxSize = strength * 15;
+        }
     }
 }
