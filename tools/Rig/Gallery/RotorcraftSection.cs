@@ -9,6 +9,7 @@ public sealed class RotorcraftSection : IGallerySection
     [
         .. RotorcraftContent.Fleet.Select(design => new Take($"rotorcraft/{design.Id}", studio => Shoot(studio, design))),
         new("rotorcraft/wreck", ShootWreck),
+        new("rotorcraft/flight", ShootFlight),
         new("rotorcraft/liveries", ShootPicker),
         new("rotorcraft/tools", ShootTools),
         new("rotorcraft/sheet", studio => studio.Sheet("rotorcraft/*-front", columns: 4)),
@@ -48,6 +49,32 @@ public sealed class RotorcraftSection : IGallerySection
         Scene.Require<CameraManager>().setMainCameraToCameraIndex(1);
         studio.Game.Frame();
         studio.Shot("cockpit");
+    }
+
+    private static void ShootFlight(Studio studio)
+    {
+        var pilot = (RotorcraftPilot)FreeFlight.Start(studio.Game, "euroaa65");
+        Vector3 ahead = Pilot.DirectionOf(pilot.Heading);
+        pilot.Fly(() => new Controls(0.35f), () => pilot.Position.Y > 3, 15);
+        studio.Shot("tower");
+        ShootNextView("cockpit");
+        ShootNextView("chase");
+
+        pilot.Fly(() => pilot.Steer((ahead * 15) + (Vector3.Up * 8), pilot.Heading), 12);
+        studio.Shot("cruise");
+        pilot.Fly(() => pilot.Tilt(ahead, 100, pilot.Heading, throttle: 0.5f), 20);
+        studio.Game.Run(0.5f);
+        studio.Shot("crash");
+        studio.Game.Run(5);
+        studio.Shot("wreck");
+
+        void ShootNextView(string name)
+        {
+            pilot.Hands.LetGo();
+            studio.Game.Tap(Key.C);
+            pilot.Fly(() => pilot.Steer(ahead * 3, pilot.Heading), 1);
+            studio.Shot(name);
+        }
     }
 
     private static void ShootPicker(Studio studio)

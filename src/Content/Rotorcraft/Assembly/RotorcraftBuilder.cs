@@ -39,10 +39,13 @@ internal static class RotorcraftBuilder
     private static void AddDescription(SceneObject root, RotorcraftDesign design)
     {
         string name = KqInApps.getKqInAppPurchase(design.Id)?.title ?? design.Id;
-        root.Add(new AircraftInfo { aircraftName = name, aircraftType = AircraftPadrao.Helicopter, aircraftSize = design.Size });
+        root.Add(new AircraftInfo { aircraftName = name, aircraftType = AircraftPadrao.Helicopter, aircraftSize = FramedSize(design) });
         root.Add(new AircraftInfoHelicopter { aircraftName = name, aircraftCategory = design.Category, cameraDistance = 1.3f * design.Size });
         root.AddChild("Centre of gravity", design.Centre).Add<CenterOfGravityHelicopter>();
     }
+
+    /// <summary>The hangar camera stands off by this size. It shrinks models from 16 up by more, so those need less of a margin.</summary>
+    private static float FramedSize(RotorcraftDesign design) => MathF.Min(1.35f * design.Size, MathF.Max(1.08f * design.Size, 15.9f));
 
     private static void AddBody(SceneObject root, RotorcraftDesign design, RotorcraftModel model)
     {

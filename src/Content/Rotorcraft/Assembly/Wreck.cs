@@ -25,7 +25,7 @@ internal static class Wreck
         wreck.AddModel("Paintwork", meshes.Paintwork, paint);
         wreck.AddModel("Fittings", meshes.Fittings, Finishes.Fittings);
         wreck.AddModel("Cabin", model.Cabin, Finishes.Charred);
-        Rotor[] lifting = [.. design.Rotors.Where(rotor => rotor.Tilt.Z == 0)];
+        Rotor[] lifting = [.. design.LiftingRotors];
         Mesh stumps = Meshes.Cached($"{design.Id} stumps", builder => RotorModel.AddParked(builder, lifting, StumpShare, droop: 0.7f));
         wreck.AddModel("Stumps", stumps, Finishes.Matt);
         Array.ForEach(lifting, rotor => AddBladePieces(wreck, rotor));

@@ -39,6 +39,8 @@ public sealed record RotorcraftDesign
 
     public IEnumerable<Rotor> Rotors => FrontRotors.Concat(BackRotors);
 
+    public IEnumerable<Rotor> LiftingRotors => Rotors.Where(rotor => rotor.Tilt.Z == 0);
+
     /// <summary>The length with the rotors turning.</summary>
     public float Size =>
         Rotors.Max(rotor => rotor.Hub.Z + rotor.Radius) - MathF.Min(Fuselage.TailZ, Rotors.Min(rotor => rotor.Hub.Z - rotor.Radius));

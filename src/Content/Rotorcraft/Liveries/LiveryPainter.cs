@@ -48,13 +48,16 @@ internal sealed partial class LiveryPainter(RotorcraftDesign design, Livery live
         return Texture.Draw($"{design.Id} {livery.Label} icon", IconWidth, IconHeight, canvas =>
         {
             RotorcraftModel model = RotorcraftModel.Of(design);
-            Rect area = model.Side.Area;
+            Vector3[] hubs = [.. design.Rotors.Select(rotor => rotor.Hub + (Vector3.Up * 0.1f))];
+            Bounds bounds = Bounds.Around([.. model.Paintwork.Positions, .. model.Fittings.Positions, .. hubs]);
+            var area = new Rect(bounds.Min.Z, bounds.Min.Y, bounds.Size.Z, bounds.Size.Y);
             float scale = MathF.Min(IconWidth / area.Width, IconHeight / area.Height);
             canvas.Translate(IconWidth / 2f, IconHeight / 2f);
             canvas.Scale(scale, -scale);
             canvas.Translate(-area.Center.X, -area.Center.Y);
             var painter = new LiveryPainter(design, livery, canvas);
-            painter.FillSilhouette(model.Fittings, Finishes.Alloy);
+            painter.SketchRotors();
+            painter.FillSilhouette(model.Fittings, Finishes.Graphite);
             using (new SKAutoCanvasRestore(canvas))
             {
                 using SKPath paintwork = Silhouette.FromRight(model.Paintwork);
@@ -71,6 +74,17 @@ internal sealed partial class LiveryPainter(RotorcraftDesign design, Livery live
         using var path = new SKPathBuilder();
         path.AddPoly([.. outline.Select(point => new SKPoint(point.X, point.Y))], close: true);
         return path.Detach();
+    }
+
+    private void SketchRotors()
+    {
+        using SKPaint pen = Art.Stroke(Finishes.Graphite, 0.12f);
+        foreach (Rotor rotor in design.LiftingRotors)
+        {
+            Vector3 hub = rotor.Hub;
+            canvas.DrawLine(hub.Z - rotor.Radius, hub.Y, hub.Z + rotor.Radius, hub.Y, pen);
+            canvas.DrawLine(hub.Z, hub.Y, hub.Z, hub.Y - rotor.Mast, pen);
+        }
     }
 
     private void FillSilhouette(Mesh mesh, Color color)

@@ -15,7 +15,7 @@ internal static class ShadowPicture
             using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.12f);
             using SKPaint faint = Art.Fill(Color.Black.WithAlpha(0.07f));
             faint.MaskFilter = soft;
-            foreach (Rotor rotor in design.Rotors.Where(rotor => rotor.Tilt.Z == 0))
+            foreach (Rotor rotor in design.LiftingRotors)
             {
                 canvas.DrawCircle(rotor.Hub.X, rotor.Hub.Z, rotor.Radius, faint);
             }
