@@ -15,6 +15,8 @@ public static class Physics
     private static ContactReporter contacts = new();
     private static TriggerReporter triggers = new();
 
+    public static int BodyCount => Bodies.Count;
+
     internal static Solver Solver { get; private set; } = new();
 
     internal static bool HasUnfittedColliders { get; set; }
