@@ -5,5 +5,6 @@ public static class MenuContent
     public static void Register(ResourceLibrary library)
     {
         library.AddScene(SceneNames.Menu, MenuScene.Build);
+        PreviewScenes.Register(library);
     }
 }

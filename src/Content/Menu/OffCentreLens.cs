@@ -5,7 +5,7 @@ namespace Windsock.Content.Menu;
 /// <summary>A camera that keeps its subject in the middle of the part of the screen that the menu's panels leave free.</summary>
 internal class OffCentreLens : Component
 {
-    private const float TopMargin = 40;
+    private const float TopMargin = HeaderPanel.Height;
 
     /// <summary>The room that the side panel takes, in canvas units.</summary>
     public required float leftMargin;
@@ -23,7 +23,8 @@ internal class OffCentreLens : Component
     {
         get
         {
-            Vector2 offset = new Vector2(leftMargin, Strips.Height - TopMargin) / CanvasSize * View.HalfSizeAt(1);
+            // The Play button takes only a corner, so it counts for half its width.
+            Vector2 offset = new Vector2(leftMargin - PlayPanel.Width / 2, Strips.Height - TopMargin) / CanvasSize * View.HalfSizeAt(1);
             return Quaternion.FromEuler(float.RadiansToDegrees(MathF.Atan(offset.Y)), -float.RadiansToDegrees(MathF.Atan(offset.X)), 0);
         }
     }

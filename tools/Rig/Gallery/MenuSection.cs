@@ -74,9 +74,8 @@ public sealed class MenuSection : IGallerySection
     private static void ShootEveryAircraft(Studio studio)
     {
         HeadlessGame game = Enter(studio);
-        foreach (string aircraft in Enum.GetNames<Aircrafts>().SkipLast(1))
+        foreach (string aircraft in AircraftIds.All)
         {
-            if (Resources.Load<Template>(AircraftsPrefab.TemplatePath(aircraft, MissionsHandler.IsHelicopter(aircraft))) is null) continue;
             game.ChooseAircraft(aircraft);
             game.Run(SettleSeconds);
             studio.Shot(aircraft);

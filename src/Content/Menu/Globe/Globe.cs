@@ -5,7 +5,7 @@ namespace Windsock.Content.Menu;
 /// <summary>The earth among the stars, with a marker for each mission and the camera that looks at it. Its radius is 1.</summary>
 internal static class Globe
 {
-    private const float CameraDistance = 5.1f;
+    private const float CameraDistance = 5.35f;
     private const float DistancePerPinch = 2.6f;
     private const float StarDistance = 60;
     private const int Stars = 2600;
@@ -63,7 +63,7 @@ internal static class Globe
             Enabled = false,
         });
         eye.Add(new SoundListener { Enabled = false });
-        eye.Add(new OffCentreLens { leftMargin = MissionPanel.RightEdge - PlayPanel.Width / 2, fieldOfView = 30 });
+        eye.Add(new OffCentreLens { leftMargin = MissionPanel.RightEdge, fieldOfView = 30 });
         return boom.Add(new RotateEarth
         {
             target = pivot.Transform,

@@ -18,9 +18,9 @@ internal static class Hall
             HallFrame.DrawColumns(b, shape);
             furnish(b);
             b.BakeLight();
-            HallFrame.DrawLamps(b, shape);
         });
-        root.AddScenery("Trusses", Meshes.Cached(shape.Name + " trusses", b => HallFrame.DrawTrusses(b, shape)), MenuMaterials.Baked);
+        root.AddScenery("Trusses", Meshes.Cached(shape.Name + " trusses", b => HallFrame.DrawTrussesAndLamps(b, shape)), MenuMaterials.Baked);
+        root.AddScenery("Lamp gleams", Meshes.Cached(shape.Name + " gleams", b => DrawGleams(b, shape)), MenuMaterials.Glow);
         root.AddScenery("Sign", Meshes.Cached(shape.Name + " sign", b => DrawSign(b, shape)), Sign);
         root.AddScenery("Floor", Meshes.Cached(shape.Name + " floor", b => HallFloor.Draw(b, shape, holeRadius)), HallFloor.Gloss);
         Outdoors.Build(root, shape);
@@ -43,7 +43,21 @@ internal static class Hall
     }
 
     private static void DrawSign(MeshBuilder b, HallShape shape) =>
-        b.Panel(new Vector3(0, 2.55f, shape.HalfLength - 0.3f), new Vector2(7.5f, 1.5f));
+        b.Panel(new Vector3(0, 2.4f, shape.HalfLength - 0.3f), new Vector2(7.5f, 1.5f));
+
+    // A polished floor draws each lamp's reflection out into a streak.
+    private static void DrawGleams(MeshBuilder b, HallShape shape)
+    {
+        b.Color = Color.Hex(0xFFE3B0, 0.3f);
+        foreach (Vector3 lamp in shape.Lamps)
+        {
+            foreach (float heading in (float[])[0, 90])
+            {
+                using var below = b.At(lamp with { Y = -lamp.Y }, new Vector3(0, heading, 0));
+                b.Panel(Vector3.Zero, new Vector2(1.1f, 2.6f));
+            }
+        }
+    }
 
     private static void AddGlows(SceneObject root, HallShape shape)
     {

@@ -12,7 +12,7 @@ internal static class HallFloor
     private const float Opacity = 0.76f;
 
     private static readonly Color Bright = Color.Hex(0x8793A5);
-    private static readonly Color Dim = Color.Hex(0x39445A);
+    private static readonly Color Dim = Color.Hex(0x46536B);
 
     public static Material Gloss { get; } = new("Polished floor", Shading.Unlit)
     {

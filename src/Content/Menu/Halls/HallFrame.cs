@@ -10,14 +10,14 @@ internal static class HallFrame
     private const int PanesPerBay = 3;
     private const float FanRadius = 0.62f;
 
-    private static readonly Color Steel = Color.Hex(0xDCE3EC);
+    private static readonly Color Steel = Color.Hex(0xC5D0DF);
     private static readonly Color DarkSteel = Color.Hex(0x27324A);
     private static readonly Color Lamplight = Color.Hex(0xFFF6DF);
 
     public static Vector3[] FanHubs(HallShape shape) =>
         [new(-0.62f * shape.HalfWidth, 3, shape.HalfLength - 0.2f), new(0.62f * shape.HalfWidth, 3, shape.HalfLength - 0.2f)];
 
-    public static void DrawTrusses(MeshBuilder b, HallShape shape)
+    public static void DrawTrussesAndLamps(MeshBuilder b, HallShape shape)
     {
         b.Color = Steel;
         b.Mirrored(() =>
@@ -36,11 +36,16 @@ internal static class HallFrame
         b.Color = DarkSteel;
         foreach (Vector3 lamp in shape.Lamps)
         {
-            Bar(b, lamp, lamp with { Y = HallShape.Eave }, 0.018f);
+            Bar(b, lamp, lamp with { Y = shape.Eave }, 0.018f);
             b.Cone(lamp, lamp + Vector3.Up * 0.26f, 0.33f, 0.07f, sides: 8, capped: false);
         }
 
         b.BakeLight();
+        b.Color = Lamplight;
+        foreach (Vector3 lamp in shape.Lamps)
+        {
+            b.Cone(lamp, lamp + Vector3.Down * 0.1f, 0.3f, sides: 8, capped: false);
+        }
     }
 
     /// <summary>The columns, and the frames of the windows, the door and the fans.</summary>
@@ -51,29 +56,20 @@ internal static class HallFrame
             b.Color = Steel;
             foreach (float z in shape.Frames)
             {
-                Bar(b, new Vector3(shape.HalfWidth - 0.15f, 0, z), new Vector3(shape.HalfWidth - 0.15f, HallShape.Eave + 0.5f, z), 0.2f);
+                Bar(b, new Vector3(shape.HalfWidth - 0.15f, 0, z), new Vector3(shape.HalfWidth - 0.15f, shape.Eave + 0.5f, z), 0.16f);
             }
 
             DrawWindowFrames(b, shape);
             b.Color = Theme.Accent;
-            b.Box(new Vector3(shape.DoorWidth / 2, HallShape.DoorHeight / 2, -shape.HalfLength), new Vector3(0.3f, HallShape.DoorHeight, 0.4f));
+            b.Box(new Vector3(HallShape.DoorWidth / 2, HallShape.DoorHeight / 2, -shape.HalfLength), new Vector3(0.3f, HallShape.DoorHeight, 0.4f));
         });
         b.Color = Theme.Accent;
-        b.Box(new Vector3(0, HallShape.DoorHeight + 0.1f, -shape.HalfLength), new Vector3(shape.DoorWidth + 0.3f, 0.26f, 0.4f));
+        b.Box(new Vector3(0, HallShape.DoorHeight + 0.1f, -shape.HalfLength), new Vector3(HallShape.DoorWidth + 0.3f, 0.26f, 0.4f));
         b.Color = DarkSteel;
-        b.Box(new Vector3(0, 2.55f, shape.HalfLength - 0.1f), new Vector3(8.6f, 2.1f, 0.2f));
+        b.Box(new Vector3(0, 2.4f, shape.HalfLength - 0.1f), new Vector3(8.6f, 2.1f, 0.2f));
         foreach (Vector3 hub in FanHubs(shape))
         {
             b.Cylinder(hub, hub + Vector3.Forward * 0.2f, FanRadius, sides: 16);
-        }
-    }
-
-    public static void DrawLamps(MeshBuilder b, HallShape shape)
-    {
-        b.Color = Lamplight;
-        foreach (Vector3 lamp in shape.Lamps)
-        {
-            b.Cone(lamp, lamp + Vector3.Down * 0.1f, 0.3f, sides: 8, capped: false);
         }
     }
 
@@ -89,7 +85,7 @@ internal static class HallFrame
 
         Bar(b, Lower(PanelsPerSide - 0.7f), Lower(PanelsPerSide) + Vector3.Down * 1.1f, 0.07f);
 
-        Vector3 Lower(float panel) => new(shape.HalfWidth * panel / PanelsPerSide, HallShape.Eave, z);
+        Vector3 Lower(float panel) => new(shape.HalfWidth * panel / PanelsPerSide, shape.Eave, z);
 
         Vector3 Upper(float panel) => Lower(panel) with { Y = shape.RoofAt(Lower(panel).X) - 0.12f };
     }
@@ -107,11 +103,11 @@ internal static class HallFrame
         {
             for (int pane = 1; pane < PanesPerBay; pane++)
             {
-                float z = frame + HallShape.BayLength * pane / PanesPerBay;
+                float z = frame + shape.BayLength * pane / PanesPerBay;
                 Bar(b, new Vector3(x, HallShell.SillHeight, z), new Vector3(x, HallShell.LintelHeight, z), 0.045f);
             }
         }
     }
 
-    private static void Bar(MeshBuilder b, Vector3 from, Vector3 to, float radius) => b.Cylinder(from, to, radius, sides: 4, capped: false);
+    private static void Bar(MeshBuilder b, Vector3 from, Vector3 to, float radius) => b.Cylinder(from, to, radius, sides: radius < 0.07f ? 3 : 4, capped: false);
 }

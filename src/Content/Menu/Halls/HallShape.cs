@@ -1,15 +1,16 @@
 namespace Windsock.Content.Menu;
 
 /// <summary>The measures of a hall. Its floor is at y = 0, its middle at the origin and its ridge along z.</summary>
-/// <param name="DoorWidth">The opening in the wall at -z.</param>
-internal sealed record HallShape(string Name, float Width, int Bays, float DoorWidth)
+/// <param name="Eave">The height of the trusses' lower chords.</param>
+internal sealed record HallShape(string Name, float Width, float Eave, int Bays, float BayLength)
 {
-    public const float BayLength = 4;
-    public const float Eave = 4.3f;
-    public const float DoorHeight = 3.5f;
-    public const float LampHeight = 3.55f;
+    /// <summary>The opening in the wall at -z.</summary>
+    public const float DoorWidth = 13;
+
+    public const float DoorHeight = 3.2f;
 
     private const float RoofSlope = 0.2f;
+    private const float LampDrop = 0.7f;
 
     public float HalfWidth => Width / 2;
 
@@ -21,7 +22,7 @@ internal sealed record HallShape(string Name, float Width, int Bays, float DoorW
     public IEnumerable<Vector3> Lamps =>
         from z in Frames.Skip(1).SkipLast(1)
         from share in new[] { -0.72f, -0.26f, 0.26f, 0.72f }
-        select new Vector3(share * HalfWidth, LampHeight, z);
+        select new Vector3(share * HalfWidth, Eave - LampDrop, z);
 
     public float RoofAt(float x) => Eave + 0.5f + (HalfWidth - MathF.Abs(x)) * RoofSlope;
 }

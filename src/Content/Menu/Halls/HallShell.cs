@@ -6,13 +6,12 @@ namespace Windsock.Content.Menu;
 /// <summary>A hall's corrugated walls and roof, with a band of windows down each side and a wide door in one end.</summary>
 internal static class HallShell
 {
-    public const float SillHeight = 2.45f;
-    public const float LintelHeight = 3.45f;
+    public const float SillHeight = 2.2f;
+    public const float LintelHeight = 3.1f;
 
     private const float SkirtHeight = 1.05f;
     private const float StripeHeight = 1.2f;
     private const float RibsPerUnit = 2.5f;
-    private const float CellWidth = 2;
 
     private static readonly Color Skirt = Color.Hex(0x2B3A52);
     private static readonly Color Wall = Color.Hex(0x8798AE);
@@ -31,10 +30,10 @@ internal static class HallShell
         b.Mirrored(() =>
         {
             var (near, far) = (new Vector3(x, 0, -z), new Vector3(x, 0, z));
-            DrawWall(b, near, far, SillHeight);
-            DrawBand(b, near, far, LintelHeight, shape.RoofAt(x), Wall);
-            DrawWall(b, new Vector3(0, 0, z), far, HallShape.DoorHeight);
-            DrawWall(b, new Vector3(shape.DoorWidth / 2, 0, -z), near, HallShape.DoorHeight);
+            DrawWall(b, shape, near, far, SillHeight);
+            DrawBand(b, shape, near, far, LintelHeight, shape.RoofAt(x), Wall);
+            DrawWall(b, shape, new Vector3(0, 0, z), far, HallShape.DoorHeight);
+            DrawWall(b, shape, new Vector3(HallShape.DoorWidth / 2, 0, -z), near, HallShape.DoorHeight);
             DrawGable(b, shape, z);
             DrawGable(b, shape, -z);
             b.Color = Roof;
@@ -43,7 +42,7 @@ internal static class HallShell
         b.Rework(vertex => vertex with
         {
             Uv = new Vector2(RibsPerUnit * (MathF.Abs(vertex.Normal.Z) > 0.5f ? vertex.Position.X : vertex.Position.Z), 0),
-            Color = vertex.Color.Shaded(LightAt(vertex.Position)),
+            Color = vertex.Color.Shaded(LightAt(shape, vertex.Position)),
         });
     }
 
@@ -56,22 +55,22 @@ internal static class HallShell
     };
 
     // Brightest at eye level and in the middle of each bay, between the shadows of the columns.
-    private static float LightAt(Vector3 point)
+    private static float LightAt(HallShape shape, Vector3 point)
     {
-        float bay = 0.5f - 0.5f * MathF.Cos(point.Z / HallShape.BayLength * MathF.Tau);
+        float bay = 0.5f - 0.5f * MathF.Cos((point.Z + shape.HalfLength) / shape.BayLength * MathF.Tau);
         return (0.84f + 0.18f * bay) * (1 - 0.42f * Maths.SmoothStep(1.8f, 5, point.Y)) * Maths.Lerp(0.7f, 1, point.Y);
     }
 
-    private static void DrawWall(MeshBuilder b, Vector3 from, Vector3 to, float height)
+    private static void DrawWall(MeshBuilder b, HallShape shape, Vector3 from, Vector3 to, float height)
     {
-        DrawBand(b, from, to, 0, SkirtHeight, Skirt);
-        DrawBand(b, from, to, SkirtHeight, StripeHeight, Theme.Accent);
-        DrawBand(b, from, to, StripeHeight, height, Wall);
+        DrawBand(b, shape, from, to, 0, SkirtHeight, Skirt);
+        DrawBand(b, shape, from, to, SkirtHeight, StripeHeight, Theme.Accent);
+        DrawBand(b, shape, from, to, StripeHeight, height, Wall);
     }
 
-    private static void DrawBand(MeshBuilder b, Vector3 from, Vector3 to, float bottom, float top, Color color)
+    private static void DrawBand(MeshBuilder b, HallShape shape, Vector3 from, Vector3 to, float bottom, float top, Color color)
     {
-        int cells = from.X == to.X ? (int)(Vector3.Distance(from, to) / CellWidth) : 1;
+        int cells = from.X == to.X ? 2 * shape.Bays : 1;
         b.Color = color;
         b.Surface(cells, 1, (u, v) => Vector3.Lerp(from, to, u) + Vector3.Up * Maths.Lerp(bottom, top, v));
     }

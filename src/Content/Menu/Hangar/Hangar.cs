@@ -7,16 +7,11 @@ internal static class Hangar
 {
     public const float FloorLevel = Stand.TopLevel - Stand.Height;
 
-    public static HallShape Shape { get; } = new("Hangar", Width: 21, Bays: 6, DoorWidth: 13);
+    public static HallShape Shape { get; } = new("Hangar", Width: 21, Eave: 3.75f, Bays: 6, BayLength: 4);
 
     public static void Build(MenuController menu)
     {
-        var hall = new SceneObject("Hangar") { Layer = Layers.Hangar };
-        hall.Transform.Position = Vector3.Up * FloorLevel;
-        Hall.Build(hall, Shape, Furnish, Stand.Radius);
-        Stand.Build(hall);
-        AddLight();
-
+        SceneObject hall = BuildHall();
         var showcase = new SceneObject("Showcase");
         AircraftsPrefab placer = showcase.Add(new AircraftsPrefab
         {
@@ -26,7 +21,19 @@ internal static class Hangar
         HangarLens lens = AddCamera(menu, hall);
         SceneObject reflection = hall.AddScenery("Aircraft reflection", new Mesh("Nothing"), MenuMaterials.Baked, Vector3.Down * FloorLevel);
         placer.Placed += lens.Frame;
+        placer.Placed += Stand.FitShadow;
         placer.Placed += model => Stand.Reflect(model, reflection.Require<MeshRenderer>());
+    }
+
+    /// <summary>The lit hall with its empty stand.</summary>
+    public static SceneObject BuildHall()
+    {
+        var hall = new SceneObject("Hangar") { Layer = Layers.Hangar };
+        hall.Transform.Position = Vector3.Up * FloorLevel;
+        Hall.Build(hall, Shape, Furnish, Stand.Radius);
+        Stand.Build(hall);
+        AddLight();
+        return hall;
     }
 
     private static void AddLight()
@@ -49,7 +56,7 @@ internal static class Hangar
         menu.hangarCam = eye.Add(new Camera { Near = 0.1f, Far = 260, LayerMask = LayerMask.Except(Layers.Globe) });
         eye.Add<SoundListener>();
         eye.Add<MenuCamera>();
-        return eye.Add(new HangarLens { orbit = menu.orbitCam, pinch = pinch, leftMargin = SheetPanel.RightEdge, fieldOfView = 46 });
+        return eye.Add(new HangarLens { orbit = menu.orbitCam, pinch = pinch, leftMargin = SheetPanel.RightEdge, fieldOfView = 52 });
     }
 
     private static void Furnish(MeshBuilder b) => HallProps.Place(

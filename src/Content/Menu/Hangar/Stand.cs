@@ -13,8 +13,12 @@ internal static class Stand
     public const float TopLevel = -2;
 
     private const float TailDraggerPitch = -14.8f;
-    private const int ShadowPixels = 160;
-    private const int ShadowLayers = 5;
+
+    // Turned so that the first view of it has the open door behind.
+    private const float Heading = -26;
+
+    // Few pixels, stretched, make a soft edge.
+    private const int ShadowPixels = 120;
 
     private static readonly Material Top = new("Stand top", Shading.Unlit)
     {
@@ -38,7 +42,22 @@ internal static class Stand
     public static Vector3 RestingAttitude(Aircrafts aircraft) => new(TailDraggers.Contains(aircraft) ? TailDraggerPitch : 0, 0, 0);
 
     public static InfoAirCraft[] Placements() =>
-        [.. Enum.GetValues<Aircrafts>().SkipLast(1).Select(aircraft => new InfoAirCraft(Vector3.Up * TopLevel, RestingAttitude(aircraft)))];
+    [
+        .. Enum.GetValues<Aircrafts>().SkipLast(1)
+            .Select(aircraft => new InfoAirCraft(Vector3.Up * TopLevel, RestingAttitude(aircraft) with { Y = Heading })),
+    ];
+
+    /// <summary>How far a model on the stand reaches from its middle.</summary>
+    public static float ReachOf(SceneObject model) => ModelBounds.Points(model).Max(point => (point with { Y = 0 }).Length());
+
+    /// <summary>Shrinks the shadow's picture to what the model can cover.</summary>
+    public static void FitShadow(SceneObject model)
+    {
+        float reach = MathF.Min(1.05f * ReachOf(model), Radius);
+        SceneObject blob = Scene.Require<MenuShadow>().Owner;
+        blob.Transform.LocalScale = new Vector3(reach / AircraftsPrefab.ShadowScale);
+        blob.Parent!.GetInChildren<Camera>()!.OrthographicSize = reach;
+    }
 
     public static void Build(SceneObject hall)
     {
@@ -84,7 +103,6 @@ internal static class Stand
         eye.Add(new Camera
         {
             Orthographic = true,
-            OrthographicSize = Radius,
             Far = 20,
             Clear = ClearMode.Color,
             Background = Color.Clear,
@@ -94,21 +112,10 @@ internal static class Stand
         var shade = new Material("Hangar shadow", Shading.Unlit)
         {
             MainTexture = picture,
-            Color = Color.Hex(0x060B18, 0.13f),
+            Color = Color.Hex(0x060B18, 0.45f),
             Blend = Blend.Alpha,
             DrawOrder = -1,
         };
-        root.AddScenery("Blob", Meshes.Cached("Hangar shadow", DrawShadowLayers), shade).Add<MenuShadow>();
-    }
-
-    // The same picture a few times over, each a little aside, softens the edge.
-    private static void DrawShadowLayers(MeshBuilder b)
-    {
-        const float Softness = 0.035f;
-        for (int layer = 0; layer < ShadowLayers; layer++)
-        {
-            Vector2 aside = Outlines.OnCircle(layer, ShadowLayers) * Softness;
-            b.Disc(new Vector3(aside.X, 0.002f, aside.Y), Vector3.Up, Radius / AircraftsPrefab.ShadowScale, sides: 16);
-        }
+        root.AddScenery("Blob", Meshes.Cached("Hangar shadow", b => b.Disc(Vector3.Up * 0.001f, Vector3.Up, 1, sides: 24)), shade).Add<MenuShadow>();
     }
 }

@@ -15,8 +15,8 @@ internal static class HeaderPanel
         header.Image("Logo", Logo.Full).At(Anchors.Left, Theme.Margin).Sized(230, 46);
 
         UiStack buttons = header.Row("Buttons", Theme.Gap, Align.Right).At(Anchors.Right, -Theme.Margin).Sized(600, Theme.ControlHeight);
-        menu.hangarButton = buttons.Button("ButtonMissions", "Missions", menu.ToEarth, ButtonStyle.Floating, Icons.Globe).Sized(176, 48).Owner;
-        menu.toHangarButton = buttons.Button("ButtonHangar", "Hangar", menu.ToHangar, ButtonStyle.Floating, Icons.Hangar).Sized(176, 48).Hidden().Owner;
-        buttons.IconButton("ButtonQuit", Icons.Power, () => menu.quitMessage.Active = true, ButtonStyle.Floating);
+        menu.hangarButton = buttons.Button("ButtonMissions", "Missions", menu.ToEarth, icon: Icons.Globe).Sized(176, 48).Owner;
+        menu.toHangarButton = buttons.Button("ButtonHangar", "Hangar", menu.ToHangar, icon: Icons.Hangar).Sized(176, 48).Hidden().Owner;
+        buttons.IconButton("ButtonQuit", Icons.Power, () => menu.quitMessage.Active = true);
     }
 }

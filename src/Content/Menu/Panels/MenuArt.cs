@@ -39,7 +39,7 @@ internal static class MenuArt
 
     /// <summary>The pool of light behind an aircraft's picture.</summary>
     public static Sprite Spotlight { get; } = new(Texture.Generate("Spotlight", 64, 64, (u, v) =>
-        Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0, new Vector2(u - 0.5f, v - 0.5f).Length()))));
+        Color.White.WithAlpha(Maths.SmoothStep(0.5f, 0.08f, new Vector2(u - 0.5f, v - 0.5f).Length()))));
 
     /// <summary>An opaque card, to cover the groups folded under it, with a clear margin that parts it from its neighbours.</summary>
     public static Sprite GroupCard { get; } = Shapes.Paint(

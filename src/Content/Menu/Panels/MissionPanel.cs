@@ -44,7 +44,7 @@ internal static class MissionPanel
         var row = new MenuButtonMission();
         UiButton face = content.Rounded($"Mission{index + 1}", Theme.Control.WithAlpha(0.7f)).AsButton(row.OnClick);
         face.At(Anchors.TopEdge, 0, -index * EarthSystem.RowPitch).Sized(0, EarthSystem.RowPitch - 6).Owner.Add(row);
-        face.Rounded("Indicator", Theme.Accent.WithAlpha(0.22f)).Fill().Hidden().Image("Edge", Shapes.Outline(), Theme.Accent).Fill();
+        face.Rounded("Indicator", Color.Hex(0x8FB4E8, 0.22f)).Fill().Hidden().Image("Edge", Shapes.Outline(), Theme.Accent).Fill();
         row.number = face.BitmapLabel("Number", "", TextStyle.Heading).At(Anchors.Left, 29).Pivoted(0.5f, 0.5f);
         row.city = face.BitmapLabel("City", "", TextStyle.Body, Align.Left).At(Anchors.Left, 58, 10);
         row.dificult = face.BitmapLabel("Difficulty", "", TextStyle.Caption, Align.Left).At(Anchors.Left, 58, -13);

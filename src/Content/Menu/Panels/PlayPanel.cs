@@ -25,7 +25,7 @@ internal static class PlayPanel
 
     /// <summary>Adds the lesser button that a layout puts above Play.</summary>
     public static UiButton AddSecondButton(UiRect layout, string name, string caption, Sprite icon) =>
-        layout.Button(name, caption, null, ButtonStyle.Floating, icon)
+        layout.Button(name, caption, icon: icon)
             .At(Anchors.BottomRight, -Theme.Margin, Bottom + Height + Theme.Gap)
             .Sized(Width, Theme.ControlHeight);
 

@@ -91,6 +91,7 @@ internal static class SheetPanel
         UiButton button = PlayPanel.AddSecondButton(layout, "ButtonShowroom", "Showroom", Icons.Person);
         UiImage exit = button.Icon("Exit", Icons.Exit, 24).At(Anchors.Left, 14);
         exit.Enabled = false;
+        button.Owner.RequireChild("Caption").Add<ShowroomCaption>();
         UiImage enter = button.Owner.RequireChild("Icon").Require<UiImage>();
         button.Clicked += button.Owner.Add(new MenuButtonSwitch3Person { imgEnter = enter, imgExit = exit, hudManager = menu }).onClick;
     }

@@ -20,7 +20,7 @@ internal static class Strips
     private static readonly Sprite LandedFrame = MenuArt.Frame("Landed", Color.Hex(0xF2C230));
 
     /// <summary>The glow behind an aircraft's picture, without which dark paint would vanish.</summary>
-    public static Color Backlight { get; } = Color.Hex(0xA9C4E8, 0.5f);
+    public static Color Backlight { get; } = Color.Hex(0xC4D8F2, 0.62f);
 
     public static void Build(UiRect canvas, MenuController menu)
     {
@@ -82,7 +82,7 @@ internal static class Strips
         UiRect button = UiRect.Of(root).At(Anchors.LeftEdge).Sized(AircraftWidth, 0);
         UiImage card = button.Rounded("Card", Theme.Control.WithAlpha(0.6f)).Inset(4, 8, 4, 8);
         card.Image("Backlight", MenuArt.Spotlight, Backlight).Inset(bottom: 14);
-        UiImage mark = button.Rounded("SelectedImage", Theme.Accent.WithAlpha(0.16f)).Inset(4, 8, 4, 8).Hidden();
+        UiImage mark = button.Rounded("SelectedImage", Color.Hex(0x8FB4E8, 0.22f)).Inset(4, 8, 4, 8).Hidden();
         mark.Image("Edge", Shapes.Outline(Theme.ControlRadius, 3), Theme.Accent).Fill();
         button.Icon("AirplaneImage", Icons.Airplane).Inset(12, 14, 12, 36);
         button.Icon("ImageAirplanePriceBackground", MenuArt.OwnedBadge, 15).At(Anchors.TopRight, -11, -15).Icon("ImageDownloading", Icons.Clock, 15);

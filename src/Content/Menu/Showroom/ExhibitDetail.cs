@@ -3,8 +3,8 @@ namespace Windsock.Content.Menu;
 /// <summary>Shows a showroom aircraft in full only from near by: all of them at once would be several times too many triangles.</summary>
 internal sealed class ExhibitDetail : Component
 {
-    private const float FullDetailDistance = 10;
-    private const float MediumDetailDistance = 19;
+    private const float FullDetailDistance = 12;
+    private const float MediumDetailDistance = 21;
 
     public required ExhibitModel model;
 

@@ -4,8 +4,8 @@ namespace Windsock.Content.Menu;
 internal sealed class ExhibitModel
 {
     private const float Size = 3.9f;
-    private const float MediumCell = 0.11f;
-    private const float CoarseCell = 0.24f;
+    private const float MediumCell = 0.12f;
+    private const float CoarseCell = 0.3f;
 
     private static readonly Dictionary<Aircrafts, ExhibitModel> Built = [];
 
@@ -34,19 +34,19 @@ internal sealed class ExhibitModel
 
     public static Material ShadowMaterial(Color ground) => new("Exhibit shadow", Shading.Unlit) { Color = ground.Shaded(0.66f), DepthBias = 3 };
 
-    /// <summary>Null for an aircraft that has no template.</summary>
-    public static ExhibitModel? Of(Aircrafts aircraft)
+    public static ExhibitModel Of(Aircrafts aircraft)
     {
-        string id = aircraft.ToString();
-        bool isHelicopter = MissionsHandler.IsHelicopter(id);
-        if (!Built.ContainsKey(aircraft) && Resources.Load<Template>(AircraftsPrefab.TemplatePath(id, isHelicopter)) is { } template)
+        if (!Built.TryGetValue(aircraft, out ExhibitModel? model))
         {
-            SceneObject copy = ShowcaseModel.Create(template, isHelicopter, Stand.RestingAttitude(aircraft));
-            Built[aircraft] = new ExhibitModel(copy);
+            bool isHelicopter = MissionsHandler.IsHelicopter(aircraft.ToString());
+            var template = Resources.Require<Template>(AircraftsPrefab.TemplatePath(aircraft.ToString(), isHelicopter));
+            SceneObject copy = ShowcaseModel.Create(template, isHelicopter);
+            copy.Transform.Euler = Stand.RestingAttitude(aircraft);
+            Built[aircraft] = model = new ExhibitModel(copy);
             copy.DestroyNow();
         }
 
-        return Built.GetValueOrDefault(aircraft);
+        return model;
     }
 
     private static Vector3 Flatten(Vector3 point)

@@ -27,8 +27,8 @@ internal static class PilotFigure
         var root = new SceneObject("PilotMale") { Layer = Layers.Hangar };
 
         // The menu puts the camera 1.5 behind and 3.5 above "Cog", which is placed so that this is a comfortable view.
-        root.AddChild("Cog", new Vector3(0, -1.15f, -2.3f));
-        root.AddChild("TargetCamera", new Vector3(0, 1.4f, 1.2f));
+        root.AddChild("Cog", new Vector3(0, -0.85f, -3.1f));
+        root.AddChild("TargetCamera", new Vector3(0, 1.3f, 1));
         root.AddScenery("Shadow", Meshes.Cached("Pilot shadow", b => b.Disc(Vector3.Up * 0.01f, Vector3.Up, 0.95f)), Shade);
 
         SceneObject body = root.AddModel("Body", Meshes.Cached("Pilot torso", DrawTorso), Cloth);

@@ -10,13 +10,13 @@ internal static class Showroom
 
     private const float RowPitch = 6;
     private const float WallClearance = 0.5f;
-    private const float PanelHeight = 2.5f;
+    private const float PanelHeight = 2.1f;
     private const float PanelScale = 0.007f;
 
     private static readonly Vector3 Origin = new(600, Hangar.FloorLevel, 0);
     private static readonly float[] Columns = [4.2f, -4.2f, 11, -11];
 
-    public static HallShape Shape { get; } = new("Showroom", Width: 28, Bays: 13, DoorWidth: 13);
+    public static HallShape Shape { get; } = new("Showroom", Width: 28, Eave: 5.2f, Bays: 8, BayLength: 6.5f);
 
     public static void Build(MenuController menu, WalkerJoystick joystick)
     {
@@ -43,7 +43,7 @@ internal static class Showroom
     public static Vector3 KeepInside(Vector3 point)
     {
         var reach = new Vector3(Shape.HalfWidth - WallClearance, 0, Shape.HalfLength - WallClearance);
-        return Vector3.Clamp(point, Origin - reach + Vector3.Up * WallClearance, Origin + reach + Vector3.Up * HallShape.Eave);
+        return Vector3.Clamp(point, Origin - reach + Vector3.Up * WallClearance, Origin + reach + Vector3.Up * Shape.Eave);
     }
 
     // In the order of the strips: first down the middle aisle, then along the walls.
@@ -72,7 +72,7 @@ internal static class Showroom
     {
         SceneObject panel = root.AddChild("LocalCanvas", Vector3.Up * PanelHeight);
         UiRect canvas = panel.WorldCanvas(240, 80);
-        canvas.Image("Button", MenuArt.OwnedBadge).Sized(72, 72).AsButton();
+        canvas.Image("Button", MenuArt.OwnedBadge).Sized(72, 72).Owner.Add<UiButton>();
         canvas.Label("Text", "").At(Anchors.Bottom);
 
         // Facing the camera shows a canvas from behind, so it is built mirrored.

@@ -30,8 +30,9 @@ internal sealed class ShowroomBuilder : Component
 
     protected override void OnFrame()
     {
-        if (waiting.TryDequeue(out SceneObject? exhibit) && ExhibitModel.Of(MissionsHandler.NameToEnum(exhibit.Name)) is { } model)
+        if (waiting.TryDequeue(out SceneObject? exhibit))
         {
+            var model = ExhibitModel.Of(MissionsHandler.NameToEnum(exhibit.Name));
             exhibit.AddScenery("Shadow", model.Shadow, ExhibitModel.ShadowMaterial(PlinthTop)).Require<MeshRenderer>().DrawDistance = 22;
             exhibit.Add(new ExhibitDetail { model = model });
         }

@@ -44,11 +44,10 @@ public sealed class AircraftsPrefab : Component
         ClearStand();
 
         InfoAirCraft place = positionsMenu.positions[MissionsHandler.NameToInt(aircraft)];
-        SceneObject model = ShowcaseModel.Create(SelectedAirplaneObject, isHelicopter, place.Rotation);
+        SceneObject model = ShowcaseModel.Create(SelectedAirplaneObject, isHelicopter);
         var aircraftInfo = model.Require<AircraftInfo>();
         model.Transform.LocalScale = new Vector3(ShowcaseScale(aircraftInfo));
-        Bounds bounds = ModelBounds.Of(model);
-        model.Transform.Position += place.position - bounds.Center with { Y = bounds.Min.Y };
+        StandAt(model, place);
 
         shadowOnStand = shadow.Create(ShadowPosition, Quaternion.Identity);
         shadowOnStand.Transform.LocalScale = new Vector3(ShadowScale);
@@ -72,6 +71,14 @@ public sealed class AircraftsPrefab : Component
         {
             selectedAircraft = template.Name;
         }
+    }
+
+    /// <summary>Puts the middle of a model over a place, with its lowest point on it.</summary>
+    private static void StandAt(SceneObject model, InfoAirCraft place)
+    {
+        Vector3 middle = model.Transform.PointToLocal(ModelBounds.Of(model).Center);
+        model.Transform.Euler = place.Rotation;
+        model.Transform.Position += place.position - model.Transform.PointToWorld(middle) with { Y = ModelBounds.Of(model).Min.Y };
     }
 
     private void ClearStand()

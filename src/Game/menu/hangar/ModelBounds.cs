@@ -6,6 +6,8 @@ public static class ModelBounds
     public static IEnumerable<MeshRenderer> VisibleParts(SceneObject model) =>
         model.GetAllInChildren<MeshRenderer>().Where(part => part is { Enabled: true, Mesh: not null, Material: not null });
 
-    public static Bounds Of(SceneObject model) =>
-        Bounds.Around([.. VisibleParts(model).SelectMany(part => part.Mesh!.Positions.Select(part.Transform.PointToWorld))]);
+    public static IEnumerable<Vector3> Points(SceneObject model) =>
+        VisibleParts(model).SelectMany(part => part.Mesh!.Positions.Select(part.Transform.PointToWorld));
+
+    public static Bounds Of(SceneObject model) => Bounds.Around([.. Points(model)]);
 }

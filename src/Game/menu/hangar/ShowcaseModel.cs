@@ -4,35 +4,34 @@ namespace Windsock.Game;
 public static class ShowcaseModel
 {
     /// <summary>A rotorcraft's root or an airplane's "_model", at the origin, with its <see cref="AircraftInfo"/>.</summary>
-    public static SceneObject Create(Template template, bool isHelicopter, Vector3 euler)
+    public static SceneObject Create(Template template, bool isHelicopter)
     {
-        SceneObject copy = template.Create(Vector3.Zero, Quaternion.FromEuler(euler));
-        SceneObject model = isHelicopter ? PrepareRotorcraft(copy) : TakeAirplaneModel(copy);
-        RemoveObjectsOf<LightBlinkingAirplane>(model);
-        foreach (Component component in model.GetAllInChildren<Component>(includeInactive: true))
-        {
-            if (component is not (MeshRenderer or AircraftInfo or CenterOfGravityHelicopter))
-            {
-                component.DestroyNow();
-            }
-        }
+        SceneObject copy = template.Create();
+        SceneObject model = isHelicopter ? copy : TakeAirplaneModel(copy);
+        Freeze(model);
 
         // The tower view leaves this behind when the last flight was left unfinished.
         Scene.Find("aircraftDummie")?.DestroyNow();
         return model;
     }
 
-    private static SceneObject PrepareRotorcraft(SceneObject copy)
+    /// <summary>Removes the cameras, lights, smoke and shadow from a model, and every behaviour from what is left.</summary>
+    public static void Freeze(SceneObject model)
     {
-        RemoveObjectsOf<CameraManager>(copy);
-        RemoveObjectsOf<controlSmokeEmissionRate>(copy);
-        RemoveObjectsOf<ShadowManager>(copy);
-        foreach (RotorScript rotor in copy.GetAllInChildren<RotorScript>())
+        RemoveObjectsOf<CameraManager>(model);
+        RemoveObjectsOf<controlSmokeEmissionRate>(model);
+        RemoveObjectsOf<ShadowManager>(model);
+        model.Get<ShadowManagerHelicopter>()?.shadowObject.DestroyNow();
+        RemoveObjectsOf<LightBlinkingAirplane>(model);
+        RemoveObjectsOf<LightBlinking>(model);
+        Array.ForEach(model.GetAllInChildren<RotorScript>(), rotor => rotor.ShowAtRest());
+        foreach (Component component in model.GetAllInChildren<Component>(includeInactive: true))
         {
-            rotor.ShowAtRest();
+            if (component is not (MeshRenderer or AircraftInfo or AircraftInfoHelicopter or CenterOfGravityHelicopter))
+            {
+                component.DestroyNow();
+            }
         }
-
-        return copy;
     }
 
     private static SceneObject TakeAirplaneModel(SceneObject copy)

@@ -1,0 +1,81 @@
+namespace Windsock.Game;
+
+/// <summary>
+/// Walks through a list of aircraft templates and renders a picture of each on a clear background.
+/// The main camera's name chooses the kind: <see cref="PreviewCamera"/> or <see cref="ButtonCamera"/>.
+/// </summary>
+public abstract class PreviewGenerator : ScreenShotTool
+{
+    public const string PreviewCamera = "AirplanePreviews";
+    public const string ButtonCamera = "AirplaneButtons";
+
+    private const float StepSeconds = 0.1f;
+    private const float SettleSeconds = 0.65f;
+
+    // What an aircraft leaves outside its own hierarchy.
+    private static readonly string[] Leftovers = ["Joystick", "AircraftShadow", "ATCFakeAudios"];
+
+    public required Template[] airplanes;
+
+    /// <summary>The aircraft being shot.</summary>
+    public SceneObject obj = null!;
+
+    private int count;
+
+    public bool IsFinished => Written.Count == airplanes.Length;
+
+    protected bool TakesPreviews => mainCamera.Name == PreviewCamera;
+
+    protected abstract void Prepare();
+
+    protected abstract void Adjust();
+
+    /// <summary>Frames the aircraft for a button picture and returns the camera's orthographic size.</summary>
+    protected abstract float Frame(float sizeBasis);
+
+    protected override void OnStart() => CreateAirplane();
+
+    private static float SizeBasis() =>
+        Scene.FindAll<MeshRenderer>().Select(part => MathF.Max(part.WorldBounds.Size.Y, part.WorldBounds.Size.Z)).DefaultIfEmpty().Max();
+
+    private void CreateAirplane()
+    {
+        mainCamera.Require<SoundListener>().Enabled = false;
+        obj = airplanes[count].Create();
+        Prepare();
+        foreach (Body body in Scene.FindAll<Body>())
+        {
+            body.IsKinematic = true;
+        }
+
+        After(StepSeconds, ProcessAirplane);
+    }
+
+    private void ProcessAirplane()
+    {
+        mainCamera.Require<SoundListener>().Enabled = true;
+        Adjust();
+        After(SettleSeconds, SaveScreenShot);
+    }
+
+    private void SaveScreenShot()
+    {
+        if (!TakesPreviews)
+        {
+            mainCamera.OrthographicSize = Frame(SizeBasis());
+        }
+
+        (mainCamera.Clear, mainCamera.Background) = (ClearMode.Color, Color.Clear);
+        Texture picture = TakesPreviews ? Drawing.Capture(mainCamera, 2048, 1024) : Drawing.Capture(mainCamera, 444, 238);
+        mainCamera.Clear = ClearMode.Keep;
+        Write(picture, $"Assets/Gizmos/Menu/Textures/{mainCamera.Name}/{(TakesPreviews ? "preview" : "menu")}_{obj.Name}.png");
+
+        if (count + 1 < airplanes.Length)
+        {
+            obj.Destroy();
+            Array.ForEach(Leftovers, name => Scene.Find(name)?.Destroy());
+            count++;
+            After(StepSeconds, CreateAirplane);
+        }
+    }
+}

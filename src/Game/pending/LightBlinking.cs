@@ -1,0 +1,3 @@
+namespace Windsock.Game;
+
+public sealed class LightBlinking : Component;
