@@ -1,3 +1,4 @@
+using Windsock.Content.Cockpits;
 using Windsock.Content.Missions;
 using Windsock.Content.Ui;
 
@@ -36,6 +37,7 @@ public static class HudTemplate
             rewindButton = replay,
         });
         reset.Clicked += () => resetter.Reset(destroyed: false);
+        InstrumentStrip.Fit(screen);
 
         MissionController mission = MissionPanels.Build(screen.Objectives, screen.Dialogs);
         (mission.joy3dLeft, mission.joy3dRight) = (screen.LeftStick.Model, screen.RightStick.Model);

@@ -1,3 +1,4 @@
+using Windsock.Content.Cockpits;
 using Windsock.Content.Modelling;
 using Windsock.Content.Views;
 
@@ -54,7 +55,8 @@ public sealed class AirplaneAssembly
         root.AddChild("WingTrail1");
         root.AddChild("WingTrail2");
         design.Equip?.Invoke(root);
-        ViewRigs.Fit(root, design.Views with { Cabin = cabin, CabinLow = creator.cabineLow });
+        Cabins.Fit(cabin, design.Cabin.Eye, creator, design.Id);
+        ViewRigs.Fit(root, design.Views with { Cabin = cabin, CabinLow = creator.cabineLow, CockpitPitch = Dash.Pitch });
     }
 
     private void AddNode(ModelNode node)
@@ -137,7 +139,6 @@ public sealed class AirplaneAssembly
             dist = design.Span,
             engineTypeSelected = design.Engine,
             engineAircraft = design.Engine == EngineType.Helice4 ? EngineModels.FourBlades : null,
-            cockpitTextureName = design.Cockpit.ToString(),
             pilotTextureName = design.Cabin.Outfit.ToString(),
             materialAirplane = model.Paint,
             materialPilot = model.CrewMaterial,
