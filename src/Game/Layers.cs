@@ -4,6 +4,7 @@ namespace Windsock.Game;
 public static class Layers
 {
     public const int Default = 0;
+    public const int Water = 4;
     public const int Ui = 5;
     public const int Ground = 8;
     public const int Aircraft = 9;

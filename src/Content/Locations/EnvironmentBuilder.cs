@@ -58,6 +58,9 @@ public static class EnvironmentBuilder
             Vector3 centre = obstacle.Corners.Aggregate(Vector3.Add) / obstacle.Corners.Length;
             SceneObject solid = plan.AddChild(obstacle.Name, centre);
             solid.Tag = "Obstacle";
+
+            // Wheels find no footing on the water's layer, so an airplane sinks in until its belly touches.
+            solid.Layer = obstacle.Name == WaterBody.ObstacleName ? Layers.Water : Layers.Default;
             solid.Add(new ConvexCollider { Points = Array.ConvertAll(obstacle.Corners, corner => corner - centre) });
         }
     }

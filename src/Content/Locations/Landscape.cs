@@ -10,6 +10,7 @@ public sealed class Landscape
     private const float ApproachHalfWidth = 70;
     private const float ApproachSpread = 0.06f;
     private const float CellSize = 16;
+    private const float SteepestPlanted = 0.6f;
     private const float LongestShadow = 4.5f;
 
     private readonly HashSet<(int, int)> takenCells = [];
@@ -101,8 +102,14 @@ public sealed class Landscape
             return;
         }
 
+        float ground = HeightAt(point);
+        if (ground > 0 && MathF.Abs(HeightAt(point + Vector2.One) - ground) > SteepestPlanted)
+        {
+            return;
+        }
+
         float height = species.Height * scale * Dice.Range(0.75f, 1.2f);
-        Plants.Add(new Plant(species, point.Raised(HeightAt(point)), height));
+        Plants.Add(new Plant(species, point.Raised(ground), height));
         Vector2 reach = shadowPerHeight * height * 0.7f;
         float radius = species.Width * height * 0.42f;
         var radii = new Vector2(radius, radius + (reach.Length() * 0.4f));

@@ -10,6 +10,9 @@ public sealed class ChaseBoom : Component
     private const float PitchRate = 2.5f;
     private const float PitchShare = 0.55f;
 
+    // The orbit rides high above its arm; tilting the arm brings it down to where the horizon is well in view.
+    private const float Tilt = -4;
+
     private float? yaw;
     private float pitch;
 
@@ -24,7 +27,7 @@ public sealed class ChaseBoom : Component
         yaw ??= heading;
         yaw += Maths.SignedAngle(heading - yaw.Value) * Ease(YawRate * level);
         pitch += ((dive * PitchShare) - pitch) * Ease(PitchRate);
-        Transform.Euler = new Vector3(pitch, yaw.Value, 0);
+        Transform.Euler = new Vector3(pitch + Tilt, yaw.Value, 0);
     }
 
     private static float Ease(float rate) => 1 - MathF.Exp(-rate * Clock.Delta);

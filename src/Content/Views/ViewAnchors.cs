@@ -1,6 +1,6 @@
 namespace Windsock.Content.Views;
 
-/// <summary>What <see cref="ViewRigs"/> needs to know of an aircraft. Points are in its root's space; those left out follow from its size.</summary>
+/// <summary>What <see cref="ViewRigs"/> needs to know of an aircraft. Points are in its root's space.</summary>
 public sealed record ViewAnchors
 {
     /// <summary>The span or the length, whichever is larger.</summary>
@@ -14,21 +14,25 @@ public sealed record ViewAnchors
     /// <summary>How far the pilot looks down at rest, in degrees.</summary>
     public float CockpitPitch { get; init; } = 6;
 
-    /// <summary>An eye on the left side that looks out along the wing.</summary>
-    public Vector3? Wing { get; init; }
+    /// <summary>The view from the left side, as shares of <see cref="Size"/> from <see cref="Centre"/>.</summary>
+    public Viewpoint Wing { get; init; } = new(new(-0.1f, 0.14f, -0.22f), new(-0.32f, 0.09f, -0.02f));
 
-    /// <summary>An eye on the right side that looks forward at the engine.</summary>
-    public Vector3? Engine { get; init; }
-
-    /// <summary>An eye under the belly, behind the landing gear.</summary>
-    public Vector3? Gear { get; init; }
-
-    /// <summary>An eye above the fin.</summary>
-    public Vector3? Tail { get; init; }
+    /// <summary>The view from the right side, in the same measure.</summary>
+    public Viewpoint Engine { get; init; } = new(new(0.16f, 0.02f, -0.12f), new(0.11f, -0.02f, 0.6f));
 
     /// <summary>The detailed cabin, shown only in the cockpit view.</summary>
     public SceneObject? Cabin { get; init; }
 
     /// <summary>The simple cabin, shown in every other view.</summary>
     public SceneObject? CabinLow { get; init; }
+
+    /// <summary>With the side views taken from an airliner's windows: one behind the wing, and one ahead of the engines.</summary>
+    public ViewAnchors FromWindows() => this with
+    {
+        Wing = new(new(-0.062f, 0.035f, -0.15f), new(-0.3f, -0.01f, -0.07f)),
+        Engine = new(new(0.062f, 0.02f, 0.22f), new(0.24f, -0.035f, 0.04f)),
+    };
+
+    /// <summary>With the left view looking past the cabin, for an aircraft that has no wing to show.</summary>
+    public ViewAnchors Wingless() => this with { Wing = new(new(-0.3f, 0.04f, 0.5f), new(0, 0, 0.03f)) };
 }

@@ -1,37 +1,42 @@
 namespace Windsock.Content.Views;
 
-/// <summary>Gives an aircraft its main camera and the nine views that the camera moves between.</summary>
+/// <summary>Gives an aircraft its main camera and the views that the camera moves between.</summary>
 public static class ViewRigs
 {
     private const float FieldOfView = 55;
-    private const float ChaseDistancePerSize = 1.25f;
+    private const float ChaseDistancePerSize = 1.1f;
     private const float ChaseMargin = 3;
 
     // The chase view aims above the aircraft, which so sits low in the picture and leaves the way ahead in sight.
-    private const float ChaseAimPerSize = 0.16f;
+    private const float ChaseAimPerSize = 0.13f;
+
+    private const float FlyByFramedSize = 7;
+
+    private static readonly Vector3 FlyByAim = new(-2, 0.8f, 2.5f);
 
     public static void Fit(SceneObject root, ViewAnchors anchors)
     {
         var (size, centre) = (anchors.Size, anchors.Centre);
         SceneObject cameras = root.AddChild("Cameras");
         Camera mainCamera = AddMainCamera(cameras);
-        Vector3 wing = anchors.Wing ?? centre + (new Vector3(-0.1f, 0.14f, -0.22f) * size);
-        Vector3 engine = anchors.Engine ?? centre + (new Vector3(0.16f, 0.02f, -0.12f) * size);
-        Vector3 gear = anchors.Gear ?? new Vector3(0.05f * size, MathF.Max(0.3f * centre.Y, 0.4f), centre.Z - (0.36f * size));
-        Vector3 tail = anchors.Tail ?? centre + (new Vector3(0, 0.3f, -0.62f) * size);
+        Viewpoint wing = anchors.Wing.On(centre, size);
+        Viewpoint engine = anchors.Engine.On(centre, size);
+        var gear = new Vector3(0.05f * size, MathF.Max(0.3f * centre.Y, 0.4f), centre.Z - (0.36f * size));
+        Vector3 tail = centre + (new Vector3(0, 0.3f, -0.62f) * size);
 
         // CameraManager gives the first place no camera, takes the second for the cockpit and starts in the ninth.
         SceneObject[] order =
         [
-            AddHead(cameras, "Clear", anchors, new CameraClear()),
+            AddRig(cameras, "Detached", centre, Vector3.Zero, new CameraRudder()),
             AddHead(cameras, "Cockpit", anchors, new CameraCockpit { cabine = anchors.Cabin, cabineLow = anchors.CabinLow }),
             AddOrbit(cameras, anchors),
             AddFlyBy(cameras, anchors),
-            AddRig(cameras, "Wing", wing, new Vector3(10, -48, 0), new CameraWing()),
-            AddRig(cameras, "Turbine", engine, new Vector3(3, -4, 0), new CameraTurbine()),
+            AddRig(cameras, "Wing", wing.Eye, wing.Euler, new CameraWing()),
+            AddRig(cameras, "Turbine", engine.Eye, engine.Euler, new CameraTurbine()),
             AddRig(cameras, "Gear", gear, new Vector3(-2, -3, 0), new CameraGear()),
             AddRig(cameras, "Rudder", tail, new Vector3(12, 0, 0), new CameraRudder()),
             AddRig(cameras, "Tower", centre, Vector3.Zero, new CameraTower()),
+            AddHead(cameras, "Clear", anchors, new CameraClear()),
         ];
         cameras.Add(new CameraManager { order = order, mainCamera = mainCamera });
     }
@@ -78,12 +83,13 @@ public static class ViewRigs
 
     private static SceneObject AddFlyBy(SceneObject cameras, ViewAnchors anchors)
     {
-        SceneObject pivot = cameras.AddChild("Fly-by pivot", anchors.Centre);
-
-        // The spots are laid out for aircraft of two sizes only; scaling the pivot frames those in between.
-        float framedSize = anchors.Size > CameraFlyBy.LargeAircraft ? 32 : 8;
-        pivot.Transform.LocalScale = Vector3.One * (anchors.Size / framedSize);
-        var view = new CameraFlyBy { aircraft = pivot, aircraftSize = anchors.Size };
-        return AddRig(pivot, "FlyBy", new Vector3(1, 2, 20), new Vector3(5, 194, 0), view);
+        // The spots come in two sizes only, and all aim at one point ahead of their origin. Their frame is scaled to suit the
+        // aircraft, and shifted to put that point on it.
+        float spotScale = anchors.Size > CameraFlyBy.LargeAircraft ? CameraFlyBy.LargeAircraftScale : 1;
+        float scale = anchors.Size / FlyByFramedSize;
+        SceneObject frame = cameras.AddChild("Fly-by frame", anchors.Centre - (FlyByAim * scale));
+        frame.Transform.LocalScale = new Vector3(scale / spotScale);
+        var view = new CameraFlyBy { aircraft = cameras.AddChild("Fly-by pivot", anchors.Centre), aircraftSize = anchors.Size };
+        return AddRig(frame, "FlyBy", new Vector3(1, 2, 20) * spotScale, new Vector3(5, 194, 0), view);
     }
 }

@@ -28,11 +28,11 @@ void main()
     vec2 slope = (relief.rg - 0.5) * 2.0 * SteepestSlope;
     vec3 normal = normalize(mat3(normalModel) * vec3(-slope.x, 1.0, -slope.y));
     vec3 grain = broadGrain();
-    float height = relief.b + 0.7 * (grain.g - 1.0);
+    float height = relief.b + 0.45 * (grain.g - 1.0);
 
-    float bare = saturate((_Lines.z - normal.y + grain.g - 1.0) * 9.0 + 0.5);
+    float bare = saturate((_Lines.z - normal.y + 0.4 * (grain.g - 1.0)) * 9.0 + 0.5);
     vec3 paint = mix(mapColor(), _Growth * grain, saturate((height - _Lines.x) * 9.0));
-    paint = mix(paint, _Rock, bare) * grain;
+    paint = mix(paint, _Rock * grain, bare);
     paint = mix(paint, Snow, saturate((height - _Lines.y - 0.22 * bare) * 16.0));
 
     vec3 scattered;

@@ -56,7 +56,8 @@ public sealed class AirplaneAssembly
         root.AddChild("WingTrail2");
         design.Equip?.Invoke(root);
         Cabins.Fit(cabin, design.Cabin.Eye, creator, design.Id);
-        ViewRigs.Fit(root, design.Views with { Cabin = cabin, CabinLow = creator.cabineLow, CockpitPitch = Dash.Pitch });
+        var views = design.Class == AircraftPadrao.Jato ? design.Views.FromWindows() : design.Views;
+        ViewRigs.Fit(root, views with { Cabin = cabin, CabinLow = creator.cabineLow, CockpitPitch = Dash.Pitch });
     }
 
     private void AddNode(ModelNode node)

@@ -7,8 +7,8 @@ internal static class CameraPanel
 {
     public const float Height = (Rows * (EntryHeight + Theme.Gap)) - Theme.Gap;
 
-    private const int Rows = 4;
-    private const int Entries = 1 + (2 * Rows);
+    private const int Rows = 5;
+    private const int Entries = 2 * Rows;
     private const float EntryWidth = (SidePanel.BodyWidth - Theme.Gap) / 2;
     private const float EntryHeight = 44;
 

@@ -20,7 +20,7 @@ public sealed record Airfield(Color Surface, Color Verge) : IFeature
     public Color Markings { get; init; } = Color.Hex(0xF4F2EA);
 
     /// <summary>How strongly the mower's stripes show on the verge.</summary>
-    public float Stripes { get; init; } = 0.07f;
+    public float Stripes { get; init; } = 0.1f;
 
     /// <summary>Whether the runway's lamps are burning.</summary>
     public bool Lit { get; init; }

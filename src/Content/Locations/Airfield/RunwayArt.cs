@@ -135,10 +135,13 @@ internal sealed class RunwayArt(Airfield airfield, float heading, int side)
     private void MarkHelipad(SKCanvas canvas)
     {
         canvas.Dab(airfield.Surface.Shaded(0.8f).WithAlpha(0.7f), Vector2.Zero, HelipadRadius);
-        using SKPaint ring = Art.Stroke(Yellow, 0.9f);
+        using SKPaint ring = Art.Stroke(Yellow, 0.7f);
         canvas.DrawCircle(0, 0, HelipadRadius, ring);
-        canvas.Bar(Paint, -3, 0, 1.3f, 10);
-        canvas.Bar(Paint, 3, 0, 1.3f, 10);
-        canvas.Bar(Paint, 0, 0, 4.7f, 1.3f);
+
+        // Worn paint, so that a white aircraft stands out against the letter.
+        var letter = Color.Lerp(airfield.Surface, Paint, 0.36f);
+        canvas.Bar(letter, -3, 0, 1.2f, 10);
+        canvas.Bar(letter, 3, 0, 1.2f, 10);
+        canvas.Bar(letter, 0, 0, 6, 1.2f);
     }
 }

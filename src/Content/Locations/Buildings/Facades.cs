@@ -12,7 +12,7 @@ public static class Facades
     /// <summary>A spot of the picture that is bare wall.</summary>
     public static Rect Plain => default;
 
-    private static Texture Walls => field ??= Paint("Walls", Color.White, luck => Color.Lerp(Color.Hex(0x4E6478), Color.Hex(0x9DB4C6), luck * luck));
+    private static Texture Walls => field ??= Paint("Walls", Color.White, luck => Color.Lerp(Color.Hex(0x64809C), Color.Hex(0xB4CCE0), luck * luck));
 
     private static Texture LitWindows => field ??= Paint("Lit windows", Color.Black, luck => Color.White.Shaded(luck < 0.5f ? 0 : luck));
 

@@ -17,6 +17,9 @@ public static class Grain
 
     public static Texture Stone => field ??= Make("Stone", new Color(0.03f, 0.03f, 0.03f), speckle: 0.2f, (_, _) => 0);
 
+    /// <summary>Woods and outcrops on a distant hillside.</summary>
+    public static Texture Hillside => field ??= Make("Hillside", new Color(0.07f, 0.06f, 0.04f), speckle: 0.3f, Thickets);
+
     /// <param name="mottle">How far each channel strays in patches, so that light patches may also be warmer.</param>
     private static Texture Make(string name, Color mottle, float speckle, Func<float, float, float> pattern)
     {
@@ -31,6 +34,8 @@ public static class Grain
             return new Color(grey + (patch * mottle.R), grey + (patch * mottle.G), grey + (patch * mottle.B));
         }
     }
+
+    private static float Thickets(float u, float v) => 0.03f - (0.07f * Maths.SmoothStep(0.48f, 0.54f, new Noise(4).Tiled(u, v, 6, 5)));
 
     private static float Ripples(float u, float v)
     {

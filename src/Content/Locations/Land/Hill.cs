@@ -5,6 +5,7 @@ public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Hei
 {
     // The level rim is sunk into the ground, so that the two never lie in one plane.
     private const float Sunk = 0.02f;
+    private const float GrainSize = 2100;
 
     /// <summary>How much longer than its radius the hill is, across the line of sight from the airfield.</summary>
     public float Stretch { get; init; } = 1;
@@ -43,6 +44,8 @@ public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Hei
         Material material = ground.Copy("Hill");
         material.Shading = Shading.Lit;
         material.Shader = "Hill";
+        material.DetailTexture = Cover.IsBare ? Grain.Sand : Grain.Hillside;
+        material.DetailSizes = new Vector2(GrainSize);
         material.SetTexture("_Slopes", Relief.Slopes);
         material.SetColor("_Growth", Cover.Growth);
         material.SetColor("_Rock", Cover.Rock);

@@ -33,9 +33,10 @@ internal static class HillShapes
 
     public static float Dome(Vector2 point)
     {
-        float outward = (point - new Vector2(0.04f, 0)).Length() / 0.56f;
-        float rock = MathF.Pow(MathF.Max(1 - MathF.Pow(outward, 2.5f), 0), 0.9f);
-        return (0.7f * rock * (0.94f + (0.08f * Ridges(point * 6, seed: 9, octaves: 3)))) + (0.32f * Downs(point));
+        float outward = point.Length() / (0.5f - (0.14f * point.X));
+        float rock = MathF.Pow(MathF.Max(1 - MathF.Pow(outward, 2.8f), 0), 0.85f);
+        float weathering = Ridges(point * 5, seed: 9, octaves: 4) * MathF.Min(outward, 1);
+        return (0.72f * rock) + (Maths.SmoothStep(0, 0.75f, Inward(point)) * (0.24f + (0.09f * weathering)));
     }
 
     public static float Dunes(Vector2 point)

@@ -15,10 +15,10 @@ public sealed record Patches(int Count, float Radius, params Color[] Colors) : I
             Color color = land.Dice.Pick(Colors);
             float turn = land.Dice.Range(20, 75);
 
-            // Three thin coats with different edges make a soft patch far more cheaply than a blur.
-            foreach (float size in (float[])[1, 0.8f, 0.55f])
+            // Thin coats with different edges make a soft patch far more cheaply than a blur.
+            foreach (float size in (float[])[1.05f, 0.88f, 0.72f, 0.5f])
             {
-                land.Ground.Fill(GroundLayer.Fields, color.WithAlpha(0.36f * color.A), Plan.Blob(centre, radii * size, turn, 0.7f, land.NewSeed(), 26));
+                land.Ground.Fill(GroundLayer.Fields, color.WithAlpha(0.27f * color.A), Plan.Blob(centre, radii * size, turn, 0.75f, land.NewSeed()));
             }
         }
     }

@@ -45,7 +45,7 @@ public sealed class Relief
 
     public static Relief Mesa => field ??= new("Mesa", 22, 9, HillShapes.Mesa);
 
-    public static Relief Dome => field ??= new("Dome", 16, 13, HillShapes.Dome);
+    public static Relief Dome => field ??= new("Dome", 16, 16, HillShapes.Dome);
 
     public static Relief Dunes => field ??= new("Dunes", 22, 7, HillShapes.Dunes);
 

@@ -6,9 +6,12 @@ namespace Windsock.Content.Locations;
 public sealed record Sea(float Bearing, float Distance) : WaterBody
 {
     private const float Endless = 60000;
+
+    // Beyond this distance to either side, where no landmark depends on it, the coast also swings in great bays.
+    private const float CalmWithin = 2000;
     private const int Stations = 110;
     private const int SolidStations = 80;
-    private const int StationsPerSolid = 8;
+    private const int StationsPerSolid = 4;
 
     /// <summary>The distance to the far shore.</summary>
     public float Width { get; init; } = Endless;
@@ -29,7 +32,7 @@ public sealed record Sea(float Bearing, float Distance) : WaterBody
 
     protected override IEnumerable<Vector2[]> Solids(int seed)
     {
-        float margin = MathF.Min(0.15f * Winding, 0.2f * Width);
+        float margin = 0.1f * MathF.Min(Winding, Width);
         float far = MathF.Min(Width - margin, 6000);
         for (int i = -SolidStations; i < SolidStations; i += StationsPerSolid)
         {
@@ -43,8 +46,10 @@ public sealed record Sea(float Bearing, float Distance) : WaterBody
     {
         float share = (float)station / Stations;
         float along = (4200 * share) + (Endless * MathF.Pow(share, 9));
-        float swing = Winding * 2 * (new Noise(seed).Fractal(along / 900, MathF.Min(offshore, 4000) / 2500, 3) - 0.5f);
+        var noise = new Noise(seed);
+        float coves = Winding * 3 * (noise.Fractal(along / 800, MathF.Min(offshore, 4000) / 1100, 3) - 0.5f);
+        float bays = Math.Clamp(MathF.Abs(along) - CalmWithin, 0, 5000) * (noise.At(along / 3000, 9) - 0.5f) * 0.8f;
         float curl = Curl * 2 * along * along / ((along * along) + (3000f * 3000f));
-        return Plan.Turned(new Vector2(along, Distance + offshore + swing - curl), Bearing);
+        return Plan.Turned(new Vector2(along, Distance + offshore + coves + bays - curl), Bearing);
     }
 }

@@ -6,7 +6,7 @@ public abstract record WaterBody : IFeature
     /// <summary>Rotorcraft tell water from other obstacles by this name.</summary>
     public const string ObstacleName = "Water";
 
-    private const int DepthSteps = 7;
+    private const int DepthSteps = 10;
     private const float Bottom = -20;
 
     // High enough to meet the belly of an airplane whose wheels have reached the surface.
@@ -37,9 +37,9 @@ public abstract record WaterBody : IFeature
             float depth = step / (DepthSteps - 1f);
             Vector2[] contour = Outline(Shelf * depth * depth, seed);
             land.Ground.Fill(GroundLayer.Water, Color.Lerp(Shallows, Depths, depth), contour);
-            if (Surf && step < 3)
+            if (Surf && step is 0 or 2 or 3)
             {
-                land.Ground.Line(GroundLayer.Islands, Color.White.WithAlpha(0.85f - (0.25f * step)), contour, 6 - step);
+                land.Ground.Line(GroundLayer.Islands, Color.White.WithAlpha(0.85f - (0.18f * step)), contour, 7 - step);
             }
         }
 

@@ -14,7 +14,7 @@ public static class Bargteheide
         Weather = new Weather(SunBearing: 125, SunElevation: 36)
         {
             Air = new Atmosphere { Zenith = Color.Hex(0x3478D8), Horizon = Color.Hex(0xCAE0F2), HazeDistance = 6500 },
-            Cumulus = 26,
+            Cumulus = 36,
         },
         Soil = new Soil(Grain.Grass, Color.Hex(0x62933C), Color.Hex(0x7FA446)),
         Horizon = new FarRidges(Color.Hex(0x8FB0D2), Height: 4.5f, Ruggedness: 0.7f),

@@ -6,13 +6,13 @@ namespace Windsock.Content.Locations;
 public static class Elfarobeach
 {
     private static readonly Color Jungle = Color.Hex(0x348038);
-    private static readonly HillCover Granite = new(Jungle, Color.Hex(0x8C8078)) { GrowthLine = -1, RockSlope = 50 };
+    private static readonly HillCover Granite = new(Jungle, Color.Hex(0xA08C78)) { GrowthLine = 0, RockSlope = 50 };
     private static readonly Color[] Hotels = [Color.White, Color.Hex(0xF8ECD4), Color.Hex(0xF4D4BC), Color.Hex(0xD8ECF0)];
     private static readonly Color[] Paints = [Color.Hex(0xF8C83C), Color.Hex(0xF07858), Color.Hex(0x58B8DC), Color.White, Color.Hex(0x7CCC84)];
 
     public static Location Record { get; } = new("elfarobeach")
     {
-        Weather = new Weather(SunBearing: 140, SunElevation: 64)
+        Weather = new Weather(SunBearing: 125, SunElevation: 56)
         {
             SunColor = Color.White,
             Air = new Atmosphere { Zenith = Color.Hex(0x1C70E0), Horizon = Color.Hex(0xB8E2F6), HazeDistance = 9000, GroundFill = Color.Hex(0xA09880) },
@@ -20,38 +20,38 @@ public static class Elfarobeach
             CumulusTop = 10,
             Veil = 0.12f,
         },
-        Soil = new Soil(Grain.Sand, Color.Hex(0xEAD6A2), Color.Hex(0xDEC48C)) { PatchSize = 120 },
+        Soil = new Soil(Grain.Sand, Color.Hex(0xE2C890), Color.Hex(0xD0B078)) { PatchSize = 120 },
         Horizon = new FarRidges(Color.Hex(0x74A8C4), Height: 4, Ruggedness: 0.6f) { GapBearing = 80, Gap = 130 },
         Features =
         [
-            new Airfield(Color.Hex(0x84827E), Color.Hex(0xEAD6A2)) { Stripes = 0, Weeds = Species.DryGrass, Accent = Color.Hex(0x1C9C58) },
-            new Sea(66, 490)
+            new Airfield(Color.Hex(0x84827E), Color.Hex(0xDCC088)) { Stripes = 0, Weeds = Species.DryGrass, Accent = Color.Hex(0x1C9C58) },
+            new Sea(66, 520)
             {
-                Winding = 50, Curl = -300, Surf = true, ShoreWidth = 30,
+                Winding = 50, Curl = -700, Surf = true, ShoreWidth = 30,
                 Shore = Color.Hex(0xF4E4B8), Shallows = Color.Hex(0x54DCD0), Depths = Color.Hex(0x0C64B0),
             },
-            new Island(At(22, 2300), 520, Jungle),
+            new Island(At(21, 2300), 560, Jungle),
             new Island(At(62, 3300), 330, Jungle),
-            new Hill(Relief.Dome, At(23, 2350), 480, 560, Granite),
+            new Hill(Relief.Dome, At(23, 2350), 480, 560, Granite) { Turn = 180 },
             new Hill(Relief.Dome, At(14, 2150), 360, 230, Granite) { Turn = 120 },
             new Hill(Relief.Downs, At(62, 3300), 330, 150, Granite),
-            new Hill(Relief.Dome, At(-22, 2500), 760, 640, Granite) { Turn = 200 },
+            new Hill(Relief.Dome, At(-22, 2500), 640, 620, Granite) { Turn = 200 },
             new Hill(Relief.Dome, At(-150, 2300), 560, 520, Granite),
             new Hill(Relief.Dome, At(-163, 2600), 480, 380, Granite) { Turn = 90 },
             new HillChain(-135, -40, 2700, 420, Granite, Relief.Downs, Relief.Massif) { Spread = 2.1f },
             new HillChain(-170, -25, 5800, 850, Granite, Relief.Peak, Relief.Massif) { Spread = 2.4f },
             new Statue(At(-22, 2500)) { Scale = 1.5f, Turn = 0 },
-            new Lawn(Blob(At(-114, 21000), new Vector2(60000, 20600), -114, wander: 0.004f, corners: 400), Color.Hex(0x58A03C)),
+            new Hinterland(-114, 210, Color.Hex(0x5C9C3C)),
             new Road(At(170, 4000), At(-160, 1300), At(-114, 440), At(-45, 800), At(-26, 1700)) { Width = 14, Avenue = Species.Palm },
             new City(At(-48, 1150), 400, 120) { Walls = Hotels, Streets = Color.Hex(0xC4BCA8) },
             new City(At(-125, 1000), 400, 110) { Walls = Hotels, Streets = Color.Hex(0xC4BCA8) },
             new Village(At(-82, 1650), 280) { Walls = Paints, Roofs = [Color.Hex(0xC8643C)], GardenTree = Species.Palm },
             new Parasols(At(110, 290), At(66, 260), At(26, 520), At(12, 760)),
             new Boats(26, At(45, 1300), 750),
-            new Patches(110, 34, Color.Hex(0x8CAC50), Color.Hex(0xF8ECC8), Color.Hex(0xD4B47C)) { Farthest = 900 },
+            new Patches(420, 36, Color.Hex(0x7CA844), Color.Hex(0x3C8438), Color.Hex(0xC8C070)) { Farthest = 3000 },
             new Woods(40, Species.Palm, Species.Oak with { Tip = Color.Hex(0x64B03C) }) { Floor = Jungle.WithAlpha(0.8f), Farthest = 2400 },
             new Scatter(700, 440, 1300, Species.Palm),
-            new Scatter(220, 130, 480, Species.Palm with { Height = 9, Width = 0.9f }, Species.Bush),
+            new Scatter(460, 125, 480, Species.Palm with { Height = 9, Width = 0.9f }, Species.Bush),
         ],
     };
 }

@@ -24,7 +24,7 @@ public static class Foggyfield
                 SunSize = 1.9f,
                 SkyFill = Color.Hex(0xCED0D6),
                 GroundFill = Color.Hex(0xACA898),
-                HazeDistance = 1500,
+                HazeDistance = 1900,
             },
             Cumulus = 0,
             Veil = 0.5f,

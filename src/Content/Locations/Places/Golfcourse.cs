@@ -5,7 +5,7 @@ namespace Windsock.Content.Locations;
 /// <summary>Dubai in a hot haze: fairways and bunkers among the dunes, and needle towers by the gulf.</summary>
 public static class Golfcourse
 {
-    private static readonly HillCover Sand = new(Color.Hex(0xE4AC68), Color.Hex(0xD89450)) { RockSlope = 24 };
+    private static readonly HillCover Sand = new(Color.Hex(0xE4AC68), Color.Hex(0xD89450)) { RockSlope = 24, IsBare = true };
     private static readonly Color[] Glass = [Color.Hex(0x9CC4E0), Color.Hex(0xE8E4DC), Color.Hex(0x78A8C4), Color.Hex(0xE0C898)];
 
     public static Location Record { get; } = new("golfcourse")

@@ -16,11 +16,11 @@ public static class Luebeckairport
             SunStrength = 1.5f,
             Air = new Atmosphere
             {
-                Zenith = Color.Hex(0x4C7CB8),
+                Zenith = Color.Hex(0x3C74C0),
                 Horizon = Color.Hex(0xF4D0A0),
                 SunGlow = Color.Hex(0xFFD078, 0.95f),
                 SunSize = 1.8f,
-                SkyFill = Color.Hex(0xB4A8A4),
+                SkyFill = Color.Hex(0xB8B4B8),
                 GroundFill = Color.Hex(0x987C58),
                 HazeDistance = 6000,
             },

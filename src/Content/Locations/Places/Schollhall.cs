@@ -12,17 +12,17 @@ public static class Schollhall
 
     public static Location Record { get; } = new("schollhall")
     {
-        Weather = new Weather(SunBearing: -75, SunElevation: 5)
+        Weather = new Weather(SunBearing: -75, SunElevation: 7)
         {
             SunColor = Color.Hex(0xFFA890),
             SunStrength = 0.95f,
             Air = new Atmosphere
             {
-                Zenith = Color.Hex(0x242C70),
+                Zenith = Color.Hex(0x202C7C),
                 Horizon = Color.Hex(0xC08CAC),
                 SunGlow = Color.Hex(0xFFA068, 0.9f),
-                SkyFill = Color.Hex(0x9890BC),
-                GroundFill = Color.Hex(0x746480),
+                SkyFill = Color.Hex(0xB4ACD4),
+                GroundFill = Color.Hex(0x907C98),
                 HazeDistance = 9000,
             },
             Cumulus = 16,
@@ -52,7 +52,7 @@ public static class Schollhall
             new City(At(-75, 1700), 450, 170) { Walls = Towers, Streets = Color.Hex(0x847C84) },
             new City(At(-160, 1500), 400, 190) { Walls = Towers, Streets = Color.Hex(0x847C84) },
             new Village(At(72, 800), 200) { Walls = [Color.Hex(0xECE0D4), Color.Hex(0xB08C70)], Roofs = [Color.Hex(0x505C74)], GardenTree = Species.Cherry },
-            new Farmland(Color.Hex(0x5C9450), Color.Hex(0x7CA458), Color.Hex(0x487C54), Color.Hex(0xD890B0)) { Nearest = 450, FieldSize = 170, Hedges = [Species.Cherry, Species.Spruce] },
+            new Farmland(Color.Hex(0x5C9450), Color.Hex(0x7CA458), Color.Hex(0x487C54), Color.Hex(0x94A460), Color.Hex(0x68985C), Color.Hex(0xB48CA0)) { Nearest = 450, FieldSize = 170, Hedges = [Species.Cherry, Species.Spruce] },
             new Woods(34, Species.Cherry, Species.Cherry, Species.Spruce) { Floor = Color.Hex(0x8C6478, 0.7f) },
             new Scatter(480, 440, 1400, Species.Cherry),
             new Scatter(130, 130, 450, Species.Cherry with { Height = 8.5f }),

@@ -33,7 +33,7 @@ public static class Stpeter
         Features =
         [
             new Airfield(Color.Hex(0x8C8074), Color.Hex(0xE0CCA8)) { Stripes = 0, Weeds = Species.DryGrass, Accent = Color.Hex(0xE0488C) },
-            new Lawn(Blob(new Vector2(-60, 120), new Vector2(520, 800), 25, wander: 0.5f, corners: 90), Color.Hex(0xE6D6B8, 0.85f)),
+            new SaltPan(new Vector2(-60, 120), new Vector2(520, 800), Color.Hex(0xE6D2AC)),
             new Lake(At(-115, 1100), 700, 260) { Shore = Color.Hex(0xF8F4E8), ShoreWidth = 50, Shallows = Color.Hex(0x7CC8C4), Depths = Color.Hex(0x389CB0) },
             new Hill(Relief.Volcano, At(-17, 6400), 3300, 1600, Ash),
             new Hill(Relief.Massif, At(19, 7400), 2300, 1400, Ash) { Stretch = 1.5f },
@@ -47,7 +47,7 @@ public static class Stpeter
             new Village(At(-52, 950), 230) { Walls = Adobe, Roofs = [Color.Hex(0xC0603C)], GardenTree = Species.Jacaranda },
             new City(At(85, 1950), 520, 170) { Walls = [Color.Hex(0xF0E4D0), Color.Hex(0xE0A888), Color.Hex(0xA8C0D0)], Streets = Color.Hex(0xB8A080) },
             new Farmland(Color.Hex(0x8C9C58), Color.Hex(0xA87C50), Color.Hex(0x749470)) { Nearest = 1100, Share = 0.33f, Border = Color.Hex(0x7C6844, 0.6f) },
-            new Patches(420, 55, Color.Hex(0xF8F0DC), Color.Hex(0xA87850), Color.Hex(0x949058)),
+            new Patches(420, 55, Color.Hex(0xF0E0C0, 0.7f), Color.Hex(0xA87850), Color.Hex(0x949058)),
             new Scatter(700, 440, 1700, Species.Cactus with { Height = 18 }, Species.Scrub with { Height = 6 }) { Group = 2 },
             new Scatter(650, 120, 700, Species.Cactus, Species.Scrub) { Group = 2 },
         ],

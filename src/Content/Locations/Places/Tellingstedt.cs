@@ -11,18 +11,18 @@ public static class Tellingstedt
 
     public static Location Record { get; } = new("tellingstedt")
     {
-        Weather = new Weather(SunBearing: 27, SunElevation: 7)
+        Weather = new Weather(SunBearing: 27, SunElevation: 8)
         {
             SunColor = Color.Hex(0xFFA458),
             SunStrength = 1.7f,
             Air = new Atmosphere
             {
-                Zenith = Color.Hex(0x405498),
+                Zenith = Color.Hex(0x3C5CA8),
                 Horizon = Color.Hex(0xE8A488),
                 SunGlow = Color.Hex(0xFFB050, 1),
                 SunSize = 2.1f,
-                SkyFill = Color.Hex(0xBCA0A4),
-                GroundFill = Color.Hex(0x8C6C5C),
+                SkyFill = Color.Hex(0xD0B8BC),
+                GroundFill = Color.Hex(0xA8887C),
                 HazeDistance = 6000,
             },
             Cumulus = 24,

@@ -26,8 +26,8 @@ public static class CloudArt
         Color ColorAt(float u, float v)
         {
             float swirl = 0.16f * noise.Tiled(u, v, 4, 2);
-            float density = (0.6f * noise.Tiled(u, v, 3, 2)) + (0.4f * noise.Tiled(u + swirl, (3 * v) + (2 * swirl), 7, 4));
-            float grey = 1 - (0.3f * cover * Maths.SmoothStep(0.4f, 0.75f, density));
+            float density = (0.6f * noise.Tiled(u, v, 3, 2)) + (0.4f * noise.Tiled(u + swirl, (2 * v) + swirl, 8, 4));
+            float grey = 1 - (0.2f * cover * Maths.SmoothStep(0.35f, 0.8f, density));
             return new Color(grey, grey, grey, float.Lerp(0.55f, 1, cover) * Maths.SmoothStep(edge, edge + 0.3f, density));
         }
     }

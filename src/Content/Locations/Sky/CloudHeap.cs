@@ -5,7 +5,7 @@ namespace Windsock.Content.Locations;
 /// <summary>One cumulus cloud, heaped up from puffs of three sizes on a level base and lit from above.</summary>
 internal sealed class CloudHeap
 {
-    private const int Towers = 9;
+    private const int Towers = 12;
     private const int PuffsPerPuff = 7;
     private const float BaseShare = 0.86f;
 
@@ -31,9 +31,9 @@ internal sealed class CloudHeap
         float tallest = dice.Range(0.19f, 0.27f) * height;
         for (int i = 0; i < Towers; i++)
         {
-            float across = float.Lerp(0.14f, 0.86f, i / (Towers - 1f));
+            float across = float.Lerp(0.17f, 0.83f, i / (Towers - 1f));
             float radius = tallest * float.Lerp(1, 0.22f, MathF.Abs(across - summit) / 0.42f) * dice.Range(0.75f, 1.1f);
-            radius = MathF.Max(radius, 0.06f * height);
+            radius = MathF.Max(radius, 0.085f * height);
             Heap(new Vector3(across * width, (BaseShare * height) - (radius * dice.Range(0.3f, 1.15f)), radius), radius, 0.5f, depth: 2);
         }
     }

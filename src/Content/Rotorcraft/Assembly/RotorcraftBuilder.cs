@@ -101,6 +101,6 @@ internal static class RotorcraftBuilder
         Vector3 eye = design.Cockpit.Eye;
         root.AddChild("PilotPos", eye);
         root.Add<FixSmokeToHelicopters>();
-        ViewRigs.Fit(root, new ViewAnchors { Size = design.Size, Centre = design.Centre, Eye = eye, CockpitPitch = 9 });
+        ViewRigs.Fit(root, new ViewAnchors { Size = design.Size, Centre = design.Centre, Eye = eye, CockpitPitch = 9 }.Wingless());
     }
 }

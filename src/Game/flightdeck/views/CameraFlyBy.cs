@@ -5,10 +5,10 @@ public sealed class CameraFlyBy : AircraftCamera
 {
     /// <summary>Above this size the spots lie four times as far out.</summary>
     public const float LargeAircraft = 20;
+    public const float LargeAircraftScale = 4;
 
     private const float LongLens = 20;
     private const float LeastSavedField = 10;
-    private const float LargeAircraftScale = 4;
     private const float FirstCutDelay = 0.1f;
     private const float SecondsPerSpot = 15;
     private const int MostDraws = 10;
