@@ -19,7 +19,7 @@ public sealed partial class AirplanePilot
     {
         var course = new Course(point, ((direction == Vector3.Zero ? point - Position : direction) with { Y = 0 }).Normalized());
         var circuit = MathF.Max(point.Y, CircuitHeight);
-        var runIn = MathF.Max(Tuning.CruiseSpeed * 7, (circuit - point.Y) / TargetSlope + LevelStretch);
+        var runIn = MathF.Max(Tuning.CruiseSpeed * (Tuning.RollRate < 80 ? 9 : 7), (circuit - point.Y) / TargetSlope + LevelStretch);
         return LineUp(course, runIn, circuit)
             && Fly(RunIn, () => course.Along(Position) >= 0, 90)
             && Vector3.Distance(Position + Body.CentreOfMass, point + course.Direction * course.Along(Position)) < WidestMiss;
@@ -27,7 +27,10 @@ public sealed partial class AirplanePilot
         Controls RunIn()
         {
             var above = (-course.Along(Position) - LevelStretch) * TargetSlope;
-            var descending = above > 0 && point.Y + above < circuit;
+
+            // The descent is begun and ended early by the time that the airplane takes to answer.
+            var soon = above - TargetSlope * Speed / ClimbResponse;
+            var descending = soon > 0 && point.Y + soon < circuit;
             var height = Math.Clamp(point.Y + above, point.Y, circuit) - Body.CentreOfMass.Y;
             var climb = ClimbTo(height, descending ? -TargetSlope * Speed : 0);
             return Steer(climb, BankFor(HeadingOnto(course)), CruiseThrottle + climb / 50);

@@ -5,7 +5,7 @@ public sealed partial class AirplanePilot
 {
     private const float ClearHeight = 30;
     private const float RotateShare = 0.8f;
-    private const float ApproachShare = 0.88f;
+    private const float ApproachShare = 0.75f;
     private const float GlideSlope = 0.14f;
     private const float FinalLength = 520;
     private const float TouchdownSink = 1.3f;

@@ -30,6 +30,7 @@ public sealed record FlightTuning
     public required float Weathervane { get; init; }
 
     /// <summary>Deceleration by the airbrake at 50 units per second. Ground and idle drag are multiples of it.</summary>
+    /// <remarks>More shortens the landing roll, but lets the speed collapse whenever the autopilot cuts the throttle.</remarks>
     public required float Braking { get; init; }
 
     public required Balance Balance { get; init; }

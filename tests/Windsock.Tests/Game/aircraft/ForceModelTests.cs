@@ -44,7 +44,7 @@ public sealed class ForceModelTests : AirplaneBench
         Airplane.Require<KqWheelsManager>().grounded = grounded;
 
         Near.Equal(new Vector3(side, -2000, 0), Measure(Vector3.Forward * 40).Force, Tolerance);
-        Assert.Equal(tailWheel ? -20 : 20, Maths.SignedAngle(Plane.steerWheel.LocalEuler.Y), 1e-3);
+        Assert.Equal(tailWheel ? -Plane.maxSteerAngle : Plane.maxSteerAngle, Maths.SignedAngle(Plane.steerWheel.LocalEuler.Y), 1e-3);
     }
 
     [Theory]

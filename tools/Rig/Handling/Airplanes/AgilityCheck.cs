@@ -3,7 +3,7 @@ namespace Windsock.Rig;
 /// <summary>How quickly an airplane loops, rolls and turns.</summary>
 public sealed class AgilityCheck : AirplaneCheck
 {
-    private const float Height = 300;
+    private const float Height = AboveTheHills;
     private const float TurnBank = 70;
 
     public override void Run(Trial trial)

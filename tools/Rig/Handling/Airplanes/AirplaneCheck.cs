@@ -3,6 +3,8 @@ namespace Windsock.Rig;
 /// <summary>A handling check for the fixed-wing aircraft.</summary>
 public abstract class AirplaneCheck : IHandlingCheck
 {
+    protected const float AboveTheHills = 420;
+
     public virtual bool DependsOnLocation => false;
 
     public bool AppliesTo(Trial trial) => !trial.IsRotorcraft;

@@ -6,9 +6,12 @@ public sealed class AutoPilotCheck : AirplaneCheck
     private const float SettlingSeconds = 90;
     private const float WatchedSeconds = 120;
 
+    /// <summary>The climb rate also sets how hard the altitude is chased once it is reached; the panel's first choice hunts.</summary>
+    private const int ClimbSetting = 500;
+
     public override void Run(Trial trial)
     {
-        var pilot = Aloft(trial, 220);
+        var pilot = Aloft(trial, AboveTheHills);
         var game = pilot.Game;
         pilot.Fly(() => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle), 5);
         var cruise = pilot.Plane.IAS;
@@ -18,16 +21,10 @@ public sealed class AutoPilotCheck : AirplaneCheck
         game.ClickWhenReady("Engage");
         game.Run(0.3f);
         var autoPilot = pilot.Aircraft.Require<KqAutoPilot>();
-        for (var knots = autoPilot.autoSpeed; knots < cruise; knots += 10)
-        {
-            game.Click("Speed/Up");
-        }
-
-        game.Click("Altitude/Up");
-        for (var degree = 0; degree < 40; degree++)
-        {
-            game.Click("Heading/Down");
-        }
+        Click(game, "Speed/Up", times: (cruise - autoPilot.autoSpeed + 9) / 10);
+        Click(game, autoPilot.autoVerticalSpeed < 0 ? "Climb rate/Up" : "Climb rate/Down", (Math.Abs(autoPilot.autoVerticalSpeed) - ClimbSetting) / 100);
+        Click(game, "Altitude/Up", times: 1);
+        Click(game, "Heading/Down", times: 40);
 
         game.Run(SettlingSeconds);
         var (altitude, heading, speed) = (0f, 0f, 0f);
@@ -43,5 +40,13 @@ public sealed class AutoPilotCheck : AirplaneCheck
         trial.AtMost($"autopilot off altitude {autoPilot.autoAltitude} by", altitude, 10, engaged);
         trial.AtMost($"autopilot off heading {autoPilot.autoHeading} by", heading, 5, engaged);
         trial.AtMost($"autopilot off {autoPilot.autoSpeed} knots by", speed, 20, engaged);
+    }
+
+    private static void Click(HeadlessGame game, string control, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            game.Click(control);
+        }
     }
 }

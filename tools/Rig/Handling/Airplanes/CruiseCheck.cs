@@ -3,7 +3,7 @@ namespace Windsock.Rig;
 /// <summary>An airplane that is let go in level flight at half throttle keeps its height.</summary>
 public sealed class CruiseCheck : AirplaneCheck
 {
-    private const float Height = 300;
+    private const float Height = AboveTheHills;
 
     public override void Run(Trial trial)
     {

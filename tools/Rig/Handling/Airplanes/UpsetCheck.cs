@@ -3,7 +3,7 @@ namespace Windsock.Rig;
 /// <summary>A tail slide and a full-power dive stay finite, and can be recovered from.</summary>
 public sealed class UpsetCheck : AirplaneCheck
 {
-    private const float Height = 900;
+    private const float Height = 1100;
 
     public override void Run(Trial trial)
     {
@@ -23,8 +23,8 @@ public sealed class UpsetCheck : AirplaneCheck
         trial.Expect(slid && slowest < 0, $"tail slide at {-slowest:0.#} units/s backward, spin at most {spin:0.#} rad/s, recovered");
 
         fastest = 0;
-        var dived = pilot.Fly(() => PointNose(pilot, Vector3.Down, throttle: 1), () => pilot.Position.Y < 350, 30)
-            && pilot.Settle(300, pilot.Heading);
+        var dived = pilot.Fly(() => PointNose(pilot, Vector3.Down, throttle: 1), () => pilot.Position.Y < AboveTheHills + 150, 30)
+            && pilot.Settle(AboveTheHills, pilot.Heading);
         trial.Expect(dived && float.IsFinite(fastest), $"full-power dive to {fastest:0} units/s, recovered");
     }
 
