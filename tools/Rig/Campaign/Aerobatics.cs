@@ -72,7 +72,11 @@ public sealed class Aerobatics(Pilot pilot)
         });
     }
 
-    private bool PullPastVertical(float degrees) => Hold(1, 0, () => Uprightness <= MathF.Cos(degrees * Maths.DegreesToRadians));
+    /// <summary>Pulls into a second loop, taking out what is left of the roll with too little aileron to count as rolling.</summary>
+    private bool PullPastVertical(float degrees) => pilot.Fly(
+        () => new Controls(Throttle, 1, Math.Clamp(pilot.Aircraft.Transform.Right.Y * 2 - pilot.Rates.Z / 200, -0.35f, 0.35f)),
+        () => Uprightness <= MathF.Cos(degrees * Maths.DegreesToRadians),
+        FigureSeconds);
 
     /// <summary>Rolls over the back until upright, and on for the one sample that sees it.</summary>
     private bool RollOver(float pull) =>
