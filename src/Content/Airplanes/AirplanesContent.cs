@@ -7,6 +7,7 @@ public static class AirplanesContent
     {
         Airframe.Register(library);
         SharedParts.Register(library);
+        TestAirframe.Register(library);
         foreach (var id in Fleet.Ids)
         {
             library.AddTemplate($"Aircrafts/{id}", root => AirplaneAssembly.Build(root, Fleet.ModelOf(id)));

@@ -63,27 +63,19 @@ public static class RoundShapes
         builder.Lathe([.. tube.Select(point => (radius - point.X, -point.Y))], sides);
     }
 
-    /// <summary>A box whose edges are rounded in <paramref name="steps"/> steps.</summary>
+    /// <summary>A box whose edges are rounded in <paramref name="steps"/> steps: a sphere with its eight octants pulled apart.</summary>
     public static void RoundedBox(this MeshBuilder builder, Vector3 centre, Vector3 size, float radius, int steps = 2)
     {
         var core = Vector3.Max((size / 2) - new Vector3(radius), Vector3.Zero);
         int perQuarter = steps + 1;
         int columns = 4 * perQuarter;
         int rows = 2 * perQuarter;
-        int first = -1;
+        var corners = new int[columns, rows];
         for (int row = 0; row < rows; row++)
         {
-            int half = row / perQuarter;
-            var rise = Outlines.OnCircle(row - half, 4 * steps);
             for (int column = 0; column < columns; column++)
             {
-                int quarter = column / perQuarter;
-                var spoke = Outlines.OnCircle(column - quarter, 4 * steps) * rise.Y;
-                var normal = new Vector3(spoke.X, -rise.X, spoke.Y);
-                var corner = new Vector3(quarter is 0 or 3 ? 1 : -1, half == 0 ? -1 : 1, quarter < 2 ? 1 : -1);
-                var uv = new Vector2(column / (float)columns, 1 - (row / (rows - 1f)));
-                int index = builder.Vertex(centre + (core * corner) + (normal * radius), normal, uv);
-                first = first < 0 ? index : first;
+                corners[column, row] = AddCorner(column, row);
             }
         }
 
@@ -91,22 +83,42 @@ public static class RoundShapes
         {
             for (int column = 0; column < columns; column++)
             {
-                Join(At(column, row), At(column, row + 1), At(column + 1, row + 1), At(column + 1, row));
+                AddCell(column, row);
             }
         }
 
-        Join(At(0, 0), At(perQuarter, 0), At(2 * perQuarter, 0), At(3 * perQuarter, 0));
-        Join(At(0, rows - 1), At(3 * perQuarter, rows - 1), At(2 * perQuarter, rows - 1), At(perQuarter, rows - 1));
-
-        int At(int column, int row)
+        for (int quarter = 1; quarter <= 2; quarter++)
         {
-            return first + (row * columns) + (column % columns);
+            var (here, next) = (quarter * perQuarter, (quarter + 1) * perQuarter);
+            builder.Face(corners[0, 0], corners[here, 0], corners[next, 0]);
+            builder.Face(corners[0, rows - 1], corners[next, rows - 1], corners[here, rows - 1]);
         }
 
-        void Join(int a, int b, int c, int d)
+        int AddCorner(int column, int row)
         {
-            builder.Face(a, b, c);
-            builder.Face(a, c, d);
+            var (quarter, half) = (column / perQuarter, row / perQuarter);
+            var rise = Outlines.OnCircle(row - half, 4 * steps);
+            var spoke = Outlines.OnCircle(column - quarter, 4 * steps) * rise.Y;
+            var normal = new Vector3(spoke.X, -rise.X, spoke.Y);
+            var octant = new Vector3(quarter is 0 or 3 ? 1 : -1, half == 0 ? -1 : 1, quarter < 2 ? 1 : -1);
+            var uv = new Vector2(column / (float)columns, 1 - (row / (rows - 1f)));
+            return builder.Vertex(centre + (core * octant) + (normal * radius), normal, uv);
+        }
+
+        // Within an octant, the cells that touch a pole are triangles.
+        void AddCell(int column, int row)
+        {
+            int next = (column + 1) % columns;
+            bool isEdge = next % perQuarter == 0;
+            if (isEdge || row < rows - 2)
+            {
+                builder.Face(corners[column, row], corners[column, row + 1], corners[next, row + 1]);
+            }
+
+            if (isEdge || row > 0)
+            {
+                builder.Face(corners[column, row], corners[next, row + 1], corners[next, row]);
+            }
         }
     }
 }

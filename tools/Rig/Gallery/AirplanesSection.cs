@@ -10,14 +10,21 @@ public sealed class AirplanesSection : IGallerySection
     private static readonly Vector3 FrontQuarter = new(-0.75f, 0.42f, 0.62f);
 
     public IEnumerable<Take> Takes() =>
-        [.. Fleet.Ids.Select(id => new Take($"airplanes/{id}", studio => ShootAirplane(studio, id))), new Take("fleet", ShootFleet)];
+    [
+        .. Fleet.Ids.Select(id => new Take($"airplanes/{id}", studio => ShootAirplane(studio, $"Aircrafts/{id}"))),
+        new Take($"airplanes/{TestAirframe.Id}", studio => ShootAirplane(studio, $"Aircrafts/{TestAirframe.Id}")),
+        new Take("fleet", ShootFleet),
+    ];
 
-    private static void ShootAirplane(Studio studio, Aircrafts id)
+    private static void ShootAirplane(Studio studio, string template)
     {
         SetStage(studio);
-        SceneObject airplane = Park(studio, id);
+        SceneObject airplane = Park(studio, template);
         Shoot(studio, airplane, FrontQuarter, "parked");
         Shoot(studio, airplane, new Vector3(1, 0.06f, 0.08f), "side");
+        Vector3 eye = Scene.Require(BuilderVARIABLES.CAMERA_PILOT_HEAD + "]").Transform.Position;
+        studio.Look(eye + new Vector3(-6.5f, 1.2f, 7.5f), eye + new Vector3(0, -0.8f, 0.5f), Lens);
+        studio.Shot("close");
 
         var controls = airplane.Require<AirplaneController>();
         airplane.Require<Body>().IsKinematic = true;
@@ -45,10 +52,11 @@ public sealed class AirplanesSection : IGallerySection
     private static void ShootFleet(Studio studio)
     {
         SetStage(studio);
-        foreach (Aircrafts id in Enum.GetValues<Aircrafts>().Where(id => id != Aircrafts.Count && Resources.Load<Template>(PathOf(id)) is not null))
+        foreach (string id in AircraftIds.All)
         {
             SceneObject[] before = Roots();
-            Shoot(studio, Park(studio, id), FrontQuarter, id.ToString());
+            AircraftsPrefab.IsHelicopter = MissionsHandler.IsHelicopter(id);
+            Shoot(studio, Park(studio, AircraftsPrefab.TemplatePath(id, AircraftsPrefab.IsHelicopter)), FrontQuarter, id);
             Array.ForEach([.. Roots().Except(before)], root => root.DestroyNow());
         }
 
@@ -64,12 +72,9 @@ public sealed class AirplanesSection : IGallerySection
         studio.Look(Vector3.One, Vector3.Zero);
     }
 
-    private static string PathOf(Aircrafts id) => AircraftsPrefab.TemplatePath(id.ToString(), MissionsHandler.IsHelicopter(id.ToString()));
-
-    private static SceneObject Park(Studio studio, Aircrafts id)
+    private static SceneObject Park(Studio studio, string template)
     {
-        AircraftsPrefab.IsHelicopter = MissionsHandler.IsHelicopter(id.ToString());
-        SceneObject aircraft = Resources.Require<Template>(PathOf(id)).Create(Vector3.Down * 0.1f, Quaternion.Identity);
+        SceneObject aircraft = Resources.Require<Template>(template).Create(Vector3.Down * 0.1f, Quaternion.Identity);
         aircraft.Get<KqAircraftCreator>()?.install();
         studio.Game.Run(1.5f);
         return aircraft;

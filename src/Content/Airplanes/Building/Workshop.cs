@@ -13,7 +13,7 @@ public sealed class Workshop
     public Workshop(AirplaneDesign design)
     {
         Design = design;
-        Atlas = new Atlas(design.AllParts.OfType<ISkin>());
+        Atlas = Atlas.Of([.. design.AllParts.OfType<ISkin>()]);
         Body = Add("Body", NodeRole.Skin, Vector3.Zero);
         Glass = Add(BuilderVARIABLES.GLASS, NodeRole.Glass, Vector3.Zero);
         Glass.Shape.Color = Paints.Glass;

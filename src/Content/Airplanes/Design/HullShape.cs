@@ -31,14 +31,20 @@ public sealed class HullShape
         float Read(int measurement) => measurements[measurement].At(depth);
     }
 
-    /// <summary>The cross-sections to build, with so many steps between one station and the next.</summary>
+    /// <summary>The cross-sections to build, with so many steps from one station to the next wherever the shape changes.</summary>
     public Station[] Rings(int steps)
     {
         var between =
             from i in Enumerable.Range(0, stations.Length - 1)
-            from step in Enumerable.Range(0, steps)
+            from step in Enumerable.Range(0, AreAlike(stations[i], stations[i + 1]) ? 1 : steps)
             select float.Lerp(Depth(stations[i].Z), Depth(stations[i + 1].Z), step / (float)steps);
         return [.. between.Select(depth => At(Nose - (bluntNose ? depth * depth : depth))), stations[^1]];
+    }
+
+    private static bool AreAlike(Station a, Station b)
+    {
+        const float Unnoticed = 0.07f;
+        return MathF.Abs(a.Bottom - b.Bottom) + MathF.Abs(a.Top - b.Top) + MathF.Abs(a.HalfWidth - b.HalfWidth) < Unnoticed;
     }
 
     /// <summary>Measurements that grow evenly with the root of the distance from the nose start as a dome.</summary>

@@ -28,8 +28,8 @@ internal static class Boing747
         Cockpit = CockpitKind.Yoke,
         Fuselage = new Hull(
             new(15.6f, 2.95f, 2.95f, 0),
-            new(14.7f, 2.3f, 3.65f, 0.68f),
-            new(13.4f, 1.95f, 4.35f, 1.12f, 1.85f, Waist: 0.45f),
+            new(14.8f, 2.25f, 3.68f, 0.72f),
+            new(13.4f, 1.92f, 4.38f, 1.16f, 1.85f, Waist: 0.45f),
             new(12.2f, 1.78f, 5.25f, 1.36f, 1.65f, Waist: 0.38f),
             new(9.8f, 1.7f, 5.6f, 1.48f, 1.7f, Waist: 0.37f),
             new(4.6f, 1.7f, 5.55f, 1.48f, 1.7f, Waist: 0.37f),
@@ -55,7 +55,7 @@ internal static class Boing747
                 Surfaces = [Surface.Rudder(5.1f, 9.3f)],
             },
             Detail.Blister(new(0, 2.1f, -0.5f), new(1.65f, 0.7f, 6.2f), Airliner.Grey),
-            .. Airliner.FlapTracks(MainWing, 2.6f, 4.3f, 7.2f, 8.7f),
+            .. Airliner.FlapTracks(MainWing, 3.4f, 8),
             new Turbofan(5.3f, 0.76f, Paints.White),
             new Turbofan(9.6f, 0.76f, Paints.White),
             Airliner.Bogie(2.5f, -3.1f, 2.3f, axles: 2),
@@ -70,9 +70,9 @@ internal static class Boing747
         Airliner.Prime(livery, MainWing);
         livery.Coat(Zone.Fin, Indigo);
         livery.Side(Zone.Fuselage)
-            .Fill(Airliner.Grey, Under((15.7f, 2.7f), (-8, 2.6f), (-18.3f, 3.8f)))
-            .Fill(Indigo, Stripe((15.7f, 2.95f, 0.5f), (12, 2.8f, 0.56f), (-8, 2.8f, 0.56f), (-18.3f, 4.1f, 0.45f)))
-            .Fill(Orange, Stripe((15.7f, 2.62f, 0.1f), (12, 2.4f, 0.16f), (-8, 2.4f, 0.16f), (-18.3f, 3.8f, 0.1f)))
+            .Fill(Airliner.Grey, Under((15.7f, 2), (12, 2.5f), (-8, 2.6f), (-18.3f, 3.8f)))
+            .Fill(Indigo, Stripe((15, 2.85f, 0), (12, 2.8f, 0.56f), (-8, 2.8f, 0.56f), (-18.3f, 4.1f, 0.45f)))
+            .Fill(Orange, Stripe((14.6f, 2.66f, 0), (12, 2.4f, 0.16f), (-8, 2.4f, 0.16f), (-18.3f, 3.8f, 0.1f)))
             .Portholes(14.2f, 12.3f, 3.5f)
             .Deck(3.55f, 11.7f, 6.4f, 0.6f, -4.8f, -10.8f)
             .Portholes(10.6f, 4.6f, 4.85f)

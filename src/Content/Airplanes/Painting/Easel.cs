@@ -30,13 +30,13 @@ public sealed class Easel(Livery livery, Zone zone, params View[] views)
     /// <summary>The edge of a door or an inspection panel.</summary>
     public Easel Hatch(Stencil figure)
     {
-        return Outline(Seal with { A = 0.4f }, 1.2f * livery.Pixel, figure);
+        return Outline(Seal with { A = 0.4f }, 0.8f * livery.Hairline, figure);
     }
 
     /// <summary>Cuts an opening through the skin and gives it a rubber seal.</summary>
     public Easel Window(Stencil figure)
     {
-        Outline(Seal, 4 * livery.Pixel, figure);
+        Outline(Seal, 3 * livery.Hairline, figure);
         using var knife = Art.Fill(Color.Black);
         knife.BlendMode = SKBlendMode.DstOut;
         return Apply(figure, knife);

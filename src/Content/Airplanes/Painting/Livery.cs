@@ -9,7 +9,7 @@ namespace Windsock.Content.Airplanes;
 /// </summary>
 public sealed class Livery
 {
-    /// <summary>Edges are cut into pieces of so many pixels before they are bent round a skin.</summary>
+    /// <summary>Edges are cut into pieces of so many hairlines before they are bent round a skin.</summary>
     private const float BendStep = 4;
 
     private readonly SKCanvas canvas;
@@ -19,14 +19,15 @@ public sealed class Livery
     {
         this.canvas = canvas;
         this.atlas = atlas;
+        Hairline = 1 / atlas.Skins.Min(atlas.PixelsPerUnit);
     }
 
-    /// <summary>The width of one pixel on the model.</summary>
-    public float Pixel => 1 / atlas.PixelsPerUnit;
+    /// <summary>The finest line that shows on every skin, in scene units.</summary>
+    public float Hairline { get; }
 
     public static Texture Paint(string name, Atlas atlas, Action<Livery> scheme)
     {
-        return Texture.Draw(name, Atlas.Size, Atlas.Size, canvas =>
+        return Texture.Draw(name, atlas.Width, atlas.Height, canvas =>
         {
             canvas.Clear(SKColors.White);
             var livery = new Livery(canvas, atlas);
@@ -86,8 +87,8 @@ public sealed class Livery
 
     private void ScribeSeams()
     {
-        using var joint = Art.Stroke(new Color(0.05f, 0.06f, 0.09f, 0.17f), Pixel);
-        using var gap = Art.Stroke(new Color(0.03f, 0.03f, 0.05f, 0.55f), 1.6f * Pixel);
+        using var joint = Art.Stroke(new Color(0.05f, 0.06f, 0.09f, 0.17f), 0.8f * Hairline);
+        using var gap = Art.Stroke(new Color(0.03f, 0.03f, 0.05f, 0.55f), 1.4f * Hairline);
         joint.BlendMode = gap.BlendMode = SKBlendMode.SrcATop;
         OnCharts(Zone.All, skin =>
         {
@@ -103,11 +104,12 @@ public sealed class Livery
         foreach (var skin in atlas.Skins.Where(skin => (skin.Zone & zone) != 0))
         {
             var origin = atlas.OriginOf(skin);
+            float scale = atlas.PixelsPerUnit(skin);
             var bounds = SKRect.Create(skin.Chart.X, skin.Chart.Y, skin.Chart.Width, skin.Chart.Height);
             canvas.Save();
             canvas.Translate(origin.X, origin.Y);
-            canvas.Scale(atlas.PixelsPerUnit);
-            canvas.ClipRect(SKRect.Inflate(bounds, Atlas.Bleed * Pixel, Atlas.Bleed * Pixel));
+            canvas.Scale(scale);
+            canvas.ClipRect(SKRect.Inflate(bounds, Atlas.Bleed / scale, Atlas.Bleed / scale));
             draw(skin);
             canvas.Restore();
         }
@@ -130,7 +132,7 @@ public sealed class Livery
         for (int i = 0; i < contour.Length; i++)
         {
             var next = closed || i + 1 < contour.Length ? contour[(i + 1) % contour.Length] : contour[i];
-            int pieces = 1 + (int)(Vector2.Distance(contour[i], next) / (BendStep * Pixel));
+            int pieces = 1 + (int)(Vector2.Distance(contour[i], next) / (BendStep * Hairline));
             for (int piece = 0; piece < pieces; piece++)
             {
                 yield return Vector2.Lerp(contour[i], next, piece / (float)pieces);

@@ -11,7 +11,7 @@ public sealed class Canopy(params (float Z, float Top, float HalfWidth)[] arches
     private const int Sides = 10;
 
     // Rounded in plan, but with a windscreen that slopes evenly.
-    private readonly HullShape plan = new([.. arches.Select(arch => new Station(arch.Z, 0, 0, arch.HalfWidth))], bluntNose: true);
+    private readonly HullShape plan = new([.. arches.Select(arch => new Station(arch.Z, 0, arch.Top, arch.HalfWidth))], bluntNose: true);
     private readonly Spline crown = new(arches.Select(arch => (arch.Z, arch.Top)));
 
     public required Color Frame { get; init; }
@@ -57,16 +57,9 @@ public sealed class Canopy(params (float Z, float Top, float HalfWidth)[] arches
     public override void Finish(Livery livery)
     {
         const float Ledge = 0.86f;
-        var rings = plan.Rings(8);
         livery.Above(Zone.Fuselage)
-            .Fill(Paints.Black, Footprint(rings, 1))
-            .Window(Footprint([.. rings.Where(ring => ring.Z <= Opening.Front && ring.Z >= Opening.Back)], Ledge));
-    }
-
-    private static Stencil Footprint(Station[] rings, float share)
-    {
-        var right = rings.Select(ring => (X: ring.HalfWidth * share, ring.Z));
-        return Stencil.Polygon([.. right, .. right.Reverse().Select(point => (-point.X, point.Z))]);
+            .Fill(Paints.Black, Footprint(plan.Nose, plan.Tail, 1))
+            .Window(Footprint(Opening.Front, Opening.Back, Ledge));
     }
 
     private static Vector3 OnArch(Station ring, int column)
@@ -79,5 +72,13 @@ public sealed class Canopy(params (float Z, float Top, float HalfWidth)[] arches
         var under = hull.At(z);
         float halfWidth = plan.At(z).HalfWidth;
         return new Station(z, under.PointAbove(halfWidth).Y, MathF.Max(crown.At(z), under.Top), halfWidth, Upper: 2.15f, Waist: 0);
+    }
+
+    private Stencil Footprint(float front, float back, float share)
+    {
+        const int Steps = 32;
+        var rings = Enumerable.Range(0, Steps + 1).Select(step => plan.At(float.Lerp(front, back, step / (float)Steps)));
+        var right = rings.Select(ring => (X: ring.HalfWidth * share, ring.Z));
+        return Stencil.Polygon([.. right, .. right.Reverse().Select(point => (-point.X, point.Z))]);
     }
 }

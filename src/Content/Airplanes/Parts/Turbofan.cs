@@ -28,7 +28,7 @@ public sealed class Turbofan(float x, float radius, Color cowl) : AirplanePart
         Turn(shape, intake, cowl, (1, -1.5f), (1.01f, -0.8f), (0.96f, -0.2f));
         Turn(shape, intake, Paints.Alloy, (0.96f, -0.2f), (0.89f, 0), (0.81f, -0.1f));
         Turn(shape, intake, Paints.Gunmetal, (0.81f, -0.1f), (0.83f, -0.7f));
-        Turn(shape, intake, Paints.Cavity, (0.83f, -0.7f), (0, -0.7f));
+        Workshop.Plain(shape, Paints.Cavity).Disc(intake - (Vector3.UnitZ * 0.7f * radius), Vector3.UnitZ, 0.9f * radius, 8);
         Turn(shape, intake, Paints.Cavity, (0.86f, -2.1f), (1, -1.5f));
         Turn(shape, intake, Paints.Steel, (0.36f, -3.4f), (0.58f, -2.7f), (0.6f, -2.1f));
         Turn(shape, intake, Paints.Soot, (0, -4), (0.24f, -3.3f), (0.36f, -3.4f));

@@ -30,6 +30,7 @@ internal static class EngineModels
     private static void BuildPropeller(SceneObject engine, int count)
     {
         var blades = engine.AddChild("Blades").Show(Meshes.Cached($"Propeller {count}", shape => Around(shape, count, DrawBlade)), Blades);
+        blades.Owner.Layer = Layers.Aircraft;
         var sheet = Meshes.Cached("Propeller disc", shape => shape.Disc(Vector3.Zero, Vector3.Forward, 1));
         var disc = engine.AddChild("Disc").Show(sheet, EngineEffects.PropellerBlur(count));
         disc.CastsShadows = false;
@@ -41,6 +42,7 @@ internal static class EngineModels
     {
         const int FanBlades = 18;
         AddManager(engine);
+        engine.Layer = Layers.Aircraft;
         engine.Show(Meshes.Cached("Fan", DrawFan), Blades);
         var exhaust = engine.AddChild("Exhaust", new Vector3(0, 0, -5));
         exhaust.Add(new TurbineEngineManager { emiterSmoke = exhaust.Add(EngineEffects.Haze()), maxSmoke = EngineEffects.LongestHaze });

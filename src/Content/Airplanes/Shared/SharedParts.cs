@@ -14,7 +14,7 @@ internal static class SharedParts
         library.Add(Folder + "Glass", () => new Material("Glass", Shading.Glass));
         library.Add(Folder + "Cromo", () => new Material("Cromo") { Gloss = 0.9f, Metal = 1, Reflection = 1 });
         library.Add(Folder + "Cubemap", BrokenSky);
-        library.Add(Folder + "ShadowPicture", () => new RenderTexture("Airplane shadow", 256, 256));
+        library.Add(Folder + "ShadowPicture", () => new RenderTexture("Airplane shadow", 256, 256) { Samples = 4 });
         library.AddTemplate(Folder + "AircraftShadow", BuildShadow);
         library.AddTemplate(Folder + "AircraftReflectionProbe", probe =>
         {

@@ -136,6 +136,9 @@ public sealed partial class KqAircraftCreator : Component
         rig.GetInChildren<Camera>()!.OrthographicSize = eixoDistancia * ShadowCameraSize;
         rig.GetInChildren<ShadowManager>()!.Transform.LocalScale = new Vector3(eixoDistancia * ShadowScale);
 
+        // The scene switches fake shadows off only when it starts, which would leave an airplane with two after a reset.
+        rig.Active = !GameSceneShadowController.realShadows;
+
         foreach (var piece in GetInChildren<KqDestroyAircraft>()!.Transform.Children)
         {
             piece.Owner.Get<RotatingWheels>()?.Destroy();

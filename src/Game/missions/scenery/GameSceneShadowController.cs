@@ -6,9 +6,10 @@ public sealed class GameSceneShadowController : Component
     public required Light shadowLight;
     public required Light fastLight;
 
+    public static bool realShadows => Quality.Current.Name is "MobileHigh" or "Desktop";
+
     protected override void OnStart()
     {
-        bool realShadows = Quality.Current.Name is "MobileHigh" or "Desktop";
         shadowLight.Enabled = realShadows;
         fastLight.Enabled = !realShadows;
         while (realShadows && Scene.Find("Shadow") is { } fakeShadow)

@@ -16,12 +16,16 @@ public abstract class AirplaneBench : EngineTest
 
     protected AirplaneController Controller => Airplane.Require<AirplaneController>();
 
-    protected void Park(string id = Trainer)
+    protected void Park(string id = Trainer, bool keepCameras = false)
     {
         Game.FrameRate = 1 / Clock.Step;
         new SceneObject("ground") { Tag = "Ground" }.Add<GroundCollider>();
         Airplane = Resources.Require<Template>("Aircrafts/" + id).Create(new Vector3(0, -0.1f, 0), Quaternion.Identity);
-        Airplane.RequireChild("Cameras").DestroyNow();
+        if (!keepCameras)
+        {
+            Airplane.RequireChild("Cameras").DestroyNow();
+        }
+
         Game.Run(0.3f);
         Scene.Require("Joystick").DestroyNow();
     }

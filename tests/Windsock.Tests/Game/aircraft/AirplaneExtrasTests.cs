@@ -1,0 +1,108 @@
+using Windsock.Content.Airplanes;
+
+namespace Windsock.Tests;
+
+public sealed class AirplaneExtrasTests : AirplaneBench
+{
+    private const float Travel = 3;
+
+    private KqExtra Extra => Airplane.Require<KqExtra>();
+
+    private float AileronLimit => Airplane.GetInChildren<KqAileron>()!.Require<KqControlSurface>().maxDeflection;
+
+    [Fact]
+    public void Swing_wings_cut_the_drag_at_the_press_and_a_second_press_on_the_way_only_unlocks_the_button()
+    {
+        Ready("fighter_14");
+        var tip = Scene.Require("[LIGHT_GREEN]").Transform;
+        var (spread, limit) = (tip.Position, AileronLimit);
+
+        Extra.clicked();
+        Assert.Equal((KqExtra.EXTRA_DOWN_TO_UP, true, 0.2f, 0.3f * limit), (Extra.EXTRA_STATE, Extra.isLocked, Plane.dragOnMachSpeed, AileronLimit));
+        Game.Run(1);
+        Extra.clicked();
+        Assert.Equal((KqExtra.EXTRA_DOWN_TO_UP, false), (Extra.EXTRA_STATE, Extra.isLocked));
+        Game.Run(Travel);
+        Assert.Equal(KqExtra.EXTRA_UP, Extra.EXTRA_STATE);
+        Assert.True(tip.Position.X < spread.X - 2 && tip.Position.Z < spread.Z - 2);
+
+        Press();
+        Assert.Equal((KqExtra.EXTRA_DOWN, false, 1, limit), (Extra.EXTRA_STATE, Extra.isLocked, Plane.dragOnMachSpeed, AileronLimit));
+        Near.Equal(spread, tip.Position, 0.01f);
+    }
+
+    [Fact]
+    public void The_airbrake_brakes_four_times_as_hard_however_often_it_is_raised()
+    {
+        Ready(Fighter);
+        float braking = Plane.aeroBrake;
+        for (int press = 1; press <= 4; press++)
+        {
+            Press();
+            bool raised = press % 2 == 1;
+            Assert.Equal((raised ? 4 * braking : braking, raised), (Plane.aeroBrake, Plane.aerobrakeon && Plane.haveSpoiler));
+        }
+    }
+
+    [Fact]
+    public void Folded_wings_give_no_lift()
+    {
+        Ready("corair_fu41_after_world_war");
+        Press();
+        Assert.Empty(Scene.FindAll<KqAerodynamicElement>());
+        Assert.True(Scene.Require("[LIGHT_RED]").Transform.Position.Y > 5);
+        Press();
+        Assert.NotEmpty(Scene.FindAll<KqAerodynamicElement>());
+    }
+
+    [Fact]
+    public void A_press_in_the_first_second_does_not_spoil_the_speed_of_later_movements()
+    {
+        Park("fighter_14");
+        Extra.clicked();
+        Assert.True(Game.RunUntil(() => !Extra.animating, 11));
+
+        Extra.clicked();
+        Game.Run(Travel / 2);
+        Assert.Equal(0.5, Airplane.Require<ClipPlayer>()["Extra"].NormalisedTime, 0.05);
+    }
+
+    [Fact]
+    public void The_long_nosed_triplane_lowers_its_main_wheels_and_draws_the_orbit_view_in()
+    {
+        Park("vantrel_scarlock_war_1", keepCameras: true);
+        var heights = Airplane.Require<KqWheelsManager>().wheels.Select(wheel => wheel.Transform.LocalPosition.Y == KqScarlock.WheelHeight);
+        Assert.Equal([true, true, false], heights);
+        Assert.Equal(15, Airplane.GetInChildren<KqMouseOrbit>(includeInactive: true)!.distance);
+    }
+
+    [Fact]
+    public void The_test_airframe_dresses_its_load_and_its_two_doors_share_one_clip_and_leave_the_drag_alone()
+    {
+        Game.Open(TestAirframe.SceneName).Run(0.1f);
+        Clock.Scale = 1;
+        var plane = Scene.Require<KqPlaneControl>();
+        Assert.Same(plane.Require<KqAircraftCreator>().materialExtra, Scene.Require("SPACE01").Require<MeshRenderer>().Material);
+
+        var limit = plane.GetInChildren<KqControlSurface>()!;
+        float full = limit.maxDeflection;
+        foreach (var door in (KqExtra[])[plane.Require<KqBoeingSophia>(), plane.Require<KqSpaceShuttle>()])
+        {
+            door.clicked();
+            Assert.Equal((0.8f * full, 1), (limit.maxDeflection, plane.dragOnMachSpeed));
+            Assert.True(plane.Require<ClipPlayer>()["Extra"].IsPlaying);
+        }
+    }
+
+    private void Ready(string id)
+    {
+        Park(id);
+        Game.Run(1);
+    }
+
+    private void Press()
+    {
+        Extra.clicked();
+        Game.Run(Travel + 0.1f);
+    }
+}
