@@ -8,13 +8,15 @@ public sealed class ChaseBoom : Component
 {
     private const float YawRate = 3;
     private const float PitchRate = 2.5f;
-    private const float PitchShare = 0.55f;
 
     // The orbit rides high above its arm; tilting the arm brings it down to where the horizon is well in view.
     private const float Tilt = -4;
 
     private float? yaw;
     private float pitch;
+
+    /// <summary>How much of the nose's pitch the arm follows.</summary>
+    public required float PitchShare { get; init; }
 
     protected override void OnFrame()
     {

@@ -74,7 +74,7 @@ public static class ViewRigs
     private static SceneObject AddOrbit(SceneObject cameras, ViewAnchors anchors)
     {
         SceneObject boom = cameras.AddChild("Chase boom", anchors.Centre);
-        boom.Add<ChaseBoom>();
+        boom.Add(new ChaseBoom { PitchShare = anchors.ChasePitchShare });
         SceneObject aim = boom.AddChild("Aim", Vector3.Up * (anchors.Size * ChaseAimPerSize));
         SceneObject rig = AddRig(boom, "Orbit", Vector3.Zero, Vector3.Zero, new CameraOrbit());
         rig.Add(new KqMouseOrbit { target = aim.Transform, distance = (anchors.Size * ChaseDistancePerSize) + ChaseMargin });

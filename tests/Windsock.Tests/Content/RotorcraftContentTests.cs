@@ -44,6 +44,21 @@ public sealed class RotorcraftContentTests
         Assert.Contains(thirdLivery, paint.MainTexture!.Name, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AfterAReplayBackToTheGroundItIsHandedBackInFlight()
+    {
+        using var game = new HeadlessGame();
+        var pilot = (RotorcraftPilot)FreeFlight.Start(game, "hmx");
+        Assert.True(pilot.TakeOff() && pilot.Fly(() => pilot.Steer(Vector3.Zero, pilot.Heading), 3));
+        Vector3 left = pilot.Position;
+        pilot.Hands.LetGo();
+        game.Tap(Key.R);
+        Assert.True(game.RunUntil(() => pilot.Position.Y < 0.5f, 5) && game.RunUntil(() => !pilot.Body.IsKinematic, 20));
+
+        Assert.True(Vector3.Distance(left, pilot.Position) < 1);
+        Assert.True(pilot.HoverAt(left + (Vector3.Right * 30), heading: 200));
+    }
+
     [Theory]
     [InlineData("belli407")]
     [InlineData("hc47")]

@@ -20,8 +20,9 @@ internal static class RotorcraftBuilder
         root.Tag = ChopperHealth.PlayerTag;
 
         AddDescription(root, design);
+        SceneObject flying = AddModel(root, design, model, paint);
         AddBody(root, design, model);
-        ChopperController chopper = AddFlightModel(root, design);
+        ChopperController chopper = AddFlightModel(root, design, model.Footprint.Center);
         chopper.MainPropeller = RotorRig.Add(root, ChopperHealth.MainRotorName, design.Id, design.FrontRotors);
         chopper.TailPropeller = RotorRig.Add(root, ChopperHealth.TailRotorName, design.Id, design.BackRotors);
         RotorcraftEffects.Fit(chopper, design, model);
@@ -29,7 +30,7 @@ internal static class RotorcraftBuilder
         root.Add(new SoundSource { Spatial = 0.7f, NearDistance = 100 });
         root.Add(new ChopperHealth
         {
-            model = AddModel(root, design, model, paint),
+            model = flying,
             crashed = Wreck.Add(root, design, model, paint),
             explosionsound = Resources.Load<SoundClip>("AircraftCreator/Sounds/Kq_Explosion"),
         });
@@ -45,7 +46,7 @@ internal static class RotorcraftBuilder
     }
 
     /// <summary>The hangar camera stands off by this size. It shrinks models from 16 up by more, so those need less of a margin.</summary>
-    private static float FramedSize(RotorcraftDesign design) => MathF.Min(1.35f * design.Size, MathF.Max(1.08f * design.Size, 15.9f));
+    private static float FramedSize(RotorcraftDesign design) => Math.Clamp(1.35f * design.Size, 13.5f, MathF.Max(1.08f * design.Size, 15.9f));
 
     private static void AddBody(SceneObject root, RotorcraftDesign design, RotorcraftModel model)
     {
@@ -57,14 +58,14 @@ internal static class RotorcraftBuilder
         colliders.AddChild("Fuselage").Add(new ConvexCollider { Points = [.. design.Fuselage.Cuts(1).SelectMany(z => design.Fuselage.RingAt(z, 8))] });
     }
 
-    private static ChopperController AddFlightModel(SceneObject root, RotorcraftDesign design)
+    private static ChopperController AddFlightModel(SceneObject root, RotorcraftDesign design, Vector3 betweenFeet)
     {
         Handling handling = design.Handling;
         float weight = handling.Mass * -Physics.Gravity.Y;
         ChopperController chopper = root.Add(new ChopperController
         {
             // Low and in the middle of the feet, so that a sliding landing does not tip it over.
-            COM = root.AddChild("COM", RotorcraftModel.Of(design).Footprint.Center with { Y = 0.5f * design.Centre.Y }).Transform,
+            COM = root.AddChild("COM", betweenFeet with { Y = 0.5f * design.Centre.Y }).Transform,
             IsRC = false,
             EngineTorque = weight / handling.HoverThrottle,
             idleEngineTorque = weight * IdleLiftShareOfWeight,
@@ -101,6 +102,7 @@ internal static class RotorcraftBuilder
         Vector3 eye = design.Cockpit.Eye;
         root.AddChild("PilotPos", eye);
         root.Add<FixSmokeToHelicopters>();
-        ViewRigs.Fit(root, new ViewAnchors { Size = design.Size, Centre = design.Centre, Eye = eye, CockpitPitch = 9 }.Wingless());
+        var anchors = new ViewAnchors { Size = design.Size, Centre = design.Centre, Eye = eye, CockpitPitch = 4, ChasePitchShare = 0.08f };
+        ViewRigs.Fit(root, anchors.Wingless());
     }
 }

@@ -22,7 +22,7 @@ internal static class Wreck
 
         SceneObject wreck = root.AddChild("Wreck");
         wreck.Active = false;
-        wreck.AddModel("Paintwork", meshes.Paintwork, paint);
+        wreck.AddModel("Paintwork", meshes.Paintwork, paint).Add<BurntPaint>();
         wreck.AddModel("Fittings", meshes.Fittings, Finishes.Fittings);
         wreck.AddModel("Cabin", model.Cabin, Finishes.Charred);
         Rotor[] lifting = [.. design.LiftingRotors];

@@ -58,7 +58,7 @@ internal static class Euro556
         {
             Registration = "WS-556",
             RegistrationAt = new(-5.9f, 2.38f, 0.28f, 1.6f),
-            TitleAt = new(-1.5f, 3.15f, 0.3f, 2.3f),
+            TitleAt = new(-1.25f, 1.06f, 0.26f, 1.8f),
             Belt = 0.44f,
             Doors = [new((3.88f, 1.0f), (2.8f, 1.0f), (2.8f, 2.58f), (3.52f, 2.58f), (3.86f, 1.75f)), Window.Pane(1.42f, -0.12f, 0.95f, 2.52f)],
         },

@@ -38,7 +38,6 @@ internal static class EuroAa65
             new Aerofoil(new(0, 1.16f, -5.95f), 1.0f, new(0, 0.78f, -6.4f), 0.55f),
             new Pair(
                 Duct.Exhaust(new(0.3f, 2.48f, -1.9f), new(0.48f, 2.55f, -2.65f), 0.17f),
-                new Duct(new(0.3f, 2.55f, -0.2f), new(0.42f, 2.55f, 0.55f), 0.15f),
                 new Aerofoil(new(0, 1.68f, -4.7f), 0.62f, new(1.45f, 1.68f, -4.74f), 0.56f),
                 new Aerofoil(new(1.47f, 1.68f, -4.6f), 0.75f, new(1.47f, 2.35f, -5.05f), 0.4f),
                 new Aerofoil(new(1.47f, 1.68f, -4.6f), 0.75f, new(1.47f, 1.3f, -4.9f), 0.4f),
@@ -53,8 +52,9 @@ internal static class EuroAa65
         {
             Registration = "WS-065",
             RegistrationAt = new(-3.6f, 1.62f, 0.24f, 1.3f),
-            TitleAt = new(-0.85f, 2.56f, 0.2f, 1.5f),
+            TitleAt = new(-1.95f, 1.5f, 0.24f, 1.35f),
             Doors = [new((2.2f, 0.74f), (1.05f, 0.74f), (1.05f, 2.1f), (1.8f, 2.1f), (2.18f, 1.36f)), Window.Pane(0.03f, -1.08f, 0.74f, 2.1f)],
+            Vents = [new(-0.9f, 2.48f, 0.6f, 0.2f)],
         },
         Liveries =
         [

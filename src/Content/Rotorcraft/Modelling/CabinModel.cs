@@ -5,7 +5,7 @@ namespace Windsock.Content.Rotorcraft;
 /// <summary>The inside of a rotorcraft: lining, floor, bulkhead, seats, controls and the housing of the instrument panel.</summary>
 internal static class CabinModel
 {
-    public const float PanelHeight = 0.3f;
+    public const float PanelHeight = 0.25f;
     public const float PanelTilt = 14;
 
     private const float EyeAboveSeat = 0.76f;
@@ -45,8 +45,8 @@ internal static class CabinModel
         return second is { } eye ? [cockpit.Eye, eye] : [cockpit.Eye];
     }
 
-    /// <summary>The middle of the panel's face: low enough to see the ground ahead over it, and towards the pilot's side.</summary>
-    public static Vector3 PanelCentre(Cockpit cockpit) => new(0, cockpit.Eye.Y - 0.42f, cockpit.Eye.Z + 0.74f);
+    /// <summary>The middle of the panel's face, low enough to see the ground ahead over it.</summary>
+    public static Vector3 PanelCentre(Cockpit cockpit) => new(0, cockpit.Eye.Y - 0.37f, cockpit.Eye.Z + 0.74f);
 
     private static void AddFloorAndBulkhead(MeshBuilder builder, Hull fuselage, Cockpit cockpit)
     {
