@@ -31,7 +31,13 @@ public sealed class Tween : Component
 
     /// <summary>Tweens any value, such as an anchored position, by handing each step of the way to <paramref name="apply"/>.</summary>
     public static Tween Between(
-        SceneObject target, Vector3 start, Vector3 goal, Action<Vector3> apply, float seconds, Ease ease = Ease.Linear, Wrap wrap = Wrap.Once)
+        SceneObject target,
+        Vector3 start,
+        Vector3 goal,
+        Action<Vector3> apply,
+        float seconds,
+        Ease ease = Ease.Linear,
+        Wrap wrap = Wrap.Once)
     {
         target.Get<Tween>()?.DestroyNow();
         return target.Add(new Tween { apply = apply, start = start, goal = goal, duration = seconds, ease = ease, wrap = wrap });

@@ -21,7 +21,9 @@ public sealed class SoundSource : Component
     /// <summary>From -1, left only, to 1, right only.</summary>
     public float Pan { get; set => field = Limit(value, -1, 1); }
 
-    /// <summary>How much the source's place matters: at 0 it sounds the same everywhere, at 1 it is panned and fades with distance.</summary>
+    /// <summary>
+    /// How much the source's place matters: at 0 it sounds the same everywhere, at 1 it is panned and fades with distance.
+    /// </summary>
     public float Spatial { get; set => field = Limit(value, 0, 1); }
 
     /// <summary>A placed sound has its full volume up to this distance, and half of it at twice the distance.</summary>

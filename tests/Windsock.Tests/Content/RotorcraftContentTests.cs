@@ -8,7 +8,9 @@ public sealed class RotorcraftContentTests
     public void EveryRotorcraftIsWithinItsBudgetAndOffersAllItsLiveries()
     {
         using var game = new HeadlessGame();
-        Assert.Equal(AircraftIds.All.Where(MissionsHandler.IsHelicopter).Order(), RotorcraftContent.Fleet.Select(design => design.Id).Order());
+        Assert.Equal(
+            AircraftIds.All.Where(MissionsHandler.IsHelicopter).Order(),
+            RotorcraftContent.Fleet.Select(design => design.Id).Order());
         foreach (RotorcraftDesign design in RotorcraftContent.Fleet)
         {
             SceneObject root = Resources.Require<Template>($"Helicopter/{design.Id}").Create();

@@ -20,7 +20,8 @@ public sealed class RotorcraftSection : IGallerySection
         studio.Stage();
         new SceneObject("Ground").Add<GroundCollider>();
         (AircraftsPrefab.selectedAircraft, AircraftsPrefab.IsHelicopter) = (id, true);
-        return Resources.Require<Template>($"{RotorcraftContent.Folder}/{id}").Create(position, Quaternion.Identity).Require<ChopperController>();
+        var template = Resources.Require<Template>(AircraftsPrefab.TemplatePath(id, isHelicopter: true));
+        return template.Create(position, Quaternion.Identity).Require<ChopperController>();
     }
 
     private static void Shoot(Studio studio, RotorcraftDesign design)
@@ -30,7 +31,12 @@ public sealed class RotorcraftSection : IGallerySection
         studio.Game.Run(0.5f);
         float size = MathF.Max(design.Size, 11);
         Vector3 middle = ModelBounds.Of(chopper.Owner.RequireChild("Model")).Center;
-        (string Name, Vector3 From)[] views = [("front", new(0.72f, 0.2f, 0.72f)), ("side", new(-1.05f, 0.04f, 0)), ("rear", new(0.7f, 0.42f, -0.75f))];
+        (string Name, Vector3 From)[] views =
+        [
+            ("front", new(0.72f, 0.2f, 0.72f)),
+            ("side", new(-1.05f, 0.04f, 0)),
+            ("rear", new(0.7f, 0.42f, -0.75f)),
+        ];
         foreach (var (livery, (name, from)) in views.Index())
         {
             CustomAircraftController.ChangeAircraftTexture(design.Id, livery);
@@ -42,7 +48,9 @@ public sealed class RotorcraftSection : IGallerySection
         chopper.Enabled = true;
         Joystick3DLeft.JoyThrottle = design.Handling.HoverThrottle + 0.1f;
         studio.Game.RunUntil(() => chopper.altitude > 2, realSeconds: 12);
-        Camera camera = studio.Look(chopper.Transform.Position + (new Vector3(-0.8f, 0.3f, 1) * size), chopper.Transform.Position + Vector3.Up);
+        Camera camera = studio.Look(
+            chopper.Transform.Position + (new Vector3(-0.8f, 0.3f, 1) * size),
+            chopper.Transform.Position + Vector3.Up);
         studio.Shot("hover");
 
         camera.Enabled = false;

@@ -1,6 +1,8 @@
 namespace Windsock.Rig;
 
-/// <summary>Flies a rotorcraft by asking for a velocity: it tilts the rotor towards the push that takes, and sets the throttle to match.</summary>
+/// <summary>
+/// Flies a rotorcraft by asking for a velocity: it tilts the rotor towards the push that takes, and sets the throttle to match.
+/// </summary>
 public sealed class RotorcraftPilot(HeadlessGame game, Hands hands) : Pilot(game, hands)
 {
     private const float CruiseSpeed = 16;

@@ -14,7 +14,7 @@ public sealed class LiveriesVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("liveries", "Repaints the loose livery files. Run it after changing a rotorcraft that has them.") { folder };
+        var command = new Command("liveries", "Repaints the loose livery files, as is due after changing their rotorcraft.") { folder };
         command.SetAction(arguments => Write(Path.Join(arguments.GetRequiredValue(folder), RotorcraftContent.Folder)));
         return command;
     }

@@ -1,6 +1,8 @@
 namespace Windsock.Content.Rotorcraft;
 
-/// <summary>A round instrument: its caption, the numbers round its face, and how far round its needle is for a rotorcraft (0 to 1).</summary>
+/// <summary>
+/// A round instrument: its caption, the numbers round its face, and how far round its needle is for a rotorcraft (0 to 1).
+/// </summary>
 internal sealed record Dial(string Caption, string[] Numbers, Func<ChopperController, float> Reading)
 {
     public const float SweepDegrees = 270;

@@ -13,7 +13,8 @@ internal static class InstrumentPanel
     private const float NeedlesSeenFrom = 12;
 
     private static readonly Color Ink = Color.Hex(0xEDEFF2);
-    private static readonly Material Face = new("Rotorcraft panel", Shading.Unlit) { MainTexture = Texture.Draw("Rotorcraft panel", FaceWidth, FaceHeight, Paint) };
+    private static readonly Material Face =
+        new("Rotorcraft panel", Shading.Unlit) { MainTexture = Texture.Draw("Rotorcraft panel", FaceWidth, FaceHeight, Paint) };
     private static readonly Material Needle = new("Rotorcraft needle", Shading.Unlit) { Color = Color.Hex(0xFF8A2B) };
 
     private static int FaceWidth => Cell * Dial.All.Length;
@@ -37,7 +38,9 @@ internal static class InstrumentPanel
             builder.Triangle(new Vector3(-7, -18, 0), new Vector3(0, 0.85f * DialRadius, 0), new Vector3(7, -18, 0));
             builder.Disc(Vector3.Zero, -Vector3.Forward, 11, sides: 8);
         });
-        SceneObject needle = panel.AddChild("Needle", new Vector3(((index + 0.5f) * Cell) - (FaceWidth / 2f), (FaceHeight / 2f) - DialCentreY, -5));
+        SceneObject needle = panel.AddChild(
+            "Needle",
+            new Vector3(((index + 0.5f) * Cell) - (FaceWidth / 2f), (FaceHeight / 2f) - DialCentreY, -5));
         needle.Add(new MeshRenderer { Mesh = mesh, Material = Needle, CastsShadows = false, DrawDistance = NeedlesSeenFrom });
         needle.Transform.LocalEuler = Vector3.Forward * -Dial.AngleAt(0);
         return needle.Transform;

@@ -41,21 +41,40 @@ internal static class RotorcraftBuilder
     {
         string name = KqInApps.getKqInAppPurchase(design.Id)?.title ?? design.Id;
         root.Add(new AircraftInfo { aircraftName = name, aircraftType = AircraftPadrao.Helicopter, aircraftSize = FramedSize(design) });
-        root.Add(new AircraftInfoHelicopter { aircraftName = name, aircraftCategory = design.Category, cameraDistance = 1.3f * design.Size });
+        root.Add(new AircraftInfoHelicopter
+        {
+            aircraftName = name,
+            aircraftCategory = design.Category,
+            cameraDistance = 1.3f * design.Size,
+        });
         root.AddChild("Centre of gravity", design.Centre).Add<CenterOfGravityHelicopter>();
     }
 
     /// <summary>The hangar camera stands off by this size. It shrinks models from 16 up by more, so those need less of a margin.</summary>
-    private static float FramedSize(RotorcraftDesign design) => Math.Clamp(1.35f * design.Size, 13.5f, MathF.Max(1.08f * design.Size, 15.9f));
+    private static float FramedSize(RotorcraftDesign design) =>
+        Math.Clamp(1.35f * design.Size, 13.5f, MathF.Max(1.08f * design.Size, 15.9f));
 
     private static void AddBody(SceneObject root, RotorcraftDesign design, RotorcraftModel model)
     {
         const float FootHeight = 0.4f;
-        root.Add(new Body { Mass = design.Handling.Mass, LinearDamping = design.Handling.Drag, AngularDamping = SpinDamping, MaxSpeed = 100 });
+        root.Add(new Body
+        {
+            Mass = design.Handling.Mass,
+            LinearDamping = design.Handling.Drag,
+            AngularDamping = SpinDamping,
+            MaxSpeed = 100,
+        });
         SceneObject colliders = root.AddChild("Collider");
         Bounds feet = model.Footprint;
-        colliders.AddChild("Feet").Add(new BoxCollider { Centre = feet.Center + (Vector3.Up * (FootHeight / 2)), Size = feet.Size with { Y = FootHeight } });
-        colliders.AddChild("Fuselage").Add(new ConvexCollider { Points = [.. design.Fuselage.Cuts(1).SelectMany(z => design.Fuselage.RingAt(z, 8))] });
+        colliders.AddChild("Feet").Add(new BoxCollider
+        {
+            Centre = feet.Center + (Vector3.Up * (FootHeight / 2)),
+            Size = feet.Size with { Y = FootHeight },
+        });
+        colliders.AddChild("Fuselage").Add(new ConvexCollider
+        {
+            Points = [.. design.Fuselage.Cuts(1).SelectMany(z => design.Fuselage.RingAt(z, 8))],
+        });
     }
 
     private static ChopperController AddFlightModel(SceneObject root, RotorcraftDesign design, Vector3 betweenFeet)

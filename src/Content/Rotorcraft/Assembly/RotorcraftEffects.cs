@@ -11,7 +11,8 @@ internal static class RotorcraftEffects
 
     private static readonly ColorRamp Haze = new(Color.Hex(0x9A9A9A, 0.16f), Color.Hex(0xB4B4B4, 0));
     private static readonly ColorRamp Fumes = new(Color.Hex(0x55524E, 0.2f), Color.Hex(0x8C8A88, 0));
-    private static readonly ColorRamp Dust = new(Color.Hex(0xD9CFB4, 0), Color.Hex(0xD9CFB4, 0.3f), Color.Hex(0xE2DAC6, 0.18f), Color.Hex(0xE8E2D2, 0));
+    private static readonly ColorRamp Dust =
+        new(Color.Hex(0xD9CFB4, 0), Color.Hex(0xD9CFB4, 0.3f), Color.Hex(0xE2DAC6, 0.18f), Color.Hex(0xE8E2D2, 0));
     private static readonly Template DustPuffs = new("Rotor dust", BuildDust);
     private static readonly Dictionary<string, Material> Shadows = [];
 

@@ -5,7 +5,9 @@ public sealed record Handling
 {
     public required float Mass { get; init; }
 
-    /// <summary>The throttle at which it hovers. It is one of the throttle keys' steps, and well below the half at which lift doubles.</summary>
+    /// <summary>
+    /// The throttle at which it hovers. It is one of the throttle keys' steps, and well below the half at which lift doubles.
+    /// </summary>
     public float HoverThrottle { get; init; } = 0.3f;
 
     /// <summary>The share of its speed that it loses per second: more makes it slower and easier to stop.</summary>

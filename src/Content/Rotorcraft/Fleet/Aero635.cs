@@ -28,7 +28,12 @@ internal static class Aero635
         ],
         Parts =
         [
-            new Pod(Station.Tip(1.35f, 2.22f), new(0.65f, 2.2f, 2.76f, 0.48f), new(-0.5f, 2.15f, 2.92f, 0.68f), new(-1.7f, 2.1f, 2.76f, 0.58f), Station.Tip(-2.8f, 2.3f))
+            new Pod(
+                Station.Tip(1.35f, 2.22f),
+                new(0.65f, 2.2f, 2.76f, 0.48f),
+                new(-0.5f, 2.15f, 2.92f, 0.68f),
+                new(-1.7f, 2.1f, 2.76f, 0.58f),
+                Station.Tip(-2.8f, 2.3f))
             {
                 Squareness = 3,
             },
@@ -52,7 +57,11 @@ internal static class Aero635
             Registration = "WS-635",
             RegistrationAt = new(-3.35f, 2.09f, 0.2f, 1.2f),
             TitleAt = new(-0.45f, 2.52f, 0.19f, 1.8f),
-            Doors = [new((1.84f, 0.68f), (0.72f, 0.68f), (0.72f, 2.06f), (1.42f, 2.06f), (1.8f, 1.2f)), Window.Pane(0.66f, -0.4f, 0.68f, 2.06f)],
+            Doors =
+            [
+                new((1.84f, 0.68f), (0.72f, 0.68f), (0.72f, 2.06f), (1.42f, 2.06f), (1.8f, 1.2f)),
+                Window.Pane(0.66f, -0.4f, 0.68f, 2.06f),
+            ],
         },
         Liveries =
         [

@@ -31,7 +31,12 @@ internal static class Belli206
         ],
         Parts =
         [
-            new Pod(Station.Tip(0.95f, 2.02f), new(0.5f, 1.98f, 2.36f, 0.3f), new(-0.6f, 1.95f, 2.52f, 0.4f), new(-1.7f, 1.8f, 2.42f, 0.34f), Station.Tip(-2.6f, 1.95f))
+            new Pod(
+                Station.Tip(0.95f, 2.02f),
+                new(0.5f, 1.98f, 2.36f, 0.3f),
+                new(-0.6f, 1.95f, 2.52f, 0.4f),
+                new(-1.7f, 1.8f, 2.42f, 0.34f),
+                Station.Tip(-2.6f, 1.95f))
             {
                 Squareness = 3.2f,
             },
@@ -52,7 +57,11 @@ internal static class Belli206
             Registration = "WS-206",
             RegistrationAt = new(-2.95f, 1.7f, 0.2f, 1.1f),
             TitleAt = new(-0.55f, 2.24f, 0.16f, 1.1f),
-            Doors = [new((1.5f, 0.66f), (0.46f, 0.66f), (0.46f, 1.93f), (1.16f, 1.93f), (1.46f, 1.2f)), Window.Pane(0.4f, -0.64f, 0.66f, 1.93f)],
+            Doors =
+            [
+                new((1.5f, 0.66f), (0.46f, 0.66f), (0.46f, 1.93f), (1.16f, 1.93f), (1.46f, 1.2f)),
+                Window.Pane(0.4f, -0.64f, 0.66f, 1.93f),
+            ],
             Vents = [new(-1.75f, 2.08f, 0.4f, 0.16f)],
         },
         Liveries =

@@ -32,7 +32,12 @@ internal static class Belli407
         ],
         Parts =
         [
-            new Pod(Station.Tip(1.55f, 2.2f), new(0.8f, 2.18f, 2.58f, 0.34f), new(-0.6f, 2.15f, 2.78f, 0.45f), new(-1.9f, 2.0f, 2.68f, 0.38f), Station.Tip(-3.0f, 2.15f))
+            new Pod(
+                Station.Tip(1.55f, 2.2f),
+                new(0.8f, 2.18f, 2.58f, 0.34f),
+                new(-0.6f, 2.15f, 2.78f, 0.45f),
+                new(-1.9f, 2.0f, 2.68f, 0.38f),
+                Station.Tip(-3.0f, 2.15f))
             {
                 Squareness = 3.2f,
             },
@@ -57,7 +62,11 @@ internal static class Belli407
             RegistrationAt = new(-3.3f, 1.9f, 0.2f, 1.2f),
             TitleAt = new(-0.4f, 2.47f, 0.18f, 1.4f),
             Belt = 0.33f,
-            Doors = [new((2.18f, 0.84f), (1.13f, 0.84f), (1.13f, 2.11f), (1.82f, 2.11f), (2.14f, 1.38f)), Window.Pane(0.34f, -0.8f, 0.84f, 2.11f)],
+            Doors =
+            [
+                new((2.18f, 0.84f), (1.13f, 0.84f), (1.13f, 2.11f), (1.82f, 2.11f), (2.14f, 1.38f)),
+                Window.Pane(0.34f, -0.8f, 0.84f, 2.11f),
+            ],
             Vents = [new(-1.95f, 2.3f, 0.5f, 0.18f)],
         },
         Liveries =

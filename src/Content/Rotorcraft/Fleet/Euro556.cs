@@ -35,7 +35,12 @@ internal static class Euro556
         ],
         Parts =
         [
-            new Pod(Station.Tip(1.6f, 3.1f), new(0.8f, 2.7f, 3.68f, 0.66f), new(-1.2f, 2.7f, 3.68f, 0.7f), new(-3.0f, 2.6f, 3.3f, 0.5f), Station.Tip(-5.0f, 2.7f))
+            new Pod(
+                Station.Tip(1.6f, 3.1f),
+                new(0.8f, 2.7f, 3.68f, 0.66f),
+                new(-1.2f, 2.7f, 3.68f, 0.7f),
+                new(-3.0f, 2.6f, 3.3f, 0.5f),
+                Station.Tip(-5.0f, 2.7f))
             {
                 Squareness = 3.2f,
             },
@@ -43,10 +48,24 @@ internal static class Euro556
             new Aerofoil(new(0, 2.3f, -7.2f), 1.3f, new(0, 1.55f, -7.85f), 0.7f),
             new Aerofoil(new(0, 3.5f, -8.25f), 0.8f, new(-2.0f, 3.55f, -8.35f), 0.6f),
             new Pair(
-                new Pod(Station.Tip(3.05f, 3.1f), new(2.7f, 2.74f, 3.46f, 0.37f), new(0.9f, 2.7f, 3.52f, 0.42f), Station.Tip(-0.3f, 3.1f)) { X = 0.4f },
+                new Pod(
+                    Station.Tip(3.05f, 3.1f),
+                    new(2.7f, 2.74f, 3.46f, 0.37f),
+                    new(0.9f, 2.7f, 3.52f, 0.42f),
+                    Station.Tip(-0.3f, 3.1f))
+                {
+                    X = 0.4f,
+                },
                 new Duct(new(0.4f, 3.1f, 2.6f), new(0.4f, 3.1f, 3.08f), 0.27f) { Color = Finishes.Alloy },
                 Duct.Exhaust(new(0.5f, 3.15f, 0.7f), new(1.05f, 3.2f, 0.2f), 0.23f),
-                new Pod(Station.Tip(0.3f, 1.05f), new(-0.5f, 0.68f, 1.42f, 0.48f), new(-1.9f, 0.68f, 1.4f, 0.5f), Station.Tip(-3.2f, 1.15f)) { X = 1.15f },
+                new Pod(
+                    Station.Tip(0.3f, 1.05f),
+                    new(-0.5f, 0.68f, 1.42f, 0.48f),
+                    new(-1.9f, 0.68f, 1.4f, 0.5f),
+                    Station.Tip(-3.2f, 1.15f))
+                {
+                    X = 1.15f,
+                },
                 new Wheel(X: 1.45f, Z: -1.6f, Radius: 0.36f, Mount: new(1.2f, 0.95f, -1.2f)),
                 new Wheel(X: 0.17f, Z: 3.6f, Radius: 0.23f, Mount: new(0, 0.8f, 3.55f))),
             new Ball(new(0, 1.28f, 5.05f), new(0.36f, 0.3f, 0.36f)) { Color = Finishes.Rubber },
@@ -60,7 +79,11 @@ internal static class Euro556
             RegistrationAt = new(-5.9f, 2.38f, 0.28f, 1.6f),
             TitleAt = new(-1.25f, 1.06f, 0.26f, 1.8f),
             Belt = 0.44f,
-            Doors = [new((3.88f, 1.0f), (2.8f, 1.0f), (2.8f, 2.58f), (3.52f, 2.58f), (3.86f, 1.75f)), Window.Pane(1.42f, -0.12f, 0.95f, 2.52f)],
+            Doors =
+            [
+                new((3.88f, 1.0f), (2.8f, 1.0f), (2.8f, 2.58f), (3.52f, 2.58f), (3.86f, 1.75f)),
+                Window.Pane(1.42f, -0.12f, 0.95f, 2.52f),
+            ],
         },
         Liveries =
         [

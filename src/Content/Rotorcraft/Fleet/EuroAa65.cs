@@ -32,7 +32,12 @@ internal static class EuroAa65
         ],
         Parts =
         [
-            new Pod(Station.Tip(1.6f, 2.25f), new(0.7f, 2.22f, 2.78f, 0.44f), new(-0.6f, 2.18f, 2.98f, 0.62f), new(-2.0f, 2.0f, 2.78f, 0.56f), Station.Tip(-3.7f, 2.0f)),
+            new Pod(
+                Station.Tip(1.6f, 2.25f),
+                new(0.7f, 2.22f, 2.78f, 0.44f),
+                new(-0.6f, 2.18f, 2.98f, 0.62f),
+                new(-2.0f, 2.0f, 2.78f, 0.56f),
+                Station.Tip(-3.7f, 2.0f)),
             new Shroud(new(0, 1.78f, -6.5f), Bore: 0.52f, Radius: 0.9f),
             new Aerofoil(new(0, 2.36f, -5.9f), 1.3f, new(0, 3.85f, -6.95f), 0.6f) { Thickness = 0.14f },
             new Aerofoil(new(0, 1.16f, -5.95f), 1.0f, new(0, 0.78f, -6.4f), 0.55f),
@@ -53,7 +58,11 @@ internal static class EuroAa65
             Registration = "WS-065",
             RegistrationAt = new(-3.6f, 1.62f, 0.24f, 1.3f),
             TitleAt = new(-1.95f, 1.5f, 0.24f, 1.35f),
-            Doors = [new((2.2f, 0.74f), (1.05f, 0.74f), (1.05f, 2.1f), (1.8f, 2.1f), (2.18f, 1.36f)), Window.Pane(0.03f, -1.08f, 0.74f, 2.1f)],
+            Doors =
+            [
+                new((2.2f, 0.74f), (1.05f, 0.74f), (1.05f, 2.1f), (1.8f, 2.1f), (2.18f, 1.36f)),
+                Window.Pane(0.03f, -1.08f, 0.74f, 2.1f),
+            ],
             Vents = [new(-0.9f, 2.48f, 0.6f, 0.2f)],
         },
         Liveries =

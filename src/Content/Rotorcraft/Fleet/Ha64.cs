@@ -34,8 +34,24 @@ internal static class Ha64
             new Pod(Station.Tip(1.0f, 2.9f), new(0.5f, 2.7f, 3.25f, 0.36f), new(-0.8f, 2.6f, 3.22f, 0.4f), Station.Tip(-2.6f, 2.4f)),
             new Aerofoil(new(0, 1.4f, -7.15f), 1.3f, new(0, 3.55f, -8.2f), 0.8f) { Thickness = 0.2f },
             new Pair(
-                new Pod(Station.Tip(4.2f, 1.25f), new(3.4f, 0.95f, 1.55f, 0.3f), new(1.0f, 0.85f, 1.62f, 0.4f), Station.Tip(-0.4f, 1.25f)) { X = 0.56f, Squareness = 4 },
-                new Pod(Station.Tip(0.45f, 2.4f), new(0.1f, 2.02f, 2.78f, 0.38f), new(-1.7f, 2.0f, 2.8f, 0.4f), Station.Tip(-2.6f, 2.4f)) { X = 0.92f, Squareness = 3.2f },
+                new Pod(
+                    Station.Tip(4.2f, 1.25f),
+                    new(3.4f, 0.95f, 1.55f, 0.3f),
+                    new(1.0f, 0.85f, 1.62f, 0.4f),
+                    Station.Tip(-0.4f, 1.25f))
+                {
+                    X = 0.56f,
+                    Squareness = 4,
+                },
+                new Pod(
+                    Station.Tip(0.45f, 2.4f),
+                    new(0.1f, 2.02f, 2.78f, 0.38f),
+                    new(-1.7f, 2.0f, 2.8f, 0.4f),
+                    Station.Tip(-2.6f, 2.4f))
+                {
+                    X = 0.92f,
+                    Squareness = 3.2f,
+                },
                 new Duct(new(0.92f, 2.4f, 0), new(0.92f, 2.4f, 0.47f), 0.27f),
                 Duct.Exhaust(new(0.95f, 2.4f, -2.0f), new(1.12f, 2.42f, -2.8f), 0.25f),
                 new Aerofoil(new(0.4f, 1.82f, 0.55f), 1.15f, new(2.5f, 1.72f, 0.4f), 0.8f) { Thickness = 0.16f },

@@ -34,12 +34,35 @@ internal static class Hc47
         ],
         Parts =
         [
-            new Pod(Station.Tip(4.45f, 2.8f), new(4.0f, 2.6f, 3.36f, 0.46f), new(3.1f, 2.6f, 3.4f, 0.5f), Station.Tip(1.4f, 2.8f)) { Squareness = 3.2f },
+            new Pod(
+                Station.Tip(4.45f, 2.8f),
+                new(4.0f, 2.6f, 3.36f, 0.46f),
+                new(3.1f, 2.6f, 3.4f, 0.5f),
+                Station.Tip(1.4f, 2.8f))
+            {
+                Squareness = 3.2f,
+            },
             new Pod(Station.Tip(2.6f, 2.8f), new(2.0f, 2.7f, 3.0f, 0.24f), new(-2.2f, 2.7f, 3.0f, 0.24f), Station.Tip(-3.0f, 2.8f)),
             new Aerofoil(new(0, 2.6f, -2.2f), 3.55f, new(0, 4.25f, -3.15f), 2.55f) { Thickness = 0.3f },
             new Pair(
-                new Pod(Station.Tip(3.2f, 1.05f), new(2.3f, 0.6f, 1.5f, 0.46f), new(-2.8f, 0.6f, 1.5f, 0.46f), Station.Tip(-4.1f, 1.2f)) { X = 1.02f, Squareness = 3 },
-                new Pod(Station.Tip(-2.0f, 3.05f), new(-2.4f, 2.7f, 3.4f, 0.35f), new(-3.5f, 2.7f, 3.4f, 0.35f), Station.Tip(-4.2f, 3.05f)) { X = 1.0f, Squareness = 2 },
+                new Pod(
+                    Station.Tip(3.2f, 1.05f),
+                    new(2.3f, 0.6f, 1.5f, 0.46f),
+                    new(-2.8f, 0.6f, 1.5f, 0.46f),
+                    Station.Tip(-4.1f, 1.2f))
+                {
+                    X = 1.02f,
+                    Squareness = 3,
+                },
+                new Pod(
+                    Station.Tip(-2.0f, 3.05f),
+                    new(-2.4f, 2.7f, 3.4f, 0.35f),
+                    new(-3.5f, 2.7f, 3.4f, 0.35f),
+                    Station.Tip(-4.2f, 3.05f))
+                {
+                    X = 1.0f,
+                    Squareness = 2,
+                },
                 new Strut(new(1.0f, 3.05f, -2.3f), new(1.0f, 3.05f, -1.7f), 0.3f, 0.08f) { Color = Finishes.Graphite },
                 Duct.Exhaust(new(1.0f, 3.05f, -3.7f), new(1.06f, 3.08f, -4.45f), 0.24f),
                 new Wheel(X: 1.3f, Z: 1.7f, Radius: 0.3f, Mount: new(1.1f, 0.8f, 1.7f)),

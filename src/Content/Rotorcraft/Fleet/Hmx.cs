@@ -33,16 +33,35 @@ internal static class Hmx
         ],
         Parts =
         [
-            new Pod(Station.Tip(2.5f, 2.28f), new(1.6f, 2.25f, 2.74f, 0.52f), new(0, 2.2f, 3.02f, 0.6f), new(-2.2f, 2.0f, 2.78f, 0.5f), Station.Tip(-4.4f, 1.8f))
+            new Pod(
+                Station.Tip(2.5f, 2.28f),
+                new(1.6f, 2.25f, 2.74f, 0.52f),
+                new(0, 2.2f, 3.02f, 0.6f),
+                new(-2.2f, 2.0f, 2.78f, 0.5f),
+                Station.Tip(-4.4f, 1.8f))
             {
                 Squareness = 3.4f,
             },
             new Aerofoil(new(0, 1.25f, -7.2f), 1.45f, new(0, 3.6f, -8.75f), 0.8f) { Thickness = 0.2f },
             new Pair(
-                new Pod(Station.Tip(0.6f, 2.55f), new(0.25f, 2.22f, 2.88f, 0.33f), new(-1.5f, 2.18f, 2.88f, 0.36f), Station.Tip(-2.4f, 2.5f)) { X = 0.76f },
+                new Pod(
+                    Station.Tip(0.6f, 2.55f),
+                    new(0.25f, 2.22f, 2.88f, 0.33f),
+                    new(-1.5f, 2.18f, 2.88f, 0.36f),
+                    Station.Tip(-2.4f, 2.5f))
+                {
+                    X = 0.76f,
+                },
                 new Duct(new(0.76f, 2.55f, 0.2f), new(0.76f, 2.55f, 0.62f), 0.23f),
                 Duct.Exhaust(new(0.78f, 2.52f, -1.8f), new(1.02f, 2.5f, -2.65f), 0.25f),
-                new Pod(Station.Tip(2.3f, 0.85f), new(1.9f, 0.68f, 1.02f, 0.24f), new(1.4f, 0.68f, 1.02f, 0.24f), Station.Tip(0.9f, 0.85f)) { X = 1.18f },
+                new Pod(
+                    Station.Tip(2.3f, 0.85f),
+                    new(1.9f, 0.68f, 1.02f, 0.24f),
+                    new(1.4f, 0.68f, 1.02f, 0.24f),
+                    Station.Tip(0.9f, 0.85f))
+                {
+                    X = 1.18f,
+                },
                 new Aerofoil(new(0, 1.35f, -8.15f), 1.1f, new(2.1f, 1.35f, -8.35f), 0.75f),
                 new Wheel(X: 1.42f, Z: 1.2f, Radius: 0.33f, Mount: new(1.2f, 0.9f, 1.8f)),
                 new Strut(new(0.5f, 2.25f, 2.5f), new(0.5f, 2.45f, 2.95f), 0.02f) { Color = Finishes.Graphite }),
@@ -56,7 +75,11 @@ internal static class Hmx
             Registration = "WS-X60",
             RegistrationAt = new(-5.7f, 1.3f, 0.26f, 1.5f),
             TitleAt = new(-2.35f, 1.5f, 0.3f, 1.7f),
-            Doors = [new((3.1f, 0.74f), (1.95f, 0.74f), (1.95f, 2.13f), (2.7f, 2.13f), (3.06f, 1.36f)), Window.Pane(0.72f, -1.12f, 0.7f, 2.13f)],
+            Doors =
+            [
+                new((3.1f, 0.74f), (1.95f, 0.74f), (1.95f, 2.13f), (2.7f, 2.13f), (3.06f, 1.36f)),
+                Window.Pane(0.72f, -1.12f, 0.7f, 2.13f),
+            ],
             Vents = [new(0.95f, 2.42f, 0.45f, 0.16f)],
         },
         Liveries =

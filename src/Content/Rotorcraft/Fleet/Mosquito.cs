@@ -8,7 +8,12 @@ internal static class Mosquito
         Id = "mosquitorescue",
         Category = AircraftCategory.Special,
         Handling = new() { Mass = 300, Drag = 0.42f, FastestClimb = 14, BootSeconds = 1.2f },
-        Fuselage = new(Station.Tip(1.95f, 1.05f), new(1.55f, 0.58f, 1.68f, 0.46f), new(0.8f, 0.46f, 1.98f, 0.58f), new(0.15f, 0.52f, 1.9f, 0.52f), Station.Tip(-0.2f, 1.2f))
+        Fuselage = new(
+            Station.Tip(1.95f, 1.05f),
+            new(1.55f, 0.58f, 1.68f, 0.46f),
+            new(0.8f, 0.46f, 1.98f, 0.58f),
+            new(0.15f, 0.52f, 1.9f, 0.52f),
+            Station.Tip(-0.2f, 1.2f))
         {
             Squareness = 2.2f,
             Tumblehome = 0.05f,
@@ -26,7 +31,15 @@ internal static class Mosquito
             new Strut(new(0, 1.68f, -0.05f), new(0, 1.56f, -4.2f), 0.055f, 0.04f),
             new Pair(
                 new Block(new(0.3f, 0.98f, -0.55f), new(0.22f, 0.24f, 0.4f)) { Color = Finishes.Graphite },
-                new Pod(Station.Tip(0.2f, 1.72f), new(0, 1.55f, 1.89f, 0.17f), new(-0.55f, 1.55f, 1.89f, 0.17f), Station.Tip(-0.8f, 1.72f)) { X = 0.36f, Squareness = 2 },
+                new Pod(
+                    Station.Tip(0.2f, 1.72f),
+                    new(0, 1.55f, 1.89f, 0.17f),
+                    new(-0.55f, 1.55f, 1.89f, 0.17f),
+                    Station.Tip(-0.8f, 1.72f))
+                {
+                    X = 0.36f,
+                    Squareness = 2,
+                },
                 new Strut(new(0.28f, 0.62f, -0.1f), new(0.03f, 1.46f, -4.1f), 0.03f),
                 new Strut(new(0.28f, 0.62f, -0.1f), new(0, 1.65f, -0.9f), 0.02f),
                 new Strut(new(0, 1.65f, -0.9f), new(0.2f, 0.9f, -1.45f), 0.02f),

@@ -8,7 +8,12 @@ internal static class Phanton
         Id = "dronephanton",
         Category = AircraftCategory.Special,
         Handling = new() { Mass = 200, Drag = 0.44f, FastestClimb = 24, SinkPerDegree = 0.01f, BootSeconds = 0.8f },
-        Fuselage = new(Station.Tip(1.35f, 2.35f), new(0.95f, 1.92f, 2.68f, 0.74f), new(0, 1.7f, 2.86f, 0.9f), new(-0.95f, 1.82f, 2.72f, 0.76f), Station.Tip(-1.4f, 2.3f))
+        Fuselage = new(
+            Station.Tip(1.35f, 2.35f),
+            new(0.95f, 1.92f, 2.68f, 0.74f),
+            new(0, 1.7f, 2.86f, 0.9f),
+            new(-0.95f, 1.82f, 2.72f, 0.76f),
+            Station.Tip(-1.4f, 2.3f))
         {
             Squareness = 2.8f,
             Tumblehome = 0,
@@ -21,7 +26,15 @@ internal static class Phanton
                 new Hoop(new(0.6f, 2.0f, 0.6f), HalfTrack: 1.2f, HalfLength: 1.0f) { Color = Color.Hex(0xE9EBEE) },
                 new Ball(new(0.42f, 2.28f, 1.17f), new(0.08f)) { Color = Finishes.Soot }),
             new Strut(new(0, 1.85f, 0.3f), new(0, 1.5f, 0.3f), 0.2f) { Color = Finishes.Alloy },
-            new Pipe(0.06f, new(-0.36f, 1.05f, 0.45f), new(-0.36f, 1.5f, 0.3f), new(0.36f, 1.5f, 0.3f), new(0.36f, 1.05f, 0.45f)) { Color = Finishes.Alloy },
+            new Pipe(
+                0.06f,
+                new(-0.36f, 1.05f, 0.45f),
+                new(-0.36f, 1.5f, 0.3f),
+                new(0.36f, 1.5f, 0.3f),
+                new(0.36f, 1.05f, 0.45f))
+            {
+                Color = Finishes.Alloy,
+            },
             new Block(new(0, 1.05f, 0.45f), new(0.6f, 0.5f, 0.55f)) { Color = Finishes.Alloy },
             new Duct(new(0, 1.05f, 0.6f), new(0, 1.05f, 0.95f), 0.21f) { Color = Finishes.Graphite },
             new Ball(new(0, 1.05f, 0.94f), new(0.13f, 0.13f, 0.06f)) { Color = Finishes.Lens },

@@ -123,7 +123,9 @@ internal sealed partial class LiveryPainter
 
     private IEnumerable<Vector2> Line(float share) => Line(share, hull.NoseZ + 0.5f, hull.TailZ - 2);
 
-    /// <summary>The line that keeps to a share of the fuselage's height. Round the nose it stays level instead of pinching to the tip.</summary>
+    /// <summary>
+    /// The line that keeps to a share of the fuselage's height. Round the nose it stays level instead of pinching to the tip.
+    /// </summary>
     private IEnumerable<Vector2> Line(float share, float fromZ, float toZ)
     {
         int steps = (int)(MathF.Abs(fromZ - toZ) / 0.1f) + 1;

@@ -22,7 +22,8 @@ public sealed class LiveryPicker : Component
     {
         LiveryCatalogue.EnsureExists();
         UiImage panel = layout.Panel("Liveries").At(Anchors.TopRight, -Theme.Margin, -top).Hidden();
-        panel.Label("Title", "LIVERY", TextStyle.Caption, Align.Left, Theme.Accent).At(Anchors.TopLeft, Padding + 4, -Padding).Sized(Width / 2, 20);
+        panel.Label("Title", "LIVERY", TextStyle.Caption, Align.Left, Theme.Accent)
+            .At(Anchors.TopLeft, Padding + 4, -Padding).Sized(Width / 2, 20);
         UiScrollView list = panel.ScrollView("List", Axis.Vertical).Inset(Padding, TitleHeight, Padding, Padding);
         layout.Owner.Add(new LiveryPicker { panel = panel, list = list });
     }

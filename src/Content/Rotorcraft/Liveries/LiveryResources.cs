@@ -43,7 +43,9 @@ public static class LiveryResources
             foreach (Livery livery in design.Liveries)
             {
                 library.Add(PicturePath(design, livery), () => LiveryPainter.Paintwork(design, livery));
-                library.Add($"{Folder}/{design.Id}/{CustomAircraftController.ICONS_FOLDER}/{IconName(livery)}", () => LiveryPainter.Icon(design, livery));
+                library.Add(
+                    $"{Folder}/{design.Id}/{CustomAircraftController.ICONS_FOLDER}/{IconName(livery)}",
+                    () => LiveryPainter.Icon(design, livery));
             }
         }
     }

@@ -69,8 +69,16 @@ internal static class CabinModel
         builder.Color = Finishes.Rubber;
         using (builder.At(centre, Vector3.Right * PanelTilt))
         {
-            builder.RoundedBox(Vector3.Forward * 0.085f, new Vector3(cockpit.PanelWidth + 0.05f, PanelHeight + 0.05f, 0.16f), 0.022f, steps: 1);
-            builder.RoundedBox(new Vector3(0, (PanelHeight / 2) + 0.02f, 0.03f), new Vector3(cockpit.PanelWidth + 0.08f, 0.03f, 0.22f), 0.014f, steps: 1);
+            builder.RoundedBox(
+                Vector3.Forward * 0.085f,
+                new Vector3(cockpit.PanelWidth + 0.05f, PanelHeight + 0.05f, 0.16f),
+                0.022f,
+                steps: 1);
+            builder.RoundedBox(
+                new Vector3(0, (PanelHeight / 2) + 0.02f, 0.03f),
+                new Vector3(cockpit.PanelWidth + 0.08f, 0.03f, 0.22f),
+                0.014f,
+                steps: 1);
         }
 
         builder.Color = Finishes.Graphite;
@@ -92,7 +100,10 @@ internal static class CabinModel
         using var seated = builder.At(eye);
         builder.Color = Trousers;
         float heel = MathF.Max(fuselage.HeightAt(eye.Z + 0.7f, 0.16f) - eye.Y, -1);
-        builder.Mirrored(() => builder.Tube([new(0.09f, -0.7f, -0.12f), new(0.12f, -0.66f, 0.36f), new(0.08f, heel, 0.66f)], 0.07f, sides: 5));
+        builder.Mirrored(() => builder.Tube(
+            [new(0.09f, -0.7f, -0.12f), new(0.12f, -0.66f, 0.36f), new(0.08f, heel, 0.66f)],
+            0.07f,
+            sides: 5));
     }
 
     private static void AddCyclic(MeshBuilder builder, Vector3 eye, float floor)

@@ -38,10 +38,12 @@ internal static class Facets
         }
     });
 
-    public static MeshVertex[] Coloured(this MeshVertex[] facet, Color color) => Array.ConvertAll(facet, corner => corner with { Color = color });
+    public static MeshVertex[] Coloured(this MeshVertex[] facet, Color color) =>
+        Array.ConvertAll(facet, corner => corner with { Color = color });
 
     /// <summary>The facet as seen from behind.</summary>
-    public static MeshVertex[] Flipped(this MeshVertex[] facet) => [.. facet.Reverse().Select(corner => corner with { Normal = -corner.Normal })];
+    public static MeshVertex[] Flipped(this MeshVertex[] facet) =>
+        [.. facet.Reverse().Select(corner => corner with { Normal = -corner.Normal })];
 
     /// <summary>The part of a facet behind a plane; empty when there is none.</summary>
     public static MeshVertex[] Behind(this MeshVertex[] facet, Plane plane)

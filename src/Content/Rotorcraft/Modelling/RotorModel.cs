@@ -16,12 +16,15 @@ internal static class RotorModel
     public static Mesh Hub(Rotor rotor) => Meshes.Cached($"hub {rotor}", builder => AddHub(builder, rotor));
 
     /// <summary>White blades, with their tips as a second sub-mesh.</summary>
-    public static Mesh Blades(Rotor rotor) => TwoTone($"blades {rotor}", (builder, from, to) => AddBlades(builder, rotor, from, to, droop: 0));
+    public static Mesh Blades(Rotor rotor) =>
+        TwoTone($"blades {rotor}", (builder, from, to) => AddBlades(builder, rotor, from, to, droop: 0));
 
     /// <summary>A white disc that is densest just behind each blade, with its rim as a second sub-mesh.</summary>
     public static Mesh Blur(Rotor rotor) => TwoTone($"blur {rotor}", (builder, from, to) => AddBlur(builder, rotor, from, to));
 
-    /// <summary>Whole rotors at rest, in their own colours and in the rotorcraft's axes. Blades stop at the given share of their length.</summary>
+    /// <summary>
+    /// Whole rotors at rest, in their own colours and in the rotorcraft's axes. Blades stop at the given share of their length.
+    /// </summary>
     public static void AddParked(MeshBuilder builder, IEnumerable<Rotor> rotors, float length = 1, float droop = 0.035f)
     {
         foreach (Rotor rotor in rotors)
@@ -63,7 +66,9 @@ internal static class RotorModel
         builder.Color = Finishes.Alloy;
         builder.Cylinder(Vector3.Down * rotor.Mast, Vector3.Zero, 0.36f * size, sides: 8, capped: false);
         builder.Color = rotor.IsPropeller ? Finishes.Alloy : Finishes.Graphite;
-        builder.Lathe([(0, -0.4f * size), (1.2f * size, -0.3f * size), (1.2f * size, 0.25f * size), (0.6f * size, 0.6f * size), (0, 0.7f * size)], 10);
+        builder.Lathe(
+            [(0, -0.4f * size), (1.2f * size, -0.3f * size), (1.2f * size, 0.25f * size), (0.6f * size, 0.6f * size), (0, 0.7f * size)],
+            10);
         if (rotor.IsPropeller)
         {
             return;

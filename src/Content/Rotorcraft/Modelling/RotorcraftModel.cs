@@ -18,7 +18,9 @@ internal sealed class RotorcraftModel
 
         Side = SideView.Around(painted);
         Paintwork = Facets.Join($"{design.Id} paintwork", painted.Select(Side.Map));
-        Fittings = Facets.Join($"{design.Id} fittings", [.. Facets.Of(body.Fittings), .. skin.Seals.Select(seal => seal.Coloured(Finishes.Rubber))]);
+        Fittings = Facets.Join(
+            $"{design.Id} fittings",
+            [.. Facets.Of(body.Fittings), .. skin.Seals.Select(seal => seal.Coloured(Finishes.Rubber))]);
         Glass = Facets.Join($"{design.Id} glass", skin.Panes);
         Cabin = Facets.Join($"{design.Id} cabin", design.Cockpit.IsManned ? CabinModel.Build(design, skin) : []);
         Footprint = Bounds.Around([.. body.Feet]);
@@ -39,5 +41,6 @@ internal sealed class RotorcraftModel
 
     public IReadOnlyList<Vector3> ExhaustMouths { get; }
 
-    public static RotorcraftModel Of(RotorcraftDesign design) => Built.GetOrAdd(design.Id, static (_, design) => new RotorcraftModel(design), design);
+    public static RotorcraftModel Of(RotorcraftDesign design) =>
+        Built.GetOrAdd(design.Id, static (_, design) => new RotorcraftModel(design), design);
 }

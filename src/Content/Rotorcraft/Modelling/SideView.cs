@@ -14,7 +14,9 @@ internal readonly record struct SideView(Rect Area)
     public static SideView Around(IEnumerable<MeshVertex[]> facets)
     {
         Vector2[] points = [.. facets.SelectMany(facet => facet).Select(corner => new Vector2(corner.Position.Z, corner.Position.Y))];
-        return new SideView(Rect.Between(points.Aggregate(Vector2.Min) - new Vector2(Margin), points.Aggregate(Vector2.Max) + new Vector2(Margin)));
+        return new SideView(Rect.Between(
+            points.Aggregate(Vector2.Min) - new Vector2(Margin),
+            points.Aggregate(Vector2.Max) + new Vector2(Margin)));
     }
 
     /// <summary>From (z, y) to the picture's uv.</summary>
@@ -28,6 +30,9 @@ internal readonly record struct SideView(Rect Area)
     public MeshVertex[] Map(MeshVertex[] facet)
     {
         Matrix3x2 toPicture = ToPicture(rightSide: facet.Sum(corner => corner.Normal.X) >= 0);
-        return Array.ConvertAll(facet, corner => corner with { Uv = Vector2.Transform(new(corner.Position.Z, corner.Position.Y), toPicture) });
+        return Array.ConvertAll(facet, corner => corner with
+        {
+            Uv = Vector2.Transform(new(corner.Position.Z, corner.Position.Y), toPicture),
+        });
     }
 }

@@ -6,7 +6,8 @@ namespace Windsock.Content.Rotorcraft;
 public sealed record Arm(Vector3 Root, Vector3 End, Color Lamp) : Part
 {
     /// <summary>Half the width and half the height at even steps from the root to the end.</summary>
-    private static readonly Vector2[] Sections = [new(0.8f, 0.42f), new(0.56f, 0.33f), new(0.33f, 0.24f), new(0.25f, 0.2f), new(0.24f, 0.18f), new(0.28f, 0.18f)];
+    private static readonly Vector2[] Sections =
+        [new(0.8f, 0.42f), new(0.56f, 0.33f), new(0.33f, 0.24f), new(0.25f, 0.2f), new(0.24f, 0.18f), new(0.28f, 0.18f)];
 
     public override void AddTo(Bodywork body)
     {
@@ -22,7 +23,11 @@ public sealed record Arm(Vector3 Root, Vector3 End, Color Lamp) : Part
 
         Vector3[] Ring(Vector2 half, int step)
         {
-            return SweptShapes.Ring(Vector3.Lerp(Root, End, step / (Sections.Length - 1f)), across * half.X, Vector3.Up * half.Y, sides: 12);
+            return SweptShapes.Ring(
+                Vector3.Lerp(Root, End, step / (Sections.Length - 1f)),
+                across * half.X,
+                Vector3.Up * half.Y,
+                sides: 12);
         }
     }
 }

@@ -9,7 +9,8 @@ public sealed record Duct(Vector3 From, Vector3 Mouth, float Radius) : Part
 
     public bool IsExhaust { get; private init; }
 
-    public static Duct Exhaust(Vector3 from, Vector3 mouth, float radius) => new(from, mouth, radius) { IsExhaust = true, Color = Finishes.Scorched };
+    public static Duct Exhaust(Vector3 from, Vector3 mouth, float radius) =>
+        new(from, mouth, radius) { IsExhaust = true, Color = Finishes.Scorched };
 
     public override void AddTo(Bodywork body)
     {

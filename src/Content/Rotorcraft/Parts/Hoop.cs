@@ -1,6 +1,8 @@
 namespace Windsock.Content.Rotorcraft;
 
-/// <summary>A leg that leaves the body at <paramref name="Mount"/>, runs back along the ground and returns as far behind the middle.</summary>
+/// <summary>
+/// A leg that leaves the body at <paramref name="Mount"/>, runs back along the ground and returns as far behind the middle.
+/// </summary>
 public sealed record Hoop(Vector3 Mount, float HalfTrack, float HalfLength) : Part
 {
     private const float Radius = 0.09f;

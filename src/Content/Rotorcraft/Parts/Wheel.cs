@@ -13,8 +13,8 @@ public sealed record Wheel(float X, float Z, float Radius, Vector3 Mount) : Part
         using (body.Fittings.Along(axle, Vector3.Right))
         {
             float shoulder = 0.85f * Radius;
-            body.For(Finishes.Rubber).Lathe(
-                [(rim, -0.8f * half), (shoulder, -half), (Radius, -half / 2), (Radius, half / 2), (shoulder, half), (rim, 0.8f * half)], 14);
+            (float Radius, float Y)[] wall = [(rim, -0.8f * half), (shoulder, -half), (Radius, -half / 2)];
+            body.For(Finishes.Rubber).Lathe([.. wall, .. wall.Reverse().Select(point => (point.Radius, -point.Y))], sides: 14);
             body.For(Finishes.Alloy).Cylinder(Vector3.Down * (0.85f * half), Vector3.Up * (0.85f * half), rim, sides: 10);
         }
 

@@ -5,7 +5,8 @@ namespace Windsock.Content.Rotorcraft;
 /// <summary>The controls of <see cref="ToolsTestScene"/>: a throttle, the older joypads, and buttons that try the small tools.</summary>
 internal static class JoypadBench
 {
-    private const string Help = "Arrows, Z, X: the helicopter's raw axes  ·  I, J, K, L or the keypad: camera  ·  Click the sky: mouse look";
+    private const string Help =
+        "Arrows, Z, X: the helicopter's raw axes  ·  I, J, K, L or the keypad: camera  ·  Click the sky: mouse look";
     private const float PadSize = 72;
 
     public static void Build(ThrottleController throttle, BladeSet[] blades, SceneObject paddle)
@@ -40,7 +41,12 @@ internal static class JoypadBench
     {
         UiRect placeholders = row.Box("Placeholders").Sized(40, 40);
         placeholders.Image("Blank", null).Fill();
-        OtimizaHud swap = placeholders.Owner.Add(new OtimizaHud { whenNull = Icons.Helicopter, whenBackground = Shapes.Panel, whenUISprite = Shapes.Button });
+        OtimizaHud swap = placeholders.Owner.Add(new OtimizaHud
+        {
+            whenNull = Icons.Helicopter,
+            whenBackground = Shapes.Panel,
+            whenUISprite = Shapes.Button,
+        });
         row.Button("Swap", "Swap sprites", () => swap.executar = true).Sized(160, Theme.ControlHeight);
     }
 

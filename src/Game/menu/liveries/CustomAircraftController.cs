@@ -51,7 +51,7 @@ public sealed partial class CustomAircraftController : Component
             return;
         }
 
-        Texture? texture = aircraft.fromResources ? GetTexture(path) : LiveryFiles.ReadPicture(path);
+        Texture? texture = aircraft.fromResources ? GetTexture(path) : LiveryFiles.LoadTextureFromStreamingAssets(path);
         if (aircraft.fromResources || texture is not null)
         {
             SaveCurrentAircraftTexture(prefabName, indexOfTexture);
@@ -94,7 +94,7 @@ public sealed partial class CustomAircraftController : Component
     /// <summary>Fills a texture from a file of the packaged folder. When that fails, it logs an error and leaves the texture be.</summary>
     public static void GetTexture(Texture texture, string texturePath)
     {
-        if (LiveryFiles.ReadPicture(texturePath) is { } picture)
+        if (LiveryFiles.LoadTextureFromStreamingAssets(texturePath) is { } picture)
         {
             texture.Load(picture);
         }

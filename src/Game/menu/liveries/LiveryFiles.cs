@@ -28,7 +28,7 @@ internal static class LiveryFiles
     public static string? ReadText(string path) => Read(path, File.ReadAllText);
 
     /// <summary>The picture at a path or a file address. Logs an error and gives null when there is none.</summary>
-    public static Texture? ReadPicture(string location)
+    public static Texture? LoadTextureFromStreamingAssets(string location)
     {
         string path = location.StartsWith(FileScheme, StringComparison.Ordinal) ? location[FileScheme.Length..] : location;
         Texture? picture = Read(path, File.ReadAllBytes) is { } bytes ? Png.Decode(Path.GetFileName(path), bytes) : null;
@@ -45,8 +45,8 @@ internal static class LiveryFiles
     {
         try
         {
-            bool isInside = Path.GetFullPath(path).StartsWith(Path.GetFullPath(Root) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
-            return isInside ? read(path) : null;
+            string folder = Path.GetFullPath(Root) + Path.DirectorySeparatorChar;
+            return Path.GetFullPath(path).StartsWith(folder, StringComparison.Ordinal) ? read(path) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

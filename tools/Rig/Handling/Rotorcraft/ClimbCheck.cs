@@ -7,7 +7,11 @@ public sealed class ClimbCheck : RotorcraftCheck
     {
         var slow = Climb(trial, 20);
         var fast = Climb(trial, 144);
-        trial.AtMost($"climbs at {slow:0.0} and {fast:0.0} units/s at 20 and 144 frames/s; % apart", 100 * MathF.Abs(slow - fast) / fast, 5, fast > 5);
+        trial.AtMost(
+            $"climbs at {slow:0.0} and {fast:0.0} units/s at 20 and 144 frames/s; % apart",
+            100 * MathF.Abs(slow - fast) / fast,
+            5,
+            fast > 5);
     }
 
     private static float Climb(Trial trial, float frameRate)

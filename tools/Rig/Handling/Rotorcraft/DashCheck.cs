@@ -12,9 +12,13 @@ public sealed class DashCheck : RotorcraftCheck
         var pilot = Aloft(trial, Height);
         var heading = pilot.Heading;
         var ahead = Pilot.DirectionOf(heading);
-        var flown = pilot.Fly(() => pilot.Tilt(ahead, Tilt, heading, pilot.Toward(pilot.Position with { Y = Height }, heading).Throttle), 15);
+        var flown = pilot.Fly(
+            () => pilot.Tilt(ahead, Tilt, heading, pilot.Toward(pilot.Position with { Y = Height }, heading).Throttle),
+            15);
         var speed = Vector3.Dot(pilot.Velocity, ahead);
         var lost = Height - pilot.Position.Y;
-        trial.Expect(flown && speed >= SlowestDash && lost < 10, $"forward speed {speed:0.0} (at least {SlowestDash}), height off by {MathF.Abs(lost):0.0}");
+        trial.Expect(
+            flown && speed >= SlowestDash && lost < 10,
+            $"forward speed {speed:0.0} (at least {SlowestDash}), height off by {MathF.Abs(lost):0.0}");
     }
 }

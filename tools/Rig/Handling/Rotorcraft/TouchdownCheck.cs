@@ -1,6 +1,8 @@
 namespace Windsock.Rig;
 
-/// <summary>Flying out, coming back and setting down on the spot, by the sticks and by the keys, and the mission hears of the landing.</summary>
+/// <summary>
+/// Flying out, coming back and setting down on the spot, by the sticks and by the keys, and the mission hears of the landing.
+/// </summary>
 public sealed class TouchdownCheck : RotorcraftCheck
 {
     private static readonly (float FrameRate, bool ByKeys)[] Ways = [(30, false), (30, true), (20, false), (144, false)];
