@@ -59,7 +59,7 @@ public static class FlatShapes
         }
     }
 
-    /// <summary>A flat face with any outline that does not cross itself, seen from the side that <paramref name="normal"/> points to.</summary>
+    /// <summary>A flat face with any outline that does not cross itself, seen from where <paramref name="normal"/> points.</summary>
     public static void Polygon(this MeshBuilder builder, IReadOnlyList<Vector3> outline, Vector3 normal)
     {
         var right = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f * normal.Length() ? Vector3.UnitY : Vector3.UnitZ));

@@ -10,6 +10,12 @@ public static class Outlines
         return new Vector2(cos, sin);
     }
 
+    /// <summary>Evenly spaced values, both ends included.</summary>
+    public static IEnumerable<float> Steps(float from, float to, int steps)
+    {
+        return Enumerable.Range(0, steps + 1).Select(step => float.Lerp(from, to, step / (float)steps));
+    }
+
     /// <summary>The enclosed area: positive for an anticlockwise outline.</summary>
     public static float Area(IReadOnlyList<Vector2> outline)
     {

@@ -29,7 +29,8 @@ public sealed class FleetTests : AirplaneBench
     {
         Park(id.ToString());
         Body.IsKinematic = true;
-        SceneObject[] surfaces = [Controller.aileronsRight[0], Controller.aileronsLeft[0], Controller.elevatorsLeft[0], Controller.rudders[0]];
+        SceneObject[] surfaces =
+            [Controller.aileronsRight[0], Controller.aileronsLeft[0], Controller.elevatorsLeft[0], Controller.rudders[0]];
         var before = Array.ConvertAll(surfaces, TrailingEdge);
 
         (Controller.inputAileron, Controller.inputElevator, Controller.inputRudder) = (1, 1, 1);

@@ -174,6 +174,6 @@ public sealed class AirplaneAssembly
 
     private SceneObject[] Marked(string marker)
     {
-        return [.. model.Nodes.Where(node => node.Name.StartsWith(Workshop.Stem(marker), StringComparison.Ordinal)).Select(node => objects[node])];
+        return [.. model.Nodes.Where(node => node.IsMarked(marker)).Select(node => objects[node])];
     }
 }

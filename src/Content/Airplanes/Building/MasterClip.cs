@@ -1,6 +1,6 @@
 namespace Windsock.Content.Airplanes;
 
-/// <summary>The one clip that holds all of an airplane's moving systems, each in the stretch of frames that its controls cut for it.</summary>
+/// <summary>The one clip that holds all of an airplane's moving systems, each in the frames that its controls cut for it.</summary>
 public sealed class MasterClip
 {
     private const int FramesPerSystem = 30;

@@ -32,6 +32,17 @@ public sealed class ModelNode(string name, NodeRole role, Vector3 pivot, ModelNo
     /// <summary>The shape about the pivot, or null for a bare marker.</summary>
     public Mesh? Mesh => field ??= Shape.TriangleCount == 0 ? null : Meshes.Build(name, AppendAboutPivot);
 
+    /// <summary>The part of a marker that comes before its number.</summary>
+    public static string Stem(string marker)
+    {
+        return marker.TrimEnd(']').TrimEnd('X');
+    }
+
+    public bool IsMarked(string marker)
+    {
+        return name.StartsWith(Stem(marker), StringComparison.Ordinal);
+    }
+
     private void AppendAboutPivot(MeshBuilder local)
     {
         using var unturned = local.At(Vector3.Zero, Quaternion.Conjugate(Axes ?? Quaternion.Identity));

@@ -5,9 +5,6 @@ namespace Windsock.Content.Airplanes;
 /// <summary>Where the parts of a design build themselves into the nodes of one model.</summary>
 public sealed class Workshop
 {
-    /// <summary>The assembler makes an engine this much larger than its placeholder.</summary>
-    private const float EngineAllowance = 0.1f;
-
     private readonly List<ModelNode> nodes = [];
 
     public Workshop(AirplaneDesign design)
@@ -98,11 +95,11 @@ public sealed class Workshop
         return Add(marker + "]", NodeRole.Skin, mount);
     }
 
-    /// <summary>Adds the disc that the assembler replaces by an engine model of the given radius.</summary>
+    /// <summary>Adds the disc that the installer replaces by an engine model of the given radius.</summary>
     public void AddEngine(Vector3 centre, float radius)
     {
         var node = Add(Numbered(centre.X > 0 ? BuilderVARIABLES.ENGINE_RIGHT : BuilderVARIABLES.ENGINE_LEFT), NodeRole.Engine, centre);
-        Plain(node.Shape, Paints.Gunmetal).Disc(centre, Vector3.UnitZ, radius - EngineAllowance, 8);
+        Plain(node.Shape, Paints.Gunmetal).Disc(centre, Vector3.UnitZ, radius - KqAircraftCreator.EngineAllowance, 8);
     }
 
     public void AddLight(string marker, Vector3 position, ModelNode? parent = null)
@@ -110,20 +107,14 @@ public sealed class Workshop
         Add(marker + "]", NodeRole.Light, position, parent);
     }
 
-    /// <summary>The part of a marker that comes before its number.</summary>
-    internal static string Stem(string marker)
-    {
-        return marker.TrimEnd(']').TrimEnd('X');
-    }
-
     private string Numbered(string marker)
     {
-        return $"{Stem(marker)}{CountOf(Stem(marker))}]";
+        return $"{ModelNode.Stem(marker)}{CountOf(marker)}]";
     }
 
-    private int CountOf(string stem)
+    private int CountOf(string marker)
     {
-        return nodes.Count(node => node.Name.StartsWith(stem, StringComparison.Ordinal));
+        return nodes.Count(node => node.IsMarked(marker));
     }
 
     private void AddFuselageLights(HullShape hull)

@@ -48,7 +48,8 @@ internal static class Wreckage
             if (!copied.TryGetValue((index, facing), out int copy))
             {
                 shape.Color = whole.Colors[index].Shaded(facing > 0 ? 0.85f : 0.15f);
-                copied[(index, facing)] = copy = shape.Vertex(whole.Positions[index] - centre, whole.Normals[index] * facing, whole.Uvs[index]);
+                copy = shape.Vertex(whole.Positions[index] - centre, whole.Normals[index] * facing, whole.Uvs[index]);
+                copied[(index, facing)] = copy;
             }
 
             return copy;

@@ -69,7 +69,7 @@ public sealed record AirplaneDesign
 
     private Station Middle => Fuselage.Shape.At(0);
 
-    /// <summary>The height of a wheel's axle when its tyre stands on the ground. A tail-dragger is drawn level, so its ground slopes.</summary>
+    /// <summary>The height of an axle whose tyre stands on the ground. A tail-dragger is drawn level, so its ground slopes.</summary>
     public float AxleHeight(float z, float radius)
     {
         float slope = Tuning.IsTailDragger ? KqPlaneControl.TailWheelPitch * Maths.DegreesToRadians : 0;

@@ -8,7 +8,8 @@ namespace Windsock.Content.Airplanes;
 /// <param name="Upper">How square its upper half is: 1 is a roof, 2 an ellipse, 4 nearly a box.</param>
 /// <param name="Lower">The same for its lower half.</param>
 /// <param name="Waist">The share of its height at which it is widest.</param>
-public readonly record struct Station(float Z, float Bottom, float Top, float HalfWidth, float Upper = 2, float Lower = 2, float Waist = 0.5f)
+public readonly record struct Station(
+    float Z, float Bottom, float Top, float HalfWidth, float Upper = 2, float Lower = 2, float Waist = 0.5f)
 {
     public float WaistHeight => float.Lerp(Bottom, Top, Waist);
 

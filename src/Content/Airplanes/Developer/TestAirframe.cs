@@ -36,7 +36,8 @@ public static class TestAirframe
             Zone = Zone.OtherWing,
             Joint = new Joint(new(1, 3.4f, 10.8f), new(-20, 0, 0), AirplaneSystem.Wing),
         };
-        return airliner with { Name = "Test Airframe", Parts = [.. airliner.Parts, canards, new Hatch(8.5f, 5.5f, 0.6f, 40)], Equip = Equip };
+        var door = new Hatch(8.5f, 5.5f, 0.6f, 40);
+        return airliner with { Name = "Test Airframe", Parts = [.. airliner.Parts, canards, door], Equip = Equip };
     }
 
     private static void Equip(SceneObject root)

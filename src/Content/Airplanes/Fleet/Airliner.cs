@@ -8,9 +8,9 @@ internal static class Airliner
 {
     public static readonly Color Grey = Color.Hex(0xC3C8CE);
 
-    public static Leg Bogie(float x, float z, float mountHeight, int axles)
+    public static Leg Bogie(Vector3 mount, Vector3 folds)
     {
-        return new Leg(new(x, mountHeight, z), x, z, 0.36f) { Twin = true, Axles = axles, Door = Grey, Folds = new(x > 2 ? 0 : -85, 0, x > 2 ? -85 : 0) };
+        return new Leg(mount, mount.X, mount.Z, 0.36f) { Twin = true, Axles = 2, Door = Grey, Folds = folds };
     }
 
     public static Leg NoseLeg(float z)

@@ -10,7 +10,10 @@ internal static class Arbus380
     private static readonly Color Gold = Color.Hex(0xF0B23A);
 
     private static readonly Wing MainWing = new(
-        new(0, 2.25f, 4.9f, 8.9f, 0.125f), new(5.6f, 3.35f, 0.55f, 4.85f, 0.105f), new(11, 3.95f, -3.3f, 3.05f), new(17, 4.5f, -7.55f, 1.45f))
+        new(0, 2.25f, 4.9f, 8.9f, 0.125f),
+        new(5.6f, 3.35f, 0.55f, 4.85f, 0.105f),
+        new(11, 3.95f, -3.3f, 3.05f),
+        new(17, 4.5f, -7.55f, 1.45f))
     {
         TipLength = 0.1f,
         TipChord = 0.9f,
@@ -35,7 +38,15 @@ internal static class Arbus380
             new(-6.5f, 1.7f, 5.5f, 1.6f, 2.15f, Waist: 0.44f),
             new(-11.5f, 2.65f, 5.4f, 1.25f),
             new(-17.2f, 4.35f, 4.85f, 0.2f)) { Panels = 14 },
-        Cabin = new Cabin { Eye = new(-0.33f, 3.72f, 12.45f), Front = 13.5f, Back = 11.9f, Glazed = true, Outfit = Outfit.Airline, CrewScale = 0.7f },
+        Cabin = new Cabin
+        {
+            Eye = new(-0.33f, 3.72f, 12.45f),
+            Front = 13.5f,
+            Back = 11.9f,
+            Glazed = true,
+            Outfit = Outfit.Airline,
+            CrewScale = 0.7f,
+        },
         Wing = MainWing,
         Parts =
         [
@@ -61,8 +72,8 @@ internal static class Arbus380
             .. Airliner.FlapTracks(MainWing, 3.6f, 8.6f),
             new Turbofan(6.2f, 0.86f, Teal),
             new Turbofan(10.9f, 0.86f, Teal),
-            Airliner.Bogie(2.7f, -3.4f, 2.4f, axles: 2),
-            Airliner.Bogie(1.1f, -4.9f, 1.9f, axles: 2),
+            Airliner.Bogie(new(2.7f, 2.4f, -3.4f), folds: new(0, 0, -85)),
+            Airliner.Bogie(new(1.1f, 1.9f, -4.9f), folds: new(-85, 0, 0)),
             Airliner.NoseLeg(11.2f),
         ],
         Paint = Paint,

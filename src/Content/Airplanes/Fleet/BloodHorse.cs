@@ -72,7 +72,8 @@ internal static class BloodHorse
             .Fill(Paints.Black, Stripe((2.7f, 1.42f, 0.04f), (1.2f, 1.45f, 0.05f), (-1.8f, 1.34f, 0.07f), (-4.5f, 1.47f, 0.03f)))
             .Text(Paints.Black, "WS-300", -2.05f, 1.6f, 0.23f, 1.4f, slant: 0.25f);
         livery.Above(Zone.Wing)
-            .Fill(Paints.White, Polygon((0.5f, -1.2f), (2.75f, 0.95f), (2.05f, 1.1f)).Paired() + Polygon((0.5f, -1.2f), (1.4f, 1.1f), (1, 1.1f)).Paired())
+            .Fill(Paints.White, Polygon((0.5f, -1.2f), (2.75f, 0.95f), (2.05f, 1.1f)).Paired())
+            .Fill(Paints.White, Polygon((0.5f, -1.2f), (1.4f, 1.1f), (1, 1.1f)).Paired())
             .Fill(Paints.White, Cuffs(3.1f, 4.6f))
             .Fill(Paints.Black, Checks(3.1f, -0.85f, 0.35f, 4, 5).Paired());
         livery.Below(Zone.Planes).Fill(Paints.White).Fill(Red, Checks(0, -4.9f, 0.75f, 6, 9).Paired());

@@ -37,7 +37,15 @@ internal static class Boing747
             new(-8.5f, 1.7f, 4.72f, 1.46f, Waist: 0.48f),
             new(-13.5f, 2.7f, 4.7f, 1),
             new(-18.2f, 3.95f, 4.55f, 0.18f)) { Panels = 15 },
-        Cabin = new Cabin { Eye = new(-0.26f, 4.66f, 12.2f), Front = 13.3f, Back = 11.6f, Glazed = true, Outfit = Outfit.Airline, CrewScale = 0.65f },
+        Cabin = new Cabin
+        {
+            Eye = new(-0.26f, 4.66f, 12.2f),
+            Front = 13.3f,
+            Back = 11.6f,
+            Glazed = true,
+            Outfit = Outfit.Airline,
+            CrewScale = 0.65f,
+        },
         Wing = MainWing,
         Parts =
         [
@@ -58,8 +66,8 @@ internal static class Boing747
             .. Airliner.FlapTracks(MainWing, 3.4f, 8),
             new Turbofan(5.3f, 0.76f, Paints.White),
             new Turbofan(9.6f, 0.76f, Paints.White),
-            Airliner.Bogie(2.5f, -3.1f, 2.3f, axles: 2),
-            Airliner.Bogie(0.95f, -4.7f, 1.9f, axles: 2),
+            Airliner.Bogie(new(2.5f, 2.3f, -3.1f), folds: new(0, 0, -85)),
+            Airliner.Bogie(new(0.95f, 1.9f, -4.7f), folds: new(-85, 0, 0)),
             Airliner.NoseLeg(11.9f),
         ],
         Paint = Paint,

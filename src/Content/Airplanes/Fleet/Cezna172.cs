@@ -16,7 +16,12 @@ internal static class Cezna172
         Class = AircraftPadrao.Cessna,
         Span = 11,
         Engine = EngineType.Helice2,
-        Fuselage = new Hull([new(2.3f, 1.28f, 1.64f, 0.33f, 3, 2.4f), new(2.1f, 1.03f, 1.72f, 0.47f, 3, 2.6f), .. Tourer.CabinAndTail]) { Sides = 28 },
+        Fuselage = new Hull(
+        [
+            new(2.3f, 1.28f, 1.64f, 0.33f, 3, 2.4f),
+            new(2.1f, 1.03f, 1.72f, 0.47f, 3, 2.6f),
+            .. Tourer.CabinAndTail,
+        ]) { Sides = 28 },
         Cabin = Tourer.Cabin,
         Wing = Tourer.Wing,
         Parts =

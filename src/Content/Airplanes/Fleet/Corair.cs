@@ -39,7 +39,11 @@ internal static class Corair
         },
         Parts =
         [
-            new Wing(new(0, 2.75f, 1.7f, 2.95f, 0.15f), new(1.5f, 2, 1.64f, 2.78f, 0.15f), new(1.9f, 1.9f, 1.62f, 2.7f, 0.145f), new(2.3f, 1.92f, 1.6f, 2.65f, 0.14f))
+            new Wing(
+                new(0, 2.75f, 1.7f, 2.95f, 0.15f),
+                new(1.5f, 2, 1.64f, 2.78f, 0.15f),
+                new(1.9f, 1.9f, 1.62f, 2.7f, 0.145f),
+                new(2.3f, 1.92f, 1.6f, 2.65f, 0.14f))
             {
                 Zone = Zone.OtherWing,
                 TipLength = 0,

@@ -50,7 +50,16 @@ internal static class Fighter14
                 new(2.7f, 1.2f, 2.42f, 0.46f, 6, 6),
                 new(0.8f, 1.12f, 2.48f, 0.56f, 4.5f, 4.5f),
                 new(-3, 1.2f, 2.68f, 0.7f, 2.4f, 2.6f),
-                new(-6.2f, 1.38f, 2.62f, 0.62f)) { Zone = Zone.Pod, X = 1.3f, Mouth = 1.2f, Rake = new(0, 1.1f), Sides = 16, Steps = 2, Panels = 6 },
+                new(-6.2f, 1.38f, 2.62f, 0.62f))
+            {
+                Zone = Zone.Pod,
+                X = 1.3f,
+                Mouth = 1.2f,
+                Rake = new(0, 1.1f),
+                Sides = 16,
+                Steps = 2,
+                Panels = 6,
+            },
             new Wing(new(0.5f, 2.48f, 4.1f, 8.4f, 0.04f), new(1.8f, 2.5f, 2.7f, 6.6f, 0.06f), new(3.05f, 2.52f, 0.15f, 2.9f, 0.11f))
             {
                 Zone = Zone.OtherWing,

@@ -49,7 +49,16 @@ internal static class Fighter15
                 new(3.9f, 1.62f, 2.72f, 0.5f, 9, 9),
                 new(2, 1.45f, 2.78f, 0.56f, 7, 7),
                 new(-2, 1.45f, 2.76f, 0.6f, 4, 4),
-                new(-5.6f, 1.85f, 2.55f, 0.3f)) { Zone = Zone.Pod, X = 1.25f, Mouth = 1.3f, Rake = new(0, 1.3f), Sides = 16, Steps = 2, Panels = 6 },
+                new(-5.6f, 1.85f, 2.55f, 0.3f))
+            {
+                Zone = Zone.Pod,
+                X = 1.25f,
+                Mouth = 1.3f,
+                Rake = new(0, 1.3f),
+                Sides = 16,
+                Steps = 2,
+                Panels = 6,
+            },
             Detail.Blister(new(1.75f, 2.62f, 0.9f), new(0.42f, 0.24f, 2.4f), Light),
             Detail.Blister(new(1.78f, 2.3f, -5.9f), new(0.28f, 0.26f, 2.7f), Light),
             new Hatch(2.3f, -0.9f, 0.52f, 45),

@@ -10,7 +10,10 @@ internal static class Fighter22
     private static readonly Color Dark = Color.Hex(0x53575D);
     private static readonly Color Edge = Color.Hex(0xA4A9AF);
 
-    private static readonly Wing Diamond = new(new(1.5f, 2.2f, 2.7f, 8.3f, 0.04f), new(6.5f, 2, -2.1f, 2.1f, 0.045f), new(7, 1.98f, -2.58f, 1, 0.045f))
+    private static readonly Wing Diamond = new(
+        new(1.5f, 2.2f, 2.7f, 8.3f, 0.04f),
+        new(6.5f, 2, -2.1f, 2.1f, 0.045f),
+        new(7, 1.98f, -2.58f, 1, 0.045f))
     {
         TipLength = 0.04f,
         TipChord = 0.97f,

@@ -39,7 +39,11 @@ internal static class FokerDreidcke
                 PanelWidth = 0.3f,
                 Surfaces = [Surface.Elevator(0.12f, 1.65f)],
             },
-            new Wing(new(0, 2.38f, -4.3f, 0.35f), new(0, 2.75f, -4.25f, 0.85f, 0.06f), new(0, 3.2f, -3.85f, 1.35f, 0.05f), new(0, 3.8f, -3.9f, 1.2f, 0.05f))
+            new Wing(
+                new(0, 2.38f, -4.3f, 0.35f),
+                new(0, 2.75f, -4.25f, 0.85f, 0.06f),
+                new(0, 3.2f, -3.85f, 1.35f, 0.05f),
+                new(0, 3.8f, -3.9f, 1.2f, 0.05f))
             {
                 Zone = Zone.Fin,
                 Curved = true,
@@ -69,7 +73,9 @@ internal static class FokerDreidcke
             .Fill(Paints.White, Band(2.3f, 1.45f) + Band(-1.75f, -2.65f))
             .Fill(Paints.Black, Star(-2.2f, 2.46f, 0.37f, points: 4, waist: 0.5f))
             .Text(Paints.White, "WS-17", -3.2f, 2.46f, 0.16f, 0.8f);
-        livery.Plan(Zone.Wing).Fill(Paints.White, Cuffs(2.65f, 3.95f)).Fill(Paints.Black, Star(3.3f, 0.87f, 0.56f, points: 4, waist: 0.5f).Paired());
+        livery.Plan(Zone.Wing)
+            .Fill(Paints.White, Cuffs(2.65f, 3.95f))
+            .Fill(Paints.Black, Star(3.3f, 0.87f, 0.56f, points: 4, waist: 0.5f).Paired());
         livery.Side(Zone.Fin).Fill(Paints.Black, Star(-4.52f, 3.22f, 0.42f, points: 4, waist: 0.5f));
     }
 }

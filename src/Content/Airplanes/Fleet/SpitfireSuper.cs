@@ -12,7 +12,10 @@ internal static class SpitfireSuper
     private static readonly Color Blue = Color.Hex(0x1D3566);
     private static readonly (Color, float)[] Cockade = [(Paints.Yellow, 1), (Blue, 0.88f), (Paints.White, 0.42f)];
 
-    private static readonly Wing Ellipse = new(new(0, 2.05f, 1.5f, 2.85f, 0.125f), new(3, 2.33f, 1.4f, 2.5f, 0.1f), new(6, 2.62f, 1.25f, 1.95f, 0.08f))
+    private static readonly Wing Ellipse = new(
+        new(0, 2.05f, 1.5f, 2.85f, 0.125f),
+        new(3, 2.33f, 1.4f, 2.5f, 0.1f),
+        new(6, 2.62f, 1.25f, 1.95f, 0.08f))
     {
         Curved = true,
         TipLength = 2.6f,
@@ -55,7 +58,11 @@ internal static class SpitfireSuper
                 TipChord = 0,
                 Surfaces = [Surface.Elevator(0.2f, 1.75f)],
             },
-            new Wing(new(0, 2.62f, -5, 1.05f, 0.08f), new(0, 3.15f, -4.6f, 1.75f, 0.07f), new(0, 3.55f, -4.95f, 1.38f, 0.07f), new(0, 4.4f, -5.2f, 1.05f, 0.07f))
+            new Wing(
+                new(0, 2.62f, -5, 1.05f, 0.08f),
+                new(0, 3.15f, -4.6f, 1.75f, 0.07f),
+                new(0, 3.55f, -4.95f, 1.38f, 0.07f),
+                new(0, 4.4f, -5.2f, 1.05f, 0.07f))
             {
                 Zone = Zone.Fin,
                 Curved = true,

@@ -60,6 +60,7 @@ internal static class StarTrainer
 
     private static void Paint(Livery livery)
     {
+        var windscreen = Polygon((1.5f, 2.2f), (1.4f, 2.02f), (0.8f, 1.96f), (0.56f, 2.52f), (0.88f, 2.56f), (0.88f, 3), (1.5f, 3));
         livery.Coat(Zone.All, Paints.White);
         livery.Side(Zone.Fuselage)
             .Fill(Red, Under((3, 2.6f), (2.1f, 2.2f), (1.2f, 1.66f), (-1, 1.55f), (-4.8f, 1.88f)))
@@ -69,7 +70,7 @@ internal static class StarTrainer
             .Hatch(Polygon((0.72f, 1.15f), (0.72f, 2.1f), (0.45f, 2.55f), (-0.42f, 2.55f), (-0.42f, 1.15f)).Rounded(0.1f))
             .Window(Polygon((0.66f, 1.96f), (0.42f, 2.5f), (-0.35f, 2.5f), (-0.35f, 1.96f)).Rounded(0.1f))
             .Window(Polygon((-0.5f, 1.96f), (-0.5f, 2.5f), (-0.85f, 2.5f), (-1.15f, 2.02f)).Rounded(0.1f))
-            .Window(Polygon((1.5f, 2.2f), (1.4f, 2.02f), (0.8f, 1.96f), (0.56f, 2.52f), (0.88f, 2.56f), (0.88f, 3), (1.5f, 3)).Rounded(0.08f));
+            .Window(windscreen.Rounded(0.08f));
 
         livery.Plan(Zone.Wing)
             .Fill(Red, Polygon((3.1f, 1), (5.1f, 1), (5.1f, -1.4f), (3.9f, -1.4f)).Paired() + Box(-5.1f, 0.52f, 5.1f, 1))

@@ -17,7 +17,10 @@ internal static class Tourer
 
     public static Cabin Cabin => new() { Eye = new(-0.26f, 1.98f, -0.1f), Front = 1.3f, Back = -2, Glazed = true };
 
-    public static Wing Wing => new(new(0, 2.29f, 0.68f, 1.7f, 0.12f), new(2.6f, 2.37f, 0.68f, 1.7f, 0.12f), new(5.5f, 2.5f, 0.54f, 1.16f, 0.11f))
+    public static Wing Wing => new(
+        new(0, 2.29f, 0.68f, 1.7f, 0.12f),
+        new(2.6f, 2.37f, 0.68f, 1.7f, 0.12f),
+        new(5.5f, 2.5f, 0.54f, 1.16f, 0.11f))
     {
         TipLength = 0.18f,
         PanelWidth = 0.65f,
@@ -39,11 +42,13 @@ internal static class Tourer
 
     public static void Glaze(Livery livery)
     {
+        var windscreen = Polygon(
+            (1.17f, 1.86f), (1.08f, 1.7f), (0.62f, 1.66f), (0.42f, 2.16f), (0.68f, 2.2f), (0.68f, 2.6f), (1.17f, 2.6f));
         livery.Side(Zone.Fuselage)
             .Hatch(Polygon((0.55f, 0.95f), (0.55f, 1.7f), (0.35f, 2.19f), (-0.58f, 2.19f), (-0.58f, 0.95f)).Rounded(0.1f))
             .Window(Polygon((0.48f, 1.66f), (0.3f, 2.14f), (-0.5f, 2.14f), (-0.5f, 1.66f)).Rounded(0.1f))
             .Window(Polygon((-0.66f, 1.66f), (-0.66f, 2.14f), (-1.05f, 2.11f), (-1.5f, 1.7f)).Rounded(0.12f))
-            .Window(Polygon((1.17f, 1.86f), (1.08f, 1.7f), (0.62f, 1.66f), (0.42f, 2.16f), (0.68f, 2.2f), (0.68f, 2.6f), (1.17f, 2.6f)).Rounded(0.07f))
+            .Window(windscreen.Rounded(0.07f))
             .Window(Polygon((-1.2f, 2.6f), (-1.2f, 2.14f), (-1.66f, 1.76f), (-1.92f, 1.8f), (-1.92f, 2.6f)).Rounded(0.08f));
     }
 }

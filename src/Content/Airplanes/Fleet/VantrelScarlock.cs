@@ -11,7 +11,9 @@ internal static class VantrelScarlock
 
     private static readonly Color Olive = Color.Hex(0x66692F);
     private static readonly Color Linen = Color.Hex(0xE6D8AE);
-    private static readonly (Color, float)[] Cockade = [(Linen, 1), (Color.Hex(0x1F5F7A), 0.9f), (Linen, 0.58f), (Color.Hex(0xE07B1E), 0.32f)];
+    private static readonly Color Petrol = Color.Hex(0x1F5F7A);
+    private static readonly Color Orange = Color.Hex(0xE07B1E);
+    private static readonly (Color, float)[] Cockade = [(Linen, 1), (Petrol, 0.9f), (Linen, 0.58f), (Orange, 0.32f)];
 
     public static AirplaneDesign Design() => new()
     {
@@ -58,7 +60,7 @@ internal static class VantrelScarlock
             Detail.Exhausts(new(0.42f, 2.72f, 3), 6, 0.24f),
             Detail.Barrel(new(0.53f, 2.68f, -1.5f), 4.4f, 0.055f, Paints.Soot),
             Detail.Barrel(new(0, 3.17f, -0.5f), 1.3f, 0.055f, Paints.Black),
-            new Propeller(2.48f, 3.89f, 1.5f) { Spinner = Color.Hex(0xE07B1E), SpinnerRadius = 0.28f, SpinnerLength = 0.4f },
+            new Propeller(2.48f, 3.89f, 1.5f) { Spinner = Orange, SpinnerRadius = 0.28f, SpinnerLength = 0.4f },
             Triplane.MainLeg(new(0.38f, 1.9f, 1.9f), 1.45f, Paints.Timber),
             Triplane.Skid(new(0, 2.55f, -4.1f), -4.6f),
         ],
@@ -78,6 +80,6 @@ internal static class VantrelScarlock
             .Text(Paints.Black, "WS-18", -3.45f, 2.53f, 0.17f, 0.9f);
         livery.Above(Zone.Wing).Fill(Linen, Cuffs(1.1f, 1.4f) + Cuffs(1.6f, 1.9f));
         livery.Plan(Zone.Wing).Roundel(3.9f, 1.38f, 0.52f, Cockade).Roundel(-3.9f, 1.38f, 0.52f, Cockade);
-        livery.Side(Zone.Fin).Fill(Cockade[1].Item1, Band(-4.75f, -5.05f)).Fill(Linen, Band(-5.05f, -5.3f)).Fill(Cockade[3].Item1, Band(-5.3f, -5.7f));
+        livery.Side(Zone.Fin).Fill(Petrol, Band(-4.75f, -5.05f)).Fill(Linen, Band(-5.05f, -5.3f)).Fill(Orange, Band(-5.3f, -5.7f));
     }
 }

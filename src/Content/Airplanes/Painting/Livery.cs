@@ -58,19 +58,17 @@ public sealed class Livery
         using var paint = Art.Fill(color);
         OnCharts(zone, skin =>
         {
-            for (int column = (int)(skin.Chart.X / size) - 1; column * size < skin.Chart.X + skin.Chart.Width + size; column++)
-            {
-                for (int row = (int)(skin.Chart.Y / size) - 1; row * size < skin.Chart.Y + skin.Chart.Height + size; row++)
-                {
-                    var (x, y) = (column, row);
-                    if ((x + y) % 2 == 0)
-                    {
-                        var patch = Stencil.Radial(x * size, y * size, Corners, i => new Vector2(size * (0.25f + (0.75f * noise.Cell(x, y, i)))));
-                        Draw(patch.Rounded(size), paint, closed: true);
-                    }
-                }
-            }
+            var patches =
+                from column in Cells(skin.Chart.Min.X, skin.Chart.Max.X)
+                from row in Cells(skin.Chart.Min.Y, skin.Chart.Max.Y)
+                where (column + row) % 2 == 0
+                select Stencil.Radial(column * size, row * size, Corners, corner => Reach(noise.Cell(column, row, corner)));
+            Draw(new Stencil(patches.SelectMany(patch => patch.Contours)).Rounded(size), paint, closed: true);
         });
+
+        IEnumerable<int> Cells(float from, float to) => Enumerable.Range((int)(from / size) - 1, (int)((to - from) / size) + 4);
+
+        Vector2 Reach(float chance) => new(size * float.Lerp(0.25f, 1, chance));
     }
 
     internal void Project(Zone zone, View view, Stencil figure, SKPaint paint, bool closed = true)

@@ -1,3 +1,4 @@
+using Windsock.Content.Modelling;
 using static Windsock.Content.Airplanes.Stencil;
 
 namespace Windsock.Content.Airplanes;
@@ -55,7 +56,7 @@ public static class Markings
     public static Stencil Strip(Wing wing, float from, float to, float front, float back)
     {
         const int Steps = 24;
-        var ribs = Enumerable.Range(0, Steps + 1).Select(step => wing.RibAt(float.Lerp(from, to, step / (float)Steps)));
+        var ribs = Outlines.Steps(from, to, Steps).Select(wing.RibAt);
         return Polygon([.. ribs.Select(rib => At(rib, front)), .. ribs.Reverse().Select(rib => At(rib, back))]).Paired();
 
         static (float X, float Z) At(Rib rib, float share) => (rib.X, rib.Leading - (share * rib.Chord));

@@ -134,7 +134,7 @@ public sealed class Stencil(IEnumerable<Vector2[]> contours)
 
     public Stencil Rounded(float radius)
     {
-        return new Stencil(Contours.Select(contour => Enumerable.Range(0, contour.Length).SelectMany(i => Fillet(contour, i, radius)).ToArray()));
+        return new Stencil(Contours.Select(contour => contour.SelectMany((_, i) => Fillet(contour, i, radius)).ToArray()));
     }
 
     private static IEnumerable<Vector2> Fillet(Vector2[] contour, int index, float radius)
@@ -160,6 +160,6 @@ public sealed class Stencil(IEnumerable<Vector2[]> contours)
         var line = new Spline(keys);
         float first = keys.Min(key => key.X);
         float last = keys.Max(key => key.X);
-        return [.. Enumerable.Range(0, Steps + 1).Select(i => float.Lerp(first, last, i / (float)Steps)).Select(x => new Vector2(x, line.At(x)))];
+        return [.. Outlines.Steps(first, last, Steps).Select(x => new Vector2(x, line.At(x)))];
     }
 }

@@ -77,7 +77,7 @@ public sealed class Canopy(params (float Z, float Top, float HalfWidth)[] arches
     private Stencil Footprint(float front, float back, float share)
     {
         const int Steps = 32;
-        var rings = Enumerable.Range(0, Steps + 1).Select(step => plan.At(float.Lerp(front, back, step / (float)Steps)));
+        var rings = Outlines.Steps(front, back, Steps).Select(plan.At);
         var right = rings.Select(ring => (X: ring.HalfWidth * share, ring.Z));
         return Stencil.Polygon([.. right, .. right.Reverse().Select(point => (-point.X, point.Z))]);
     }

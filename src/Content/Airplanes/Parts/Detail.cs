@@ -45,8 +45,8 @@ public sealed class Detail(Vector3 position, Color color, Action<MeshBuilder> dr
             shape.Color = Paints.Steel;
             foreach (int roll in new[] { 45, 135 })
             {
-                using var rolled = shape.At(Vector3.Zero, new Vector3(0, roll, 0));
-                shape.Extrude([(-3.4f * radius, 0), (3.4f * radius, 0), (3.4f * radius, 2 * radius), (0, 9 * radius), (-3.4f * radius, 2 * radius)], 0.015f);
+                using var rolled = shape.At(Vector3.Zero, new Vector3(0, roll, 0), new Vector3(radius));
+                shape.Extrude([(-3.4f, 0), (3.4f, 0), (3.4f, 2), (0, 9), (-3.4f, 2)], 0.16f);
             }
         });
     }

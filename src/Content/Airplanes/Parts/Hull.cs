@@ -107,14 +107,13 @@ public sealed class Hull(params Station[] stations) : AirplanePart, ISkin
         const float Bore = 0.86f;
         var front = Rings[0];
         var rim = Outline(front).Select(point => point - front.Centre).ToArray();
-        shop.Painted(body, this);
-        new Patch(Sides + 1, 2, (column, row) => Inside(column, row == 0 ? 1 : Bore, 0), (column, _) => HullChart.PointAt(front, AngleOf(column)))
-        {
-            Flipped = !Skin().Flipped,
-        }.AddTo(body);
+        var lip = new Patch(Sides + 1, 2, (column, row) => Inside(column, row == 0 ? 1 : Bore, 0), FrontPaint);
+        var throat = new Patch(Sides + 1, 3, (column, row) => Inside(column, row < 2 ? Bore : 0, Math.Min(row, 1)));
+        lip.Flipped = throat.Flipped = !Skin().Flipped;
+        lip.AddTo(shop.Painted(body, this));
+        throat.AddTo(Workshop.Plain(body, Paints.Cavity));
 
-        Workshop.Plain(body, Paints.Cavity);
-        new Patch(Sides + 1, 3, (column, row) => Inside(column, row < 2 ? Bore : 0, Math.Min(row, 1))) { Flipped = !Skin().Flipped }.AddTo(body);
+        Vector2 FrontPaint(int column, int row) => HullChart.PointAt(front, AngleOf(column));
 
         Vector3 Inside(int column, float scale, float depth)
         {

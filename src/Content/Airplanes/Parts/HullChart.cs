@@ -21,9 +21,11 @@ internal sealed class HullChart
     {
         this.hull = hull;
         float[] angles = [.. Enumerable.Range(hull.Sides / 2, (hull.Sides / 2) + 1).Select(column => hull.AngleOf(column))];
-        halves = Array.ConvertAll(hull.Rings, ring => Array.ConvertAll(angles, angle => ring.PointAt(angle) with { Z = PointAt(ring, angle).Y }));
+        halves = Array.ConvertAll(hull.Rings, HalfOf);
         float halfGirth = halves.Max(half => half[^1].Z);
         Bounds = new Rect(hull.Shape.Tail, -halfGirth, hull.Shape.Nose - hull.Shape.Tail, 2 * halfGirth);
+
+        Vector3[] HalfOf(Station ring) => Array.ConvertAll(angles, angle => ring.PointAt(angle) with { Z = PointAt(ring, angle).Y });
     }
 
     public Rect Bounds { get; }

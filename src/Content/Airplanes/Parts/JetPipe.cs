@@ -5,6 +5,8 @@ namespace Windsock.Content.Airplanes;
 /// <summary>A pair of nozzles that end at a point, and the placeholders that the flames are fitted to.</summary>
 public sealed class JetPipe(Vector3 exit, float radius, float length) : AirplanePart
 {
+    private static readonly Color Titanium = Color.Hex(0x85807A);
+
     /// <summary>A rectangular nozzle between two flaps instead of a ring of petals.</summary>
     public bool Square { get; init; }
 
@@ -23,7 +25,8 @@ public sealed class JetPipe(Vector3 exit, float radius, float length) : Airplane
             Workshop.Plain(shape, Paints.Gunmetal).Lathe([(0.9f * throat, 0), (throat, 0), (0.98f * radius, 0.55f * length)], sides);
             Workshop.Plain(shape, Paints.Cavity).Lathe([(0, 0.5f * length), (0.8f * throat, 0.5f * length), (0.9f * throat, 0)], sides);
             shape.Flat = Square;
-            Workshop.Plain(shape, Color.Hex(0x85807A)).Lathe([(0.98f * radius, 0.55f * length), (radius, length), (0.9f * radius, 1.3f * length)], sides);
+            shape.Color = Titanium;
+            shape.Lathe([(0.98f * radius, 0.55f * length), (radius, length), (0.9f * radius, 1.3f * length)], sides);
             shape.Flat = false;
         }
     }

@@ -30,6 +30,9 @@ public sealed class Leg(Vector3 mount, float x, float z, float radius) : Airplan
 
     public bool IsOnCentreLine => x == 0;
 
+    /// <summary>The many small wheels of a bogie are built more simply.</summary>
+    private bool IsBogie => Axles > 1;
+
     private float Width => Tread * radius;
 
     /// <summary>The lowest point of the right tyre.</summary>
@@ -102,7 +105,7 @@ public sealed class Leg(Vector3 mount, float x, float z, float radius) : Airplan
 
         shape.Color = Paints.Steel;
         shape.Cylinder(gland, foot, 0.65f * bore, 6, capped: false);
-        if (Axles > 1)
+        if (IsBogie)
         {
             shape.Cylinder(axle + (Vector3.UnitZ * AxleOffset(0)), axle - (Vector3.UnitZ * AxleOffset(0)), bore, 6);
         }
@@ -128,7 +131,8 @@ public sealed class Leg(Vector3 mount, float x, float z, float radius) : Airplan
         {
             var outward = Vector3.UnitX * (Twin ? 0.4f * radius : 0.75f * Width);
             shape.Color = door;
-            Strut.Draw(shape, mount + outward, Vector3.Lerp(mount, axle, Twin ? 0.55f : 0.8f) + outward, 1.35f * radius, 0.06f, Twin ? 0.99f : 0.7f);
+            var hem = Vector3.Lerp(mount, axle, Twin ? 0.55f : 0.8f);
+            Strut.Draw(shape, mount + outward, hem + outward, 1.35f * radius, slimness: 0.06f, taper: 0.75f);
         }
     }
 
@@ -139,14 +143,15 @@ public sealed class Leg(Vector3 mount, float x, float z, float radius) : Airplan
         {
             using var across = shape.Along(centre + (Vector3.UnitX * offset * Width), Vector3.UnitX);
             using var sized = shape.At(Vector3.Zero, scale: new Vector3(radius, Width / 2, radius));
-            int sides = Axles > 1 ? 10 : 16;
+            int sides = IsBogie ? 10 : 16;
             float rim = Tread < 0.5f ? 0.76f : 0.52f;
+            (float Radius, float Y)[] shoulder = IsBogie ? [(rim, 1), (1, 0.75f)] : [(rim, 0.8f), (0.84f, 1), (1, 0.45f)];
             shape.Color = Paints.Rubber;
-            shape.Lathe(Axles > 1 ? [(rim, -1), (1, -0.75f), (1, 0.75f), (rim, 1)] : [(rim, -0.8f), (0.84f, -1), (1, -0.45f), (1, 0.45f), (0.84f, 1), (rim, 0.8f)], sides);
+            shape.Lathe([.. shoulder.Select(point => (point.Radius, -point.Y)), .. shoulder.Reverse()], sides);
             foreach (int face in new[] { -1, 1 })
             {
                 shape.Color = Hub;
-                shape.Disc(Vector3.UnitY * face * (Axles > 1 ? 1 : 0.8f), Vector3.UnitY * face, rim, sides);
+                shape.Disc(Vector3.UnitY * face * shoulder[0].Y, Vector3.UnitY * face, rim, sides);
                 AddHoles(shape, face, rim);
             }
         }
@@ -157,7 +162,7 @@ public sealed class Leg(Vector3 mount, float x, float z, float radius) : Airplan
     {
         const int Holes = 5;
         shape.Color = Paints.Gunmetal;
-        for (int i = 0; i < Holes && Axles == 1; i++)
+        for (int i = 0; i < Holes && !IsBogie; i++)
         {
             var spoke = Outlines.OnCircle(i, Holes) * rim * 0.6f;
             shape.Disc(new Vector3(spoke.X, 0.84f * face, spoke.Y), Vector3.UnitY * face, 0.16f * rim, 5);

@@ -9,9 +9,11 @@ public sealed class OpenCockpit(float z, float halfLength, float halfWidth) : Ai
     {
         const int Corners = 16;
         var hull = shop.Design.Fuselage.Shape;
-        var rim = Enumerable.Range(0, Corners + 1).Select(corner => OnRim(corner / (float)Corners));
+        var rim = Outlines.Steps(0, 1, Corners).Select(OnRim);
         Workshop.Plain(shop.Body.Shape, Paints.Leather).Tube([.. rim], 0.05f, 6, capped: false);
-        shop.Glass.Shape.Surface(4, 1, (u, v) => OnRim(0.14f + (0.22f * u)) + (new Vector3(0, 0.2f, -0.08f) * v * (1 - MathF.Abs(u - 0.5f))));
+
+        var screenTop = new Vector3(0, 0.2f, -0.08f);
+        shop.Glass.Shape.Surface(4, 1, (u, v) => OnRim(0.14f + (0.22f * u)) + (screenTop * v * (1 - MathF.Abs(u - 0.5f))));
 
         Vector3 OnRim(float turn)
         {

@@ -23,7 +23,8 @@ public sealed class Propeller(float y, float z, float radius) : AirplanePart
         var shape = Workshop.Plain(shop.Body.Shape, Spinner);
         using var forward = shape.Along(hub, Vector3.UnitZ);
         (float Radius, float Y)[] dome = [(1, 0), (0.92f, 0.28f), (0.72f, 0.58f), (0.42f, 0.84f), (0.18f, 0.96f), (0, 1)];
-        shape.Lathe([(0, Back), (SpinnerRadius, Back), .. dome.Select(p => (p.Radius * SpinnerRadius, Back + (p.Y * (SpinnerLength - Back))))]);
+        var profile = dome.Select(point => (point.Radius * SpinnerRadius, float.Lerp(Back, SpinnerLength, point.Y)));
+        shape.Lathe([(0, Back), (SpinnerRadius, Back), .. profile]);
         if (Radial > 0)
         {
             AddCylinders(shape);
@@ -40,7 +41,8 @@ public sealed class Propeller(float y, float z, float radius) : AirplanePart
         for (int i = 0; i < Cylinders; i++)
         {
             var spoke = Outlines.OnCircle(i, Cylinders);
-            shape.Cone(crankcase, crankcase + (new Vector3(spoke.X, 0, spoke.Y) * Radial), 0.12f * Radial, 0.22f * Radial, 6, capped: false);
+            var head = crankcase + (new Vector3(spoke.X, 0, spoke.Y) * Radial);
+            shape.Cone(crankcase, head, 0.12f * Radial, 0.22f * Radial, 6, capped: false);
         }
     }
 }

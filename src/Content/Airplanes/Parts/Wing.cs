@@ -103,7 +103,7 @@ public sealed class Wing(params Rib[] ribs) : AirplanePart, ISkin
     {
         const float PastLeadingEdge = -0.01f;
         float back = MathF.Max(RibAt(reach).Leading - z, PastLeadingEdge);
-        return new Vector2((Upright ? reach - Root : MathF.Max(reach - Root, 0) * side), back * face);
+        return new Vector2(Upright ? reach - Root : MathF.Max(reach - Root, 0) * side, back * face);
     }
 
     public IEnumerable<Func<Vector2, Vector2>> Projections(View view)
@@ -136,7 +136,7 @@ public sealed class Wing(params Rib[] ribs) : AirplanePart, ISkin
     private static IEnumerable<Vector2> Spanwise(float from, float to, float share)
     {
         const int Steps = 32;
-        return Enumerable.Range(0, Steps + 1).Select(i => new Vector2(float.Lerp(from, to, i / (float)Steps), share));
+        return Outlines.Steps(from, to, Steps).Select(reach => new Vector2(reach, share));
     }
 
     /// <summary>Lines whose points are (reach, share of the chord).</summary>
@@ -150,8 +150,9 @@ public sealed class Wing(params Rib[] ribs) : AirplanePart, ISkin
 
         foreach (var (kind, from, to) in AllMoving ? [] : Surfaces)
         {
-            var (front, back) = kind == SurfaceKind.Spoiler ? (Hinge, WingPanel.SpoilerHinge) : (1, Hinge);
-            yield return new Seam([new Vector2(from, front), .. Spanwise(from, to, back), new Vector2(to, front)], kind != SurfaceKind.Spoiler);
+            bool isSpoiler = kind == SurfaceKind.Spoiler;
+            var (hinge, edge) = isSpoiler ? (WingPanel.SpoilerHinge, Hinge) : (Hinge, 1);
+            yield return new Seam([new Vector2(from, edge), .. Spanwise(from, to, hinge), new Vector2(to, edge)], IsGap: !isSpoiler);
         }
     }
 

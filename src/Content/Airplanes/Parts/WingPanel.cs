@@ -2,7 +2,7 @@ using Windsock.Content.Modelling;
 
 namespace Windsock.Content.Airplanes;
 
-/// <summary>Builds one side of a <see cref="Wing"/>: a single skin, shared out between the fixed structure and its hinged surfaces.</summary>
+/// <summary>Builds one side of a <see cref="Wing"/>: one skin, shared between the fixed structure and its hinged surfaces.</summary>
 internal sealed class WingPanel
 {
     /// <summary>The share of the chord at which spoilers are hinged.</summary>
@@ -56,7 +56,7 @@ internal sealed class WingPanel
     {
         const int CurveSteps = 10;
         float[] tipShares = wing.TipChord < 0.5f ? [0, 0.3f, 0.55f, 0.75f, 0.9f, 0.975f] : [0, 0.6f, 0.9f];
-        var curve = Enumerable.Range(0, wing.Curved ? CurveSteps : 0).Select(i => float.Lerp(wing.Root, wing.Tip, i / (float)CurveSteps));
+        var curve = Outlines.Steps(wing.Root, wing.Tip, wing.Curved ? CurveSteps : 1);
         return wing.Ribs.Select(wing.ReachOf)
             .Concat(wing.Surfaces.SelectMany(surface => new[] { surface.From, surface.To }))
             .Concat(tipShares.Select(share => wing.Tip - (wing.TipLength * (1 - share))))

@@ -17,7 +17,8 @@ internal static class EngineEffects
         if (!Blurs.TryGetValue(blades, out var blur))
         {
             var picture = Texture.Generate("Propeller blur", 128, 128, (u, v) => Smear(new Vector2((2 * u) - 1, (2 * v) - 1), blades));
-            Blurs[blades] = blur = new Material("Propeller blur", Shading.Unlit) { MainTexture = picture, Blend = Blend.Alpha, TwoSided = true };
+            blur = new Material("Propeller blur", Shading.Unlit) { MainTexture = picture, Blend = Blend.Alpha, TwoSided = true };
+            Blurs[blades] = blur;
         }
 
         return blur;
@@ -36,7 +37,7 @@ internal static class EngineEffects
             Growth = 0.45f,
             Velocity = new Vector3(0, 0, -26),
             RandomVelocity = new Vector3(0.5f, 0.5f, 2),
-            ColorOverLife = new ColorRamp(Color.Hex(0xFFF0C0, 0.6f), Color.Hex(0xFFAE40, 0.6f), Color.Hex(0xFF7028, 0.35f), Color.Hex(0x8060D0, 0)),
+            ColorOverLife = new(Color.Hex(0xFFF0C0, 0.6f), Color.Hex(0xFFAE40, 0.6f), Color.Hex(0xFF7028, 0.35f), Color.Hex(0x8060D0, 0)),
         };
     }
 

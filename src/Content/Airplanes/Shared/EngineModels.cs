@@ -50,7 +50,7 @@ internal static class EngineModels
         static void DrawFan(MeshBuilder shape)
         {
             shape.Color = Paints.Steel;
-            Around(shape, FanBlades, blade => blade.Quad(new(0.03f, 0.2f, 0.05f), new(0.2f, 0.98f, 0.04f), new(-0.04f, 1, -0.1f), new(-0.03f, 0.2f, -0.1f)));
+            Around(shape, FanBlades, DrawFanBlade);
             shape.Color = Paints.Rubber;
             shape.Cone(Vector3.Zero, Vector3.Forward * 0.42f, 0.3f, sides: 8, capped: false);
             shape.Color = Paints.White;
@@ -90,6 +90,11 @@ internal static class EngineModels
         }
     }
 
+    private static void DrawFanBlade(MeshBuilder shape)
+    {
+        shape.Quad(new(0.03f, 0.2f, 0.05f), new(0.2f, 0.98f, 0.04f), new(-0.04f, 1, -0.1f), new(-0.03f, 0.2f, -0.1f));
+    }
+
     /// <summary>A twisted blade along y with a painted tip.</summary>
     private static void DrawBlade(MeshBuilder shape)
     {
@@ -99,7 +104,8 @@ internal static class EngineModels
         var rings = Array.ConvertAll(sections, section =>
         {
             var pitch = Quaternion.FromEuler(0, section.Pitch, 0);
-            var (chord, thickness) = (pitch.Rotate(Vector3.Right * section.HalfChord), pitch.Rotate(Vector3.Forward * section.HalfThickness));
+            var chord = pitch.Rotate(Vector3.Right * section.HalfChord);
+            var thickness = pitch.Rotate(Vector3.Forward * section.HalfThickness);
             return SweptShapes.Ring(Vector3.Up * section.Y, chord, thickness, 6);
         });
         shape.Color = Paints.Rubber;

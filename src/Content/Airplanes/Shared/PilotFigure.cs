@@ -32,14 +32,16 @@ internal static class PilotFigure
     {
         Use(shape, Swatch.Clothes);
         shape.Ellipsoid(new Vector3(0, -0.47f, -0.13f), new Vector3(0.2f, 0.33f, 0.13f), 8);
-        shape.Mirrored(() => shape.Tube([new(0.05f, -0.22f, -0.13f), new(0.2f, -0.27f, -0.12f), new(0.23f, -0.5f, 0), new(0.08f, -0.52f, 0.26f)], 0.055f, 5));
+        Vector3[] arm = [new(0.05f, -0.22f, -0.13f), new(0.2f, -0.27f, -0.12f), new(0.23f, -0.5f, 0), new(0.08f, -0.52f, 0.26f)];
+        shape.Mirrored(() => shape.Tube(arm, 0.055f, 5));
 
         Use(shape, Swatch.Skin);
         shape.Ellipsoid(Head - (Vector3.UnitY * 0.025f), new Vector3(0.09f, 0.125f, 0.105f), 10);
 
         Use(shape, Swatch.Headgear);
         bool helmet = outfit is Outfit.Jet or Outfit.Vintage;
-        shape.Ellipsoid(Head + new Vector3(0, 0.03f, -0.025f), helmet ? new Vector3(0.118f, 0.125f, 0.122f) : new Vector3(0.097f, 0.095f, 0.105f), 10);
+        var crown = helmet ? new Vector3(0.118f, 0.125f, 0.122f) : new Vector3(0.097f, 0.095f, 0.105f);
+        shape.Ellipsoid(Head + new Vector3(0, 0.03f, -0.025f), crown, 10);
 
         Use(shape, Swatch.Lenses);
         shape.Ellipsoid(new Vector3(0, 0.008f, -0.035f), new Vector3(0.09f, outfit == Outfit.Jet ? 0.055f : 0.028f, 0.062f), 8);

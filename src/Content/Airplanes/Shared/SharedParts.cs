@@ -39,7 +39,9 @@ internal static class SharedParts
     private static Texture BrokenSky()
     {
         var noise = new Noise(5);
-        return Texture.Generate("Cubemap", 64, 64, (u, v) => Color.White.Shaded(0.7f + (0.3f * Maths.SmoothStep(0.35f, 0.65f, noise.Tiled(u, v, 4)))));
+        return Texture.Generate("Cubemap", 64, 64, (u, v) => Color.White.Shaded(float.Lerp(0.7f, 1, Cloud(u, v))));
+
+        float Cloud(float u, float v) => Maths.SmoothStep(0.35f, 0.65f, noise.Tiled(u, v, 4));
     }
 
     private static void BuildShadow(SceneObject rig)

@@ -14,7 +14,9 @@ public sealed partial class KqAircraftCreator : Component
     public const float ShadowCameraSize = 1.5f;
     public const float ShadowScale = 2.5f;
 
-    private const float EngineAllowance = 0.1f;
+    /// <summary>An engine model's radius is this much more than its placeholder's.</summary>
+    public const float EngineAllowance = 0.1f;
+
     private const float ProbeHeight = 10;
 
     /// <summary>The airplane's characteristic length, which sizes its shadow and places its crash probes.</summary>
@@ -84,7 +86,7 @@ public sealed partial class KqAircraftCreator : Component
         return [.. list];
     }
 
-    /// <summary>The size of a placeholder's mesh in the node's own axes, which unlike its world bounds is the same on any heading.</summary>
+    /// <summary>The size of a placeholder's mesh in its own axes: unlike its world bounds, the same on any heading.</summary>
     private static Vector3 SizeOf(SceneObject placeholder)
     {
         return placeholder.Get<MeshRenderer>()?.Mesh?.Bounds.Size ?? Vector3.Zero;

@@ -18,7 +18,8 @@ public sealed class AirplaneExtrasTests : AirplaneBench
         var (spread, limit) = (tip.Position, AileronLimit);
 
         Extra.clicked();
-        Assert.Equal((KqExtra.EXTRA_DOWN_TO_UP, true, 0.2f, 0.3f * limit), (Extra.EXTRA_STATE, Extra.isLocked, Plane.dragOnMachSpeed, AileronLimit));
+        Assert.Equal((KqExtra.EXTRA_DOWN_TO_UP, true), (Extra.EXTRA_STATE, Extra.isLocked));
+        Assert.Equal((0.2f, 0.3f * limit), (Plane.dragOnMachSpeed, AileronLimit));
         Game.Run(1);
         Extra.clicked();
         Assert.Equal((KqExtra.EXTRA_DOWN_TO_UP, false), (Extra.EXTRA_STATE, Extra.isLocked));
