@@ -100,7 +100,7 @@ public sealed partial class MenuController : Component
         KqTools.PauseGame(false);
         leftOffsetPixels = 0;
         canvasX = (int)Require<UiScaler>().ReferenceResolution.X;
-        citiesDefinitions = Catalogue.Read<DefinitionCity>(Catalogue.CitiesPath);
+        citiesDefinitions = MenuCatalogue.Read<DefinitionCity>(MenuCatalogue.Load(Catalogue.CitiesPath));
         Scene.Require<MenuContainerAirplaneGroups>().LoadAirplaneGroups(leftOffsetPixels, canvasX);
         After(InterstitialDelay, ShowInterstitial);
         RecordPanelHomes();

@@ -48,7 +48,7 @@ internal static class Hall
     // A polished floor draws each lamp's reflection out into a streak.
     private static void DrawGleams(MeshBuilder b, HallShape shape)
     {
-        b.Color = Color.Hex(0xFFE3B0, 0.3f);
+        b.Color = Color.Hex(0xFFE3B0, 0.22f);
         foreach (Vector3 lamp in shape.Lamps)
         {
             foreach (float heading in (float[])[0, 90])

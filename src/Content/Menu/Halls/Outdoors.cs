@@ -75,7 +75,7 @@ internal static class Outdoors
 
     private static void DrawWindsock(MeshBuilder b)
     {
-        var top = new Vector3(-13, 3.9f, -13);
+        var top = new Vector3(-8.5f, 3.6f, -13);
         b.Color = Color.White;
         b.Cylinder(top with { Y = 0 }, top + Vector3.Up * 0.4f, 0.06f, sides: 5, capped: false);
         for (int stripe = 0; stripe < SockStripes; stripe++)

@@ -15,7 +15,7 @@ internal static class Stand
     private const float TailDraggerPitch = -14.8f;
 
     // Turned so that the first view of it has the open door behind.
-    private const float Heading = -26;
+    private const float Heading = -36;
 
     // Few pixels, stretched, make a soft edge.
     private const int ShadowPixels = 120;

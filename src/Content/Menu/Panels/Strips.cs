@@ -24,7 +24,7 @@ internal static class Strips
 
     public static void Build(UiRect canvas, MenuController menu)
     {
-        UiImage bar = canvas.Widget("Strips", new UiImage { Color = Theme.Panel }).At(Anchors.BottomEdge).Sized(0, Height);
+        UiImage bar = canvas.Widget("Strips", new UiImage { Color = Theme.Panel.WithAlpha(0.94f) }).At(Anchors.BottomEdge).Sized(0, Height);
         menu.hudBottonAircrafts = bar.Rect;
         bar.Image("Line", null, Theme.Line).At(Anchors.TopEdge).Sized(0, 1);
         UiRect dock = bar.Box("Dock").Sized(Theme.Reference.X, Height);
@@ -60,10 +60,10 @@ internal static class Strips
         // The count has to be the first child, so the card behind it is the button's own image.
         UiImage face = root.Add(new UiImage { Sprite = MenuArt.GroupCard });
         button.Label("Count", "", TextStyle.Strong, Align.Right, Theme.Accent).At(Anchors.BottomRight, -16, 14).Sized(44, 24);
-        button.Image("Backlight", MenuArt.Spotlight, Backlight).Inset(8, 8, 8, 22);
+        button.Image("Backlight", MenuArt.Spotlight, Backlight).Inset(40, 8, 4, 22);
         MenuButtonAirplaneGroup group = root.Add(new MenuButtonAirplaneGroup
         {
-            picture = button.Icon("Picture", Icons.Airplane).Inset(24, 14, 24, 38),
+            picture = button.Icon("Picture", Icons.Airplane).Inset(64, 14, 12, 38),
             nameLabel = button.Label("Name", "", TextStyle.Strong, Align.Left).At(Anchors.BottomLeft, 16, 14).Sized(140, 24),
         });
         face.AsButton(group.OnClick);

@@ -71,6 +71,7 @@ public static class PreviewScenes
         model.Transform.Position = Vector3.Up * Stand.TopLevel;
 
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag };
+        eye.Add<MenuCamera>();
         Camera main = eye.Add(new Camera { FieldOfView = 45 });
         eye.Transform.Position = hall.Transform.Position + new Vector3(2, 1.3f, 3.6f);
         eye.Transform.LookAt(model.Transform.Position + Vector3.Up * 0.7f);

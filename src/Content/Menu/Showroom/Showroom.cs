@@ -46,14 +46,12 @@ internal static class Showroom
         return Vector3.Clamp(point, Origin - reach + Vector3.Up * WallClearance, Origin + reach + Vector3.Up * Shape.Eave);
     }
 
-    // In the order of the strips: first down the middle aisle, then along the walls.
+    // Kind by kind: first down the middle aisle, then along the walls.
     private static SceneObject[] AddExhibitPlaces(SceneObject root)
     {
         const int Rows = 7;
         var exhibits = new SceneObject[(int)Aircrafts.Count];
-        IEnumerable<string> ids = Catalogue.Read<DefinitionAirplaneGroup>(Catalogue.GroupsPath)
-            .SelectMany(group => Catalogue.Read<DefinitionAirplane>(Catalogue.AirplanesPath(group.name)))
-            .Select(airplane => airplane.name);
+        IEnumerable<string> ids = KqInApps.INAPPS.Select(row => row.bundle).Where(MissionsHandler.IsAircraft);
         foreach (var (place, id) in ids.Index())
         {
             float x = Columns[place / (2 * Rows) * 2 + place % 2];

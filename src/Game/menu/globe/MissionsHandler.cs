@@ -25,24 +25,30 @@ public sealed class MissionsHandler : Component
 
     private List<DefinitionMission> CurrentMissions => missions[(int)currentAircraft];
 
+    public static bool IsAircraft(string id) => Enum.IsDefined(typeof(Aircrafts), id) && id != nameof(Aircrafts.Count);
+
     public static Aircrafts NameToEnum(string id) => Enum.Parse<Aircrafts>(id);
 
     public static int NameToInt(string id) => (int)NameToEnum(id);
 
     public static bool IsHelicopter(string id) => NameToInt(id) > AirplaneNunber;
 
-    /// <summary>The saved status; one that makes no sense counts as locked.</summary>
+    /// <summary>The saved status; one that makes no sense counts as locked, and the first mission is never locked.</summary>
     public static MissionStatus StatusOf(string aircraft, DefinitionMission mission)
     {
         MissionStatus status = PlayerPrefsHelper.GetMissionStatus(aircraft, mission.name);
-        return Enum.IsDefined(status) ? status : MissionStatus.Locked;
+        if (Enum.IsDefined(status) && status != MissionStatus.Locked)
+        {
+            return status;
+        }
+
+        return mission.menuOrder == 1 ? MissionStatus.Unlocked : MissionStatus.Locked;
     }
 
     /// <summary>Shows an aircraft's missions and chooses the one that it flew last. An unknown id gives the default aircraft.</summary>
     public void SetCurrentAircraft(string id)
     {
-        bool isKnown = Enum.IsDefined(typeof(Aircrafts), id) && NameToEnum(id) != Aircrafts.Count;
-        currentAircraft = isKnown ? NameToEnum(id) : DefaultAircraft;
+        currentAircraft = IsAircraft(id) ? NameToEnum(id) : DefaultAircraft;
         AplayData();
         if (CurrentMissions.Count == 0)
         {
@@ -90,7 +96,7 @@ public sealed class MissionsHandler : Component
         }
         catch (Exception problem) when (problem is FormatException or InvalidOperationException)
         {
-            Log.Warning($"MISSIONS FILE : {path} could not be read: {problem.Message}");
+            Log.Error($"MISSIONS FILE : {path} could not be read: {problem.Message}");
             return [];
         }
     }

@@ -56,7 +56,7 @@ public sealed class AircraftsPrefab : Component
         menuController.info = aircraftInfo;
         menuController.SetCamConfigOnAircraft();
         menuController.orbitCam.resetCamera();
-        menuController.txtSizesPlane[0].Text = "1:" + (aircraftInfo.scales is [_, var label, ..] ? label : "1");
+        menuController.txtSizesPlane[0].Text = aircraftInfo.scales is [_, var label, ..] ? "1:" + label : "-";
         menuController.sizesPlane[0] = 1;
         menuController.btnSize(0);
         Placed?.Invoke(model);

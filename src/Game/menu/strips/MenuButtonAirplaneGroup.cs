@@ -14,14 +14,15 @@ public sealed class MenuButtonAirplaneGroup : FoldingStripButton
 
     public MenuContainerAirplanes? airplanesContainer => OpenStrip?.Get<MenuContainerAirplanes>();
 
-    public void Initialize(FoldingStrip strip, int index, int airplanesCount, TextResource airplanesXML, int leftOffsetPixels, string groupName)
+    public void Initialize(FoldingStrip strip, int index, TextResource airplanesXML, int leftOffsetPixels, string groupName)
     {
         Settle(strip, index, leftOffsetPixels);
         this.airplanesXML = airplanesXML;
         this.groupName = groupName;
-        Transform.Children[0].Owner.Require<UiText>().Text = $"+{airplanesCount}";
+        List<DefinitionAirplane> airplanes = MenuCatalogue.ReadAirplanes(airplanesXML);
+        Transform.Children[0].Owner.Require<UiText>().Text = $"+{airplanes.Count}";
         nameLabel.Text = groupName;
-        if (Catalogue.Read<DefinitionAirplane>(airplanesXML) is [var first, ..])
+        if (airplanes is [var first, ..])
         {
             picture.Sprite = menuController.PreviewOf(first.name) ?? picture.Sprite;
         }

@@ -19,16 +19,15 @@ public sealed class MenuContainerAirplaneGroups : FoldingStrip
         imageAirplaneGroupPlus = Scene.Require("ImageAirplanePlus");
         imageAirplaneGroupPlus.Active = false;
 
-        var airplaneGroupsDefinitions = Catalogue.Read<DefinitionAirplaneGroup>(Catalogue.GroupsPath);
+        var airplaneGroupsDefinitions = MenuCatalogue.Read<DefinitionAirplaneGroup>(MenuCatalogue.Load(Catalogue.GroupsPath));
         string[] groups = [.. airplaneGroupsDefinitions.Select(group => group.name)];
         menuController.hasMultipleAirplaneGroups = groups.Length != 1;
         airplaneGroupsButtonObjects = Fill<MenuButtonAirplaneGroup>(
             menuController.airplaneGroupButtonTemplate, groups.Select(group => "AirplaneGroupButton_" + group), canvasWidth);
         for (int i = 0; i < groups.Length; i++)
         {
-            var airplanesXML = Resources.Require<TextResource>(Catalogue.AirplanesPath(groups[i]));
-            int count = Catalogue.Read<DefinitionAirplane>(airplanesXML).Count;
-            airplaneGroupsButtonObjects[i].Initialize(this, i, count, airplanesXML, leftOffsetPixels, groups[i]);
+            TextResource airplanesXML = MenuCatalogue.Load(Catalogue.AirplanesPath(groups[i]));
+            airplaneGroupsButtonObjects[i].Initialize(this, i, airplanesXML, leftOffsetPixels, groups[i]);
         }
 
         Transform.SiblingIndex = DrawingPosition;

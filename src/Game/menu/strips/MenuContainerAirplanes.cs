@@ -31,7 +31,7 @@ public sealed class MenuContainerAirplanes : ItemStrip
         aircraftsPrefab = Scene.Require<AircraftsPrefab>();
         buttonPlay = Scene.Require<ButtonPlay>();
         cities = Scene.Find<MenuContainerCities>();
-        airplanes = Catalogue.Read<DefinitionAirplane>(airplanesXML);
+        airplanes = MenuCatalogue.ReadAirplanes(airplanesXML);
         airplaneButtons = Fill<MenuButtonAirplane>(airplaneTemplate, airplanes.Select(airplane => "Airplane_" + airplane.name));
         for (int i = 0; i < airplanes.Count; i++)
         {
@@ -51,8 +51,8 @@ public sealed class MenuContainerAirplanes : ItemStrip
 
     public void SelectAirplane(DefinitionAirplane airplane)
     {
-        string id = airplane.name.Trim();
-        if (KqInApps.getKqInAppPurchase(airplane.name) is { } row)
+        string id = airplane.name;
+        if (KqInApps.getKqInAppPurchase(id) is { } row)
         {
             menuController.menuDescription.selectAircraft(row);
         }
@@ -60,17 +60,17 @@ public sealed class MenuContainerAirplanes : ItemStrip
         Log.Info("Aircraft: " + id);
         if (MenuController.is3PersonActive)
         {
-            menuController.ShowOnPlayButton(airplane.name);
+            menuController.ShowOnPlayButton(id);
         }
         else
         {
             aircraftsPrefab.InstantiateAircraft(id);
         }
 
-        selectedAirplaneName = airplane.name;
+        selectedAirplaneName = id;
         foreach (MenuButtonAirplane button in airplaneButtons)
         {
-            button.SetSelected(MenuCatalogue.SameId(button.airplaneName, id));
+            button.SetSelected(button.airplaneName == id);
         }
 
         // Both, however the aircraft came to be selected: the missions that the globe shows are the ones that Play flies.

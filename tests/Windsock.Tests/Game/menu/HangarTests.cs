@@ -1,0 +1,79 @@
+namespace Windsock.Tests;
+
+public sealed class HangarTests : MenuTest
+{
+    private static Vector3 OrbitAngles => Menu.orbitCam.Transform.Euler;
+
+    [Fact]
+    public void EveryAircraftRestsOnTheStandInFullViewAndLeavesNothingBehind()
+    {
+        AircraftsPrefab.InMenu = false;
+        EnterMenu();
+        int roots = Scene.Roots.Count;
+        foreach (string aircraft in AircraftIds.All)
+        {
+            Game.ChooseAircraft(aircraft);
+            Game.Run(1);
+
+            var screen = new Rect(Vector2.Zero, Display.Size);
+            Assert.Equal(-2, ModelBounds.Of(Menu.aircraft!).Min.Y, tolerance: 0.001f);
+            Assert.All(ModelBounds.Points(Menu.aircraft!), point => Assert.True(screen.Contains(Menu.hangarCam.WorldToScreen(point).AsVector2()), aircraft));
+            Assert.Equal((aircraft, roots), (AircraftsPrefab.selectedAircraft, Scene.Roots.Count));
+            Assert.Same(Menu.hangarCam, Scene.FindAll<Camera>().Single(camera => camera.Enabled));
+            Assert.Single(Scene.FindAll<SoundListener>());
+            Assert.Equal(444, Menu.PreviewOf(aircraft)!.Texture.Width);
+        }
+    }
+
+    [Theory]
+    [InlineData("", 15.9f, 0.3f)]
+    [InlineData("", 16, 0.25f)]
+    [InlineData("", 25.9f, 0.25f)]
+    [InlineData("", 26, 0.15f)]
+    [InlineData("Drone Phantom 4", 8, 0.1f)]
+    public void LargerAircraftAreShrunkMore(string name, float size, float scale) =>
+        Assert.Equal(scale, AircraftsPrefab.ShowcaseScale(new AircraftInfo { aircraftName = name, aircraftSize = size }));
+
+    [Theory]
+    [InlineData(50, 50)]
+    [InlineData(-500, -300)]
+    public void ADragTurnsTheViewAtARateThatGrowsWithItsLengthUpToACap(float pixels, float degreesPerSecond)
+    {
+        EnterMenu();
+        HoldDrag(new Vector2(pixels, 0), 0.2f);
+        float before = OrbitAngles.Y;
+
+        Game.Run(0.5f);
+
+        Assert.Equal(degreesPerSecond / 2, Maths.SignedAngle(OrbitAngles.Y - before), tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(40, 30)]
+    [InlineData(-40, 1)]
+    public void ThePitchStopsAtItsBand(float pixels, float limit)
+    {
+        EnterMenu();
+
+        HoldDrag(new Vector2(0, pixels), 2);
+
+        Assert.InRange(OrbitAngles.X, 1, 30);
+        Assert.Equal(limit, OrbitAngles.X, tolerance: 1.5f);
+    }
+
+    [Fact]
+    public void ThePanelsLeaveWhileTheViewIsHeldAndThenTheViewCirclesAgain()
+    {
+        EnterMenu();
+        UiRect[] panels = [Menu.hudHeaderAircrafts, Menu.hudBottonAircrafts, Menu.hudDescriptionAircraft, Menu.hudMissions];
+        Vector2[] homes = Array.ConvertAll(panels, panel => panel.AnchoredPosition);
+
+        HoldDrag(Vector2.Zero, 1);
+        Assert.Equal([750, -750, -750, -750], panels.Select((panel, i) => i < 2 ? panel.AnchoredPosition.Y : panel.AnchoredPosition.X));
+
+        float before = OrbitAngles.Y;
+        Release(1);
+        Assert.Equal(homes, panels.Select(panel => panel.AnchoredPosition));
+        Assert.Equal(7, Maths.SignedAngle(OrbitAngles.Y - before), tolerance: 0.1f);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Windsock.Tests;
+
+public sealed class StripTests : MenuTest
+{
+    private static MenuButtonAirplaneGroup[] Groups => Scene.FindAll<MenuButtonAirplaneGroup>();
+
+    [Theory]
+    [InlineData("Trainers", 4)]
+    [InlineData("Airliners", 2)]
+    [InlineData("Warbirds", 6)]
+    [InlineData("Drone", 1)]
+    public void AGroupFoldsTheStripAndOpensBesideItselfThenFansItOutAgain(string group, int aircraft)
+    {
+        PlayerPrefsHelper.SetLastAirplane(group.ToUpperInvariant(), "");
+        EnterMenu();
+
+        MenuButtonAirplaneGroup open = Assert.Single(Groups, button => HeadlessGame.CanClick(button.Name));
+        Assert.Equal((group, 0, $"+{aircraft}"), (open.groupName, open.X, open.GetInChildren<UiText>()!.Text));
+        Assert.Equal(open.Width, UiRect.Of(open.airplanesContainer!.Owner).AnchoredPosition.X);
+        Assert.Equal(aircraft, Scene.FindAll<MenuButtonAirplane>().Count(button => HeadlessGame.CanClick(button.Name)));
+
+        ClickAndWait(open.Name);
+
+        Assert.Null(Scene.Find<MenuContainerAirplanes>());
+        Assert.All(Groups, button => Assert.Equal((button.originalXPosition, true), (button.X, HeadlessGame.CanClick(button.Name))));
+    }
+
+    [Fact]
+    public void ClicksWhileTheStripMovesAreDropped()
+    {
+        EnterMenu();
+        Game.Click("AirplaneGroupButton_Trainers");
+        var strip = Scene.Require<MenuContainerAirplaneGroups>();
+
+        strip.HandleItemClick(1);
+        Game.Run(1);
+        Assert.Equal("", strip.GetSelectedAirplaneGroupName());
+
+        strip.HandleItemClick(2);
+        strip.HandleItemClick(2);
+        Game.Run(1);
+        Assert.Equal(("Fighters", "fighter_14"), (strip.GetSelectedAirplaneGroupName(), strip.GetSelectedAirplaneName()));
+    }
+
+    [Fact]
+    public void TheLastAircraftAndMissionAreMarkedAndScrolledIntoView()
+    {
+        PlayerPrefsHelper.SetLastAirplane("Helicopters", "hc47");
+        PlayerPrefsHelper.SetLastMission("hc47", 12);
+
+        EnterMenu();
+        ClickAndWait("ButtonPlay");
+
+        Assert.Equal("Airplane_hc47", Scene.FindAll("SelectedImage").Single().Parent!.Name);
+        Assert.True(HeadlessGame.CanClick("Airplane_hc47"));
+        Assert.True(HeadlessGame.CanClick("Mission13"));
+    }
+
+    [Theory]
+    [InlineData("Speed", "12")]
+    [InlineData("Home", "http")]
+    [InlineData("Bare", "")]
+    [InlineData("Absent", "")]
+    public void AConfigurationValueIsWhatStandsBetweenTheFirstTwoColons(string key, string value)
+    {
+        var configuration = new TextResource("Speed : 12 \nHome: http://here\nBare\nSpeed: 99");
+
+        Assert.Equal(value, MenuContainerAirplanes.getConfigurationValue(configuration, "settings", key));
+    }
+}
