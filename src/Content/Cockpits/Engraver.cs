@@ -7,7 +7,7 @@ namespace Windsock.Content.Cockpits;
 /// Draws the markings of gauges and panels in the coordinates that their parts are placed in: y points up, and a bearing is
 /// in degrees clockwise from the top.
 /// </summary>
-public sealed class Engraver(SKCanvas canvas)
+internal sealed class Engraver(SKCanvas canvas)
 {
     private const float GaugePixelsPerUnit = 2;
 

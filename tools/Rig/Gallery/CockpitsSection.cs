@@ -22,16 +22,12 @@ public sealed class CockpitsSection : IGallerySection
             studio.Game.Click("btnCamera");
         }
 
-        studio.Game.Run(1);
-        studio.Shot("parked");
         ClimbAndTurn(pilot);
         studio.Shot("flying");
 
         Transform head = Scene.Find<CameraCockpit>()!.Transform;
         head.LocalEuler = new Vector3(20, 70, 0);
-        studio.Shot("right");
-        head.LocalEuler = new Vector3(10, -110, 0);
-        studio.Shot("left");
+        studio.Shot("aside");
     }
 
     private static void Strip(Studio studio, Aircrafts id)

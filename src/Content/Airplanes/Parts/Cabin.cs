@@ -39,9 +39,10 @@ public sealed class Cabin : AirplanePart
         inside.AddTo(lining, (_, row) => IsInCabin(row));
 
         int[] rows = [.. Enumerable.Range(0, hull.Rings.Length - 1).Where(IsInCabin)];
-        Workshop.Plain(lining, Paints.Black);
-        lining.Polygon(hull.Outline(hull.Rings[rows[0]]), -Vector3.UnitZ);
-        lining.Polygon(hull.Outline(hull.Rings[rows[^1] + 1]), Vector3.UnitZ);
+        Workshop.Plain(lining, Paints.Black).Polygon(hull.Outline(hull.Rings[rows[^1] + 1]), Vector3.UnitZ);
+
+        // The front bulkhead stays in the cockpit view, which would otherwise look through the hollow nose.
+        Workshop.Plain(shop.Body.Shape, Paints.Rubber).Polygon(hull.Outline(hull.Rings[rows[0]]), -Vector3.UnitZ);
         if (Glazed)
         {
             hull.Skin(inset: 0.008f).AddTo(shop.Glass.Shape, (column, row) => IsInCabin(row) && MathF.Abs(hull.AngleOf(column + 0.5f)) < 2);

@@ -36,7 +36,8 @@ public sealed class Canopy(params (float Z, float Top, float HalfWidth)[] arches
         shop.Glass.Shape.Color = Tint;
         new Patch(Sides + 1, rings.Length, (column, row) => OnArch(rings[row], column)).FacingOutward().AddTo(shop.Glass.Shape);
 
-        var frame = Workshop.Plain(shop.Body.Shape, Frame);
+        // It goes with the lining, since the cockpit view has a finer frame of its own.
+        var frame = Workshop.Plain(shop.Lining.Shape, Frame);
         foreach (float z in Hoops)
         {
             AddBar(Enumerable.Range(0, Sides + 1).Select(column => OnArch(ArchAt(hull, z), column)));

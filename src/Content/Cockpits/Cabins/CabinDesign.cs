@@ -15,7 +15,7 @@ internal sealed class CabinDesign(Dashboard board, Fitting[] fittings)
 
     public void Install(CabinRig rig, Material panelMaterial)
     {
-        CabinRig.Show(rig.Dash.AddChild("Panel"), Panel, panelMaterial);
+        CabinRig.Show(rig.Dash.AddChild("Panel"), Panel, CabinRig.Finish(panelMaterial));
         CabinRig.Show(rig.Dash.AddChild("Furniture"), Furniture);
         foreach (Fitting fitting in fittings)
         {

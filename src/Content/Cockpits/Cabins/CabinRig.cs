@@ -5,10 +5,18 @@ namespace Windsock.Content.Cockpits;
 /// <param name="Aircraft">The airplane's root.</param>
 internal sealed record CabinRig(SceneObject Dash, SceneObject Aircraft)
 {
-    /// <summary>The glow of its own keeps the shaded side of a cabin from going black.</summary>
-    public static Material Furniture { get; } = new("Cabin furniture") { Gloss = 0.25f, TwoSided = true, Hazy = false, Emission = Color.Hex(0x101114) };
+    private static readonly Material Furniture = Finish(new Material("Cabin furniture") { Gloss = 0.3f, TwoSided = true });
 
     public List<SceneObject> GaugeNodes { get; } = [];
+
+    /// <summary>A cabin is mostly seen from its shaded side, so its colours are lifted as if by the light off its own walls.</summary>
+    public static Material Finish(Material material)
+    {
+        const float Lift = 1.3f;
+        material.Tint = Color.White.Shaded(Lift);
+        material.Hazy = false;
+        return material;
+    }
 
     public static SceneObject Show(SceneObject target, Mesh mesh, Material? material = null)
     {

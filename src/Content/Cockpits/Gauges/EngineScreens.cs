@@ -12,10 +12,10 @@ internal static class EngineScreens
     private const float BarFoot = -24;
     private const float BarWidth = 22;
     private const float FiguresY = -38;
-    private const float ThrottleX = -82;
-    private const float EprX = -49;
-    private const float N1X = -9;
-    private const float EgtX = 31;
+    private const float ThrottleX = -81;
+    private const float EprX = -45;
+    private const float N1X = -6;
+    private const float EgtX = 33;
     private const float FlapX = 74;
     private const float GearY = -74;
     private const float ShutterHeight = 24;
@@ -116,14 +116,14 @@ internal static class EngineScreens
         const float CaptionY = 84;
         foreach (var (caption, x) in new[] { ("EPR", EprX), ("N1", N1X), ("EGT", EgtX) })
         {
-            ink.Text(Inks.Cyan, caption, 9.5f, x, CaptionY);
+            ink.Text(Inks.Cyan, caption, 9, x, CaptionY);
             ink.Plate(Inks.Tape.Shaded(0.6f), Inks.Dim, x, Middle, BarWidth, BarHeight + 6);
             ink.Box(Inks.Red, x, BarFoot + BarHeight + 2, BarWidth + 6, 2.5f);
         }
 
         foreach (var (caption, x, marks) in new[] { ("THR", ThrottleX, 5), ("FLAP", FlapX, FlapNotches) })
         {
-            ink.Text(Inks.Cyan, caption, 9.5f, x + 1, CaptionY);
+            ink.Text(Inks.Cyan, caption, 9, x + 1, CaptionY);
             ink.Box(Inks.White, x + 1, Middle, 1.5f, BarHeight);
             for (int mark = 0; mark < marks; mark++)
             {

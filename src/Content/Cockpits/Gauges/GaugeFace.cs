@@ -3,7 +3,7 @@ using Windsock.Content.Ui;
 namespace Windsock.Content.Cockpits;
 
 /// <summary>One gauge template: its marker, its size in canvas units and what fills its canvas.</summary>
-public sealed record GaugeFace(string Marker, Vector2 Size, Action<UiRect> Fill)
+internal sealed record GaugeFace(string Marker, Vector2 Size, Action<UiRect> Fill)
 {
     /// <summary>The side of every dial and screen.</summary>
     public const float Side = 200;
@@ -31,16 +31,6 @@ public sealed record GaugeFace(string Marker, Vector2 Size, Action<UiRect> Fill)
     public string Path => KqAircraftCreator.CommonItems + Marker;
 
     public static GaugeFace Of(string marker) => All.First(gauge => gauge.Marker == marker);
-
-    /// <summary>Hangs a gauge in a cabin that no installer visits, facing someone who looks along z.</summary>
-    public static void Mount(SceneObject parent, string marker, Vector3 localPosition, float width)
-    {
-        GaugeFace face = Of(marker);
-        SceneObject gauge = parent.AddChild(marker, localPosition);
-        gauge.Transform.LocalScale = new Vector3(width / face.Size.X);
-        face.Build(gauge);
-        gauge.Require<PainelCockpit>().isOnCockpit = true;
-    }
 
     public void Build(SceneObject root) => Fill(root.WorldCanvas(Size.X, Size.Y));
 }

@@ -6,6 +6,9 @@ public sealed class PropellerDisc : Component
     private const float DiscAppears = 0.15f;
     private const float BladesVanish = 0.4f;
 
+    /// <summary>The pilot has to see the way ahead through it.</summary>
+    private const float OpacityFromCockpit = 0.35f;
+
     public required TurbineManager engine;
     public required MeshRenderer blades;
     public required MeshRenderer disc;
@@ -17,6 +20,6 @@ public sealed class PropellerDisc : Component
         float blur = Maths.InverseLerp(DiscAppears, BladesVanish, power);
         blades.Owner.Active = blur < 1;
         disc.Owner.Active = blur > 0;
-        disc.OwnMaterial().Color = Color.White.WithAlpha(blur);
+        disc.OwnMaterial().Color = Color.White.WithAlpha(GameCamera.isCameraCockpit ? blur * OpacityFromCockpit : blur);
     }
 }

@@ -14,9 +14,9 @@ internal sealed class ArtificialHorizon
         maxDeslocY = image.Rect.Size.X / 2;
     }
 
-    public void Show(SceneObject aircraft)
+    public void Show(Transform aircraft)
     {
-        Vector3 attitude = aircraft.Transform.LocalEuler;
+        Vector3 attitude = aircraft.LocalEuler;
         picture.LocalEuler = new Vector3(0, 0, -attitude.Z);
         picture.LocalPosition = new Vector3(0, maxDeslocY * Maths.SignedAngle(attitude.X) / 180, 0);
     }

@@ -1,20 +1,22 @@
 namespace Windsock.Game;
 
-/// <summary>A gauge that waits for the aircraft and then reads it on timers of its own.</summary>
+/// <summary>A gauge that waits for the airplane and then reads it on timers of its own.</summary>
 public abstract class FlightGauge : PainelCockpit
 {
     protected const float Fast = 0.05f;
     protected const float Steady = 0.1f;
     protected const float Slow = 0.2f;
 
-    protected FlightReadings Flight { get; private set; } = null!;
+    protected KqPlaneControl planeControl { get; private set; } = null!;
+
+    protected float Heading => planeControl.Transform.Euler.Y;
 
     /// <summary>Turns a needle or a card anticlockwise from upright.</summary>
     protected static void Turn(Component face, float degrees) => face.Transform.LocalEuler = new Vector3(0, 0, degrees);
 
     protected static void SlideTo(Component marker, float y) => marker.Transform.LocalPosition = marker.Transform.LocalPosition with { Y = y };
 
-    /// <summary>Takes the rest poses and starts the updates, once the aircraft is found.</summary>
+    /// <summary>Takes the rest poses and starts the updates, once the airplane is found.</summary>
     protected abstract void Init();
 
     protected override void OnStart() => Repeat(Fast, findAircraft);
@@ -23,17 +25,16 @@ public abstract class FlightGauge : PainelCockpit
 
     protected void ShowHeading(UiWidget rose, UiText? readout = null)
     {
-        float heading = Flight.Heading;
-        Turn(rose, heading);
-        readout?.Text = NumberText.Whole((int)heading);
+        Turn(rose, Heading);
+        readout?.Text = NumberText.Whole((int)Heading);
     }
 
     private void findAircraft()
     {
-        if (PlayerAircraft.Find() is { } found)
+        if (Scene.Find<KqPlaneControl>() is { } found)
         {
-            aircraft = found;
-            Flight = new FlightReadings(found);
+            planeControl = found;
+            aircraft = found.Owner;
             Cancel(findAircraft);
             Init();
         }

@@ -7,34 +7,37 @@ internal static class JetCabins
 {
     private const float ScreenY = -194;
 
-    public static CabinDesign Fighter(Color panel) => new(
-        new Dashboard { Color = panel, Left = -500, Right = 500, Shoulder = -250, Squareness = 3.4f },
+    public static CabinDesign Fighter(Color panel, params Fitting[] canopy) => new(
+        new Dashboard { Color = panel, Left = -500, Right = 500, Shoulder = -250, Squareness = 5 },
         [
             new Gauge(BOEING_COMPASS, -216, -196, 156) { Mounting = Mounting.Keyed },
             new Gauge(LEARJET_ALT_SPEED, 0, -176, 190) { Mounting = Mounting.Keyed },
             new Gauge(LEARJET_GPS_ENGINE, 216, -196, 156) { Mounting = Mounting.Keyed },
             Decal.Lamps(-206, -80, "ARM", "FIRE", "HYD"),
             Decal.Lamps(206, -80, "GEN", "FUEL", "OXY"),
-            Decal.Dial("AOA", -362, -138, 62, Mounting.Flanged),
-            Decal.Dial("FUEL", 362, -138, 62, Mounting.Flanged),
-            new Switches(-130, -322, "ARM", "RDR", "ECM", "IFF"),
-            Lever.Swinging(LeverRole.Gear, -346, -242),
-            Lever.Swinging(LeverRole.Throttle, -400, -242),
-            Lever.Swinging(LeverRole.SpeedBrake, 346, -242),
-            Lever.Swinging(LeverRole.Flaps, 400, -242),
-            ControlColumn.Stick(new Vector3(0, -284, -140), ColumnModels.PistolGrip),
+            Decal.Dial("FUEL", -420, -116, 56, Mounting.Flanged),
+            Decal.Avionics("UHF 243.0", 150, -326, 170),
+            new Switches(-150, -322, "ARM", "RDR", "ECM", "IFF"),
+            Lever.Swinging(LeverRole.Gear, -350, -122),
+            Lever.Swinging(LeverRole.Throttle, -350, -248),
+            Lever.Swinging(LeverRole.SpeedBrake, 350, -116),
+            Lever.Swinging(LeverRole.Flaps, 408, -116),
+            ControlColumn.Stick(new Vector3(0, -276, -140), ColumnModels.PistolGrip),
             Sight.HeadUp(),
             new Tub(panel, Color.Hex(0x4B5238)),
-            new CanopyBow(Inks.Bezel, z: 540, top: 175) { Radius = 16, HasMirrors = true },
+            .. canopy,
         ]);
 
+    public static CanopyBow Bow(bool holdsWindscreen) =>
+        new(Inks.Bezel, z: 540, top: 175) { Radius = 16, HasMirrors = true, HoldsWindscreen = holdsWindscreen };
+
     public static CabinDesign AirlinerWithYoke() => Airliner(
-        Color.Hex(0x8A7660),
+        Color.Hex(0x7E6C58),
         [BOEING_ALT_SPEED, BOEING_COMPASS, BOEING_ENGINE],
         ControlColumn.FloorYoke(Color.Hex(0x3A342E)));
 
     public static CabinDesign AirlinerWithSideStick() => Airliner(
-        Color.Hex(0x66809A),
+        Color.Hex(0x5E7890),
         [LEARJET_ALT_SPEED, BOEING_COMPASS, LEARJET_GPS_ENGINE],
         ControlColumn.Stick(new Vector3(-296, -256, -140), ColumnModels.PistolGrip));
 
@@ -51,12 +54,12 @@ internal static class JetCabins
             Screen(screens[2], 134),
             Screen(screens[1], 660),
             Screen(screens[0], 852),
-            Decal.Dial("CLOCK", -392, -140, 66, Mounting.Flanged),
-            Decal.Dial("BRAKE", 350, -140, 66, Mounting.Flanged),
+            Decal.Dial("HYD", -392, -140, 66, Mounting.Flanged),
+            Decal.Dial("BRAKE", 346, -140, 66, Mounting.Flanged),
             Decal.Avionics("FL 350", 476, -132, 150),
             new Switches(476, -196, "ICE", "APU", "BELT", "PACK"),
             Lever.Swinging(LeverRole.Gear, 268, -166),
-            new Quadrant(new Vector3(222, -330, -80), panel),
+            new Quadrant(new Vector3(196, -336, -70), panel),
             column,
             new Tub(panel.Shaded(1.2f), Color.Hex(0x3E4A66)),
             new Roof(panel.Shaded(1.15f), Color.Hex(0xCFCBC2)) { PillarRadius = 30, Posts = [0], HasOverheadPanel = true },

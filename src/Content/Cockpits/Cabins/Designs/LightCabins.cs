@@ -16,7 +16,7 @@ internal static class LightCabins
     }
 
     public static CabinDesign Trainer() => new(
-        new Dashboard { Color = Color.Hex(0xC9CCCF), Left = -560, Right = 560, Shoulder = -150, Squareness = 4 },
+        new Dashboard { Color = Color.Hex(0xB4B8BD), Left = -560, Right = 560, Shoulder = -150, Squareness = 4 },
         [
             Decal.Plate(Color.Hex(0xB42A2C), 0, -182, 428, 286),
             .. TouringPanel(),
@@ -27,7 +27,7 @@ internal static class LightCabins
 
     /// <summary>Two seats side by side, flown from the left one.</summary>
     public static CabinDesign Tourer(Color panel, Color trim) => new(
-        new Dashboard { Color = panel, Left = -520, Right = 1060, Shoulder = -170, Squareness = 6 },
+        new Dashboard { Color = panel, Left = -520, Right = 1060, Shoulder = -150, Squareness = 7 },
         [
             Decal.Plate(Color.Hex(0x2F3338), 0, -182, 428, 286),
             .. TouringPanel(),
@@ -42,13 +42,14 @@ internal static class LightCabins
         ]);
 
     public static CabinDesign Aerobat() => new(
-        new Dashboard { Color = Color.Hex(0x3B3E44), Shoulder = -280, Squareness = 2.7f },
+        new Dashboard { Color = Color.Hex(0x44484F), Shoulder = -280, Squareness = 2.7f },
         [
+            Decal.Plate(Color.Hex(0x9CA2AA), 0, -182, 414, 280),
             .. SixPack(Mounting.Screwed),
-            new Gauge(BOEING_RADIO, 284, -160, 136) { Mounting = Mounting.Recessed },
-            Decal.Dial("OIL", -246, -132, 70),
-            Decal.Dial("FUEL", -326, -160, 70),
-            Decal.Placard("+10 G  −10 G", 266, -112, Inks.Yellow),
+            new Gauge(BOEING_RADIO, 286, -160, 130) { Mounting = Mounting.Recessed },
+            Decal.Dial("OIL", -254, -132, 70),
+            Decal.Dial("FUEL", -334, -160, 70),
+            Decal.Placard("LIMIT 10 G", 270, -112, Inks.Yellow),
             new Switches(284, -228, "BAT", "MAG", "SMK"),
             Lever.Slider(LeverRole.Throttle, -310, -270),
             Lever.Slider(LeverRole.Flaps, -246, -270),

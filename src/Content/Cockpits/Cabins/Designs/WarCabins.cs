@@ -23,7 +23,7 @@ internal static class WarCabins
             new Tub(fabric, Leather),
         ]);
 
-    public static CabinDesign Warbird(Color panel, Color walls) => new(
+    public static CabinDesign Warbird(Color panel, Color walls, bool hasSpadeGrip = false) => new(
         new Dashboard { Color = panel, Shoulder = -280, Squareness = 2.7f },
         [
             .. LightCabins.SixPack(Mounting.Flanged, width: 118, top: -116),
@@ -37,7 +37,9 @@ internal static class WarCabins
             Lever.Slider(LeverRole.Throttle, -300, -276),
             Lever.Slider(LeverRole.Flaps, -236, -276),
             Lever.Swinging(LeverRole.Gear, 224, -276),
-            ControlColumn.Stick(new Vector3(0, -324, -140), grip => ColumnModels.SpadeGrip(grip, Inks.Bezel)),
+            hasSpadeGrip
+                ? ControlColumn.Stick(new Vector3(0, -324, -140), grip => ColumnModels.SpadeGrip(grip, Leather))
+                : ControlColumn.Stick(new Vector3(0, -280, -140), ColumnModels.PistolGrip),
             Sight.Reflector(),
             new Tub(walls, Leather) { Coaming = walls.Shaded(0.8f) },
             new CanopyBow(walls.Shaded(0.7f), z: 570, top: 150) { HoldsWindscreen = true },

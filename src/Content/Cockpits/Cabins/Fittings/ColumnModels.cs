@@ -13,19 +13,20 @@ internal static class ColumnModels
         shape.Cylinder(Vector3.Down * length, Vector3.Zero, radius, sides: 10);
     }
 
-    public static void Yoke(MeshBuilder shape, Color color, float shaft)
+    public static void Yoke(MeshBuilder shape, Color color, float size, float shaft)
     {
+        using MeshBuilder.Placement sized = shape.At(Vector3.Zero, scale: new Vector3(size));
         shape.Color = Inks.Steel;
-        shape.Cylinder(Vector3.Zero, Vector3.Forward * shaft, 10, sides: 10, capped: false);
+        shape.Cylinder(Vector3.Down * 10, new Vector3(0, -10, shaft), 9, sides: 8, capped: false);
         shape.Color = color;
-        shape.RoundedBox(Vector3.Zero, new Vector3(104, 50, 36), 15, steps: 3);
+        shape.RoundedBox(Vector3.Zero, new Vector3(104, 50, 36), 15);
         shape.Mirrored(() =>
         {
             shape.Color = color;
-            shape.Tube([new(40, -2, 0), new(100, -12, 0), new(140, -12, 0), new(162, -2, 0), new(172, 20, 0)], 14, sides: 10);
+            shape.Tube([new(40, -2, 0), new(100, -12, 0), new(140, -12, 0), new(162, -2, 0), new(172, 20, 0)], 14);
             shape.Color = Rubber;
-            shape.Tube([new(170, 10, 0), new(174, 40, 0), new(172, 66, 0)], 16, sides: 10);
-            shape.Sphere(new Vector3(171, 68, 0), 18, sides: 12);
+            shape.Tube([new(170, 10, 0), new(174, 40, 0), new(172, 66, 0)], 16);
+            shape.Sphere(new Vector3(171, 68, 0), 18, sides: 10);
         });
         shape.Color = Inks.Red;
         shape.Sphere(new Vector3(-166, 77, -11), 6, sides: 8);

@@ -5,7 +5,7 @@ namespace Windsock.Content.Cockpits;
 /// <summary>What the pilot steers with: a wheel or a stick, hung so that <see cref="JoystickCockpit"/> moves it the right way.</summary>
 internal sealed class ControlColumn : Fitting
 {
-    private const float ShaftTravel = 28;
+    private const float ShaftTravel = 34;
     private const float ColumnHeight = 260;
     private const float StickHeight = 230;
 
@@ -24,10 +24,10 @@ internal sealed class ControlColumn : Fitting
 
     /// <summary>A wheel on a shaft that slides through the panel.</summary>
     public static ControlColumn PanelYoke(Color color) =>
-        new(JoystickCockpit.JOYSTICK_CESSNA, new Vector3(0, -292, -130), shape => ColumnModels.Yoke(shape, color, shaft: 220));
+        new(JoystickCockpit.JOYSTICK_CESSNA, new Vector3(0, -304, -80), shape => ColumnModels.Yoke(shape, color, size: 1.1f, shaft: 130));
 
     public static ControlColumn FloorYoke(Color color) =>
-        new(JoystickCockpit.JOYSTICK_BOEING, new Vector3(-60, -284, -150), shape => ColumnModels.Yoke(shape, color, shaft: 40));
+        new(JoystickCockpit.JOYSTICK_BOEING, new Vector3(-84, -274, -130), shape => ColumnModels.Yoke(shape, color, size: 0.66f, shaft: 40));
 
     /// <summary>A stick whose grip is at the given place.</summary>
     public static ControlColumn Stick(Vector3 grip, Action<MeshBuilder> modelGrip) =>
@@ -68,7 +68,7 @@ internal sealed class ControlColumn : Fitting
 
     private static void ModelFloorColumn(MeshBuilder shape)
     {
-        using MeshBuilder.Placement behindWheel = shape.At(new Vector3(0, ColumnHeight, 36));
-        ColumnModels.Post(shape, 2 * ColumnHeight, radius: 22);
+        using MeshBuilder.Placement behindWheel = shape.At(new Vector3(0, ColumnHeight, 28));
+        ColumnModels.Post(shape, 2 * ColumnHeight, radius: 17);
     }
 }

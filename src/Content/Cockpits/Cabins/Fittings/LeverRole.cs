@@ -14,13 +14,13 @@ internal sealed record LeverRole(
     public static readonly LeverRole Throttle = new(BuilderVARIABLES.LEVER_THROTTLE, "POWER", 1, lever => lever.Add<LEVERThrottle>(), (shape, width) =>
     {
         shape.Color = Color.Hex(0xE0621A);
-        shape.RoundedBox(Vector3.Zero, new Vector3(width, 24, 22), 10);
+        shape.RoundedBox(Vector3.Zero, new Vector3(width, 24, 22), 8, steps: 1);
     });
 
     public static readonly LeverRole Flaps = new(BuilderVARIABLES.LEVER_FLAP, "FLAPS", -1, lever => lever.Add<LEVERFlap>(), (shape, width) =>
     {
         shape.Color = Inks.White;
-        shape.Ellipsoid(Vector3.Zero, new Vector3(width * 0.6f, 6.5f, 17), sides: 10);
+        shape.Ellipsoid(Vector3.Zero, new Vector3(width * 0.55f, 6.5f, 13), sides: 10);
     });
 
     public static readonly LeverRole Gear = new(BuilderVARIABLES.LEVER_GEAR, "GEAR", 1, lever => lever.Add<LEVERGear>(), (shape, _) =>

@@ -21,13 +21,13 @@ internal sealed class Quadrant(Vector3 pivot, Color color) : Fitting
     {
         using MeshBuilder.Placement placed = furniture.At(pivot);
         furniture.Color = color;
-        furniture.Cylinder(Vector3.Right * -HalfWidth, Vector3.Right * HalfWidth, Radius, sides: 20);
+        furniture.Cylinder(Vector3.Right * -HalfWidth, Vector3.Right * HalfWidth, Radius, sides: 14);
         furniture.Color = color.Shaded(0.7f);
         furniture.RoundedBox(new Vector3(0, -250, -120), new Vector3((2 * HalfWidth) + 20, 500, 520), 10, steps: 1);
         furniture.Color = Inks.Black;
         foreach (float x in new[] { -SideLeverX, -34.5f, -11.5f, 11.5f, 34.5f, SideLeverX })
         {
-            furniture.Cylinder(Vector3.Right * (x - 4), Vector3.Right * (x + 4), Radius + 1, sides: 20, capped: false);
+            furniture.Cylinder(Vector3.Right * (x - 4), Vector3.Right * (x + 4), Radius + 1, sides: 14, capped: false);
         }
     }
 

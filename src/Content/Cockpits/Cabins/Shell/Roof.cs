@@ -65,7 +65,7 @@ internal sealed class Roof(Color frame, Color lining) : Fitting
         for (int key = 0; key < 40; key++)
         {
             furniture.Color = key % 7 == 0 ? Inks.Amber : key % 3 == 0 ? Inks.White : Inks.Black;
-            furniture.Box(new Vector3(((key % 8) - 3.5f) * 46, -26, ((key / 8) - 2) * 74), new Vector3(24, 10, 26));
+            furniture.Disc(new Vector3(((key % 8) - 3.5f) * 46, -27, ((key / 8) - 2) * 74), Vector3.Down, 12, sides: 6);
         }
     }
 }

@@ -17,19 +17,19 @@ internal sealed class Sight(float width, Color glow, Action<Engraver, Color> pai
         MainTexture = Engraver.Picture("Sight glass", Pane(width), 2, PaintGlass),
     };
 
-    public static Sight Reflector() => new(110, Inks.Amber, (glass, color) =>
+    public static Sight Reflector() => new(110, Inks.Yellow, (glass, color) =>
     {
-        glass.Arc(color, 30, 1.8f, 0, 360);
-        glass.Ticks(color, 44, 26, 1.8f, 90, 270, 90);
-        glass.Disc(color, 2.2f);
+        glass.Arc(color, 30, 2.6f, 0, 360);
+        glass.Ticks(color, 44, 26, 2.6f, 90, 270, 90);
+        glass.Disc(color, 3);
     });
 
-    public static Sight HeadUp() => new(210, Inks.Green, (glass, color) =>
+    public static Sight HeadUp() => new(210, Color.Hex(0x7DFF9A), (glass, color) =>
     {
-        glass.Line(color, 2, new(-34, 0), new(-16, 0), new(-8, -11), new(0, 0), new(8, -11), new(16, 0), new(34, 0));
-        glass.Ticks(color, 80, 7, 1.6f, 135, 225, 15);
-        glass.Line(color, 1.6f, new(-72, 30), new(-82, 30), new(-82, -30), new(-72, -30));
-        glass.Line(color, 1.6f, new(72, 30), new(82, 30), new(82, -30), new(72, -30));
+        glass.Line(color, 3, new(-34, 0), new(-16, 0), new(-8, -11), new(0, 0), new(8, -11), new(16, 0), new(34, 0));
+        glass.Ticks(color, 80, 7, 2.4f, 135, 225, 15);
+        glass.Line(color, 2.4f, new(-72, 30), new(-82, 30), new(-82, -30), new(-72, -30));
+        glass.Line(color, 2.4f, new(72, 30), new(82, 30), new(82, -30), new(72, -30));
     });
 
     public override void Model(MeshBuilder furniture, Dashboard board)
@@ -49,7 +49,7 @@ internal sealed class Sight(float width, Color glow, Action<Engraver, Color> pai
     private void PaintGlass(Engraver glass)
     {
         Rect pane = Pane(width);
-        glass.Box(Color.Hex(0x9FE8D0, 0.1f), 0, pane.Center.Y - 20, width, pane.Height + 40, 26);
+        glass.Box(Color.Hex(0x0C4A40, 0.2f), 0, pane.Center.Y - 20, width, pane.Height + 40, 26);
         using IDisposable aimed = glass.At(new Vector2(0, Dash.Boresight));
         paintMark(glass, glow);
     }

@@ -29,9 +29,9 @@ internal sealed class Tub(Color walls, Color upholstery) : Fitting
         foreach (float x in new[] { -board.Middle, board.Middle }.Distinct())
         {
             tub.Color = upholstery;
-            tub.RoundedBox(new Vector3(x, -800, -60), new Vector3(480, 130, 520), 50);
-            tub.RoundedBox(new Vector3(x, -480, -420), new Vector3(480, 700, 120), 50);
-            tub.RoundedBox(new Vector3(x, -30, -450), new Vector3(250, 200, 100), 40);
+            tub.RoundedBox(new Vector3(x, -800, -60), new Vector3(480, 130, 520), 50, steps: 1);
+            tub.RoundedBox(new Vector3(x, -480, -420), new Vector3(480, 700, 120), 50, steps: 1);
+            tub.RoundedBox(new Vector3(x, -30, -450), new Vector3(250, 200, 100), 40, steps: 1);
         }
 
         tub.Rework(vertex => vertex with { Color = vertex.Color.Shaded(float.Lerp(Gloom, 1, Maths.InverseLerp(Floor, sill.Y, vertex.Position.Y))) });

@@ -18,7 +18,7 @@ public sealed class CSAAltimeter : FlightGauge
 
     private void updateNeedle()
     {
-        float degrees = DegreesPerUnit * Math.Max(Flight.Altitude, 0);
+        float degrees = DegreesPerUnit * Math.Max(planeControl.altimeterAltitude, 0);
         Turn(imgNeedleUnit, startRotation.Z - degrees);
         Turn(imgNeedleHundreds, startRotation.Z - (degrees / 10));
     }

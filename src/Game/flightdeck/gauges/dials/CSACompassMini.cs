@@ -15,7 +15,7 @@ public sealed class CSACompassMini : FlightGauge
 
     private void updateCompass()
     {
-        float desloc = Flight.Heading / 360 * compass0.Rect.Size.X;
+        float desloc = Heading / 360 * compass0.Rect.Size.X;
         compass0.Transform.LocalPosition = firstCompass - (Vector3.Right * desloc);
     }
 }

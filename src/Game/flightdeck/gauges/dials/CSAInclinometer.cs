@@ -13,5 +13,5 @@ public sealed class CSAInclinometer : FlightGauge
         Repeat(Steady, updateInclinometer);
     }
 
-    private void updateInclinometer() => horizon.Show(Flight.Aircraft);
+    private void updateInclinometer() => horizon.Show(planeControl.Transform);
 }

@@ -14,7 +14,7 @@ public sealed class CSARoll : FlightGauge
 
     private void updateRoll()
     {
-        float roll = Math.Clamp(Flight.Bank, -maxRollZ, maxRollZ);
+        float roll = Math.Clamp(Maths.SignedAngle(planeControl.Transform.Euler.Z), -maxRollZ, maxRollZ);
         Turn(needle, roll);
         ball.Transform.LocalPosition = ball.Transform.LocalPosition with { X = -roll * maxBallX / maxRollZ };
     }

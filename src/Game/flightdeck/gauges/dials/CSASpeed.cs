@@ -6,5 +6,5 @@ public sealed class CSASpeed : NeedleGauge
     public const float DegreesPerKnot = 1.25f;
     public const int TopSpeed = 250;
 
-    protected override float Deflection => DegreesPerKnot * Math.Min(Flight.Knots, TopSpeed);
+    protected override float Deflection => DegreesPerKnot * Math.Min(planeControl.IAS, TopSpeed);
 }

@@ -6,5 +6,5 @@ public sealed class CSAVertical : NeedleGauge
     public const float DegreesPerUnit = 4;
     public const int TopRate = 40;
 
-    protected override float Deflection => DegreesPerUnit * Math.Clamp(Flight.VerticalSpeed, -TopRate, TopRate);
+    protected override float Deflection => DegreesPerUnit * Math.Clamp(planeControl.VerticalSpeed, -TopRate, TopRate);
 }

@@ -38,8 +38,8 @@ public abstract class AltSpeedPanel : FlightGauge
 
     protected virtual void atualizarSpeed()
     {
-        int ctdSpeed = Flight.Knots;
-        int ctdAltitude = Flight.Altitude;
+        int ctdSpeed = planeControl.IAS;
+        int ctdAltitude = planeControl.altimeterAltitude;
         speed.Text = NumberText.Whole(ctdSpeed);
         altimeter.Text = NumberText.Whole(ctdAltitude);
         Scroll(speedRect, labelSpeed, ctdSpeed, KnotsPerLabel, showsNegatives: false);
@@ -62,5 +62,5 @@ public abstract class AltSpeedPanel : FlightGauge
         }
     }
 
-    private void updateInclinometer() => horizon.Show(Flight.Aircraft);
+    private void updateInclinometer() => horizon.Show(planeControl.Transform);
 }

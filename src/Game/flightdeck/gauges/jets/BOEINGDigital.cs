@@ -12,9 +12,9 @@ public sealed class BOEINGDigital : FlightGauge
 
     private void updateLabels()
     {
-        speed.Text = NumberText.Whole(Flight.Knots);
-        heading.Text = NumberText.Whole((int)Flight.Heading);
-        altitude.Text = NumberText.Whole(Flight.Altitude);
-        climb.Text = NumberText.Whole((int)Flight.VerticalSpeed);
+        speed.Text = NumberText.Whole(planeControl.IAS);
+        heading.Text = NumberText.Whole((int)Heading);
+        altitude.Text = NumberText.Whole(planeControl.altimeterAltitude);
+        climb.Text = NumberText.Whole((int)planeControl.VerticalSpeed);
     }
 }

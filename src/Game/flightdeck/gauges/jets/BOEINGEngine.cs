@@ -40,8 +40,8 @@ public sealed class BOEINGEngine : EngineDisplay
 
     protected override void Init()
     {
-        flapManager = Flight.Aircraft.Require<FlapManager>();
-        gearManager = Flight.Aircraft.Require<GearManager>();
+        flapManager = planeControl.Require<FlapManager>();
+        gearManager = planeControl.Require<GearManager>();
         firstPositionTrottle = trottle.Transform.LocalPosition;
         firstPositionFlap = flap.Transform.LocalPosition;
         firstPositionGear = gearBlocker.Transform.LocalPosition;

@@ -32,7 +32,7 @@ public abstract class EngineDisplay : FlightGauge
 
     protected override void Init()
     {
-        airplaneController = Flight.Aircraft.Require<AirplaneController>();
+        airplaneController = planeControl.Require<AirplaneController>();
         Repeat(Steady, updateEngine);
         if (!isOnCockpit)
         {
