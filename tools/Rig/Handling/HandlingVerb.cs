@@ -37,18 +37,23 @@ public sealed class HandlingVerb : IVerb
     private int Run(ParseResult arguments)
     {
         var report = new Report();
-        var places = arguments.GetValue(locations) is [_, ..] chosen ? chosen : null;
-        var checks = Discover.All<IHandlingCheck>()
-            .Where(check => places is null || check.DependsOnLocation)
-            .Where(check => check.GetType().Name.Contains(arguments.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
-            .ToList();
-        var trials =
-            from aircraft in arguments.GetValue(ids) is [_, ..] named ? named : AircraftIds.All
-            from location in places ?? [LoadAircraftOfMenu.DefaultLocation]
-            select new Trial(aircraft, location, report);
-
-        foreach (var trial in trials)
+        var fleet = arguments.GetValue(ids) is [_, ..] named ? named : AircraftIds.All;
+        var places = arguments.GetValue(locations) ?? [];
+        var wanted = arguments.GetValue(only) ?? "";
+        if (fleet is not [var aircraft])
         {
+            string[] options = ["--only", wanted, .. places.SelectMany(place => new[] { "--location", place })];
+            Workers.Run(fleet.Select(id => (string[])["handling", id, .. options]), report);
+            return report.Finish();
+        }
+
+        var checks = Discover.All<IHandlingCheck>()
+            .Where(check => places is [] || check.DependsOnLocation)
+            .Where(check => check.GetType().Name.Contains(wanted, StringComparison.OrdinalIgnoreCase))
+            .ToList();
+        foreach (var location in places.DefaultIfEmpty(LoadAircraftOfMenu.DefaultLocation))
+        {
+            var trial = new Trial(aircraft, location, report);
             checks.FindAll(check => check.AppliesTo(trial)).ForEach(check => Run(check, trial));
         }
 
