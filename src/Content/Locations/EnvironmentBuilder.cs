@@ -55,13 +55,16 @@ public static class EnvironmentBuilder
     {
         foreach (Obstacle obstacle in land.Obstacles)
         {
-            Vector3 centre = obstacle.Corners.Aggregate(Vector3.Add) / obstacle.Corners.Length;
-            SceneObject solid = plan.AddChild(obstacle.Name, centre);
+            // The collider keeps the corners that stick out most in a few directions, which suits a shape that fills a cube.
+            var bounds = Bounds.Around(obstacle.Corners);
+            Vector3 size = Vector3.Max(bounds.Size, Vector3.One);
+            SceneObject solid = plan.AddChild(obstacle.Name, bounds.Center);
+            solid.Transform.LocalScale = size;
             solid.Tag = "Obstacle";
 
             // Wheels find no footing on the water's layer, so an airplane sinks in until its belly touches.
             solid.Layer = obstacle.Name == WaterBody.ObstacleName ? Layers.Water : Layers.Default;
-            solid.Add(new ConvexCollider { Points = Array.ConvertAll(obstacle.Corners, corner => corner - centre) });
+            solid.Add(new ConvexCollider { Points = Array.ConvertAll(obstacle.Corners, corner => (corner - bounds.Center) / size) });
         }
     }
 

@@ -15,13 +15,18 @@ public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Hei
 
     private float Heading => Plan.BearingOf(Centre) + Turn;
 
+    private Vector3 Foot => Centre.Raised(-Sunk * Height);
+
     private Vector3 Size => new(Radius * Stretch, Height, Radius);
 
     public void Lay(Landscape land)
     {
         land.Hills.Add(this);
         var rotation = Quaternion.FromEuler(0, Heading, 0);
-        land.Obstacles.Add(new Obstacle("Hill", [.. Relief.Core().Select(corner => Centre.Raised(-Sunk * Height) + rotation.Rotate(corner * Size))]));
+        foreach (Vector3[] slab in Relief.Slabs)
+        {
+            land.Obstacles.Add(new Obstacle("Hill", Array.ConvertAll(slab, corner => Foot + rotation.Rotate(corner * Size))));
+        }
     }
 
     public float HeightAt(Vector2 point)
@@ -34,7 +39,7 @@ public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Hei
 
     public void Place(Transform transform)
     {
-        transform.LocalPosition = Centre.Raised(-Sunk * Height);
+        transform.LocalPosition = Foot;
         transform.LocalEuler = new Vector3(0, Heading, 0);
         transform.LocalScale = Size;
     }

@@ -11,6 +11,8 @@ public sealed class Relief
     private const int PictureSize = 320;
     private const float SteepestSlope = 8;
 
+    private static readonly float[] SlabHeights = [0.02f, 0.25f, 0.55f, 0.9f];
+
     private readonly Func<Vector2, float> shape;
     private readonly int sides;
     private readonly int rings;
@@ -70,17 +72,22 @@ public sealed class Relief
         return float.Lerp(inner, outer, outward - ring) / summit;
     }
 
-    /// <summary>The corners of a convex body that stays inside the hill: a contour halfway up, carried down to the ground, and the top.</summary>
-    public IEnumerable<Vector3> Core()
+    /// <summary>Convex slabs that between them stand in for the hill, each given by the contours at its bottom and its top.</summary>
+    public IReadOnlyList<Vector3[]> Slabs => field ??= [.. SlabHeights.Zip(SlabHeights.Skip(1), Slab)];
+
+    private Vector3[] Slab(float bottom, float top) => [.. Contour(bottom), .. Contour(top)];
+
+    /// <summary>On each of some spokes that reach a height, the outermost point that does, drawn in a little as gullies lie between.</summary>
+    private IEnumerable<Vector3> Contour(float height)
     {
-        const int Spokes = 10;
-        for (int spoke = 0; spoke < Spokes; spoke++)
-        {
-            Vector2 outward = Plan.At(360f * spoke / Spokes, 1);
-            float ReachAt(float height) => Enumerable.Range(1, 40).Select(i => i / 40f).First(reach => HeightAt(outward * reach) < height);
-            yield return (outward * ReachAt(0.12f)).Raised();
-            yield return Standing(outward * ReachAt(0.85f * HeightAt(Vector2.Zero))) * new Vector3(1, 0.95f, 1);
-        }
+        const int Steps = 40;
+        const float DrawnIn = 0.95f;
+        return Enumerable.Range(0, sides / 2)
+            .SelectMany(spoke => Enumerable.Range(0, Steps)
+                .Select(step => Plan.At(720f * spoke / sides, (float)step / Steps))
+                .Where(point => HeightAt(point) >= height)
+                .TakeLast(1))
+            .Select(point => (point * DrawnIn).Raised(height));
     }
 
     private Vector3 Standing(Vector2 point) => point.Raised(HeightAt(point));

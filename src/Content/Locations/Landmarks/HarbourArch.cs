@@ -14,7 +14,7 @@ public sealed record HarbourArch(Vector2 Spot) : Landmark(Spot)
     private static readonly Color Granite = Color.Hex(0xD6C6A6);
 
     protected override Bounds[] Solids =>
-        [new(Up(Deck), new Vector3(2 * HalfLength, 8, 40)), Standing(40, 105, 60, x: -HalfSpan - 22), Standing(40, 105, 60, x: HalfSpan + 22)];
+        [Spanning(2 * HalfLength, Deck, 40), Standing(40, 105, 60, x: -HalfSpan - 22), Standing(40, 105, 60, x: HalfSpan + 22)];
 
     protected override void Model(MeshBuilder mesh)
     {

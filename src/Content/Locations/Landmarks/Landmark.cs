@@ -39,7 +39,14 @@ public abstract record Landmark(Vector2 Spot) : IFeature
     /// <summary>A box that stands on the ground.</summary>
     protected static Bounds Standing(float width, float height, float depth, float x = 0, float z = 0)
     {
-        return new Bounds(new Vector3(x, height / 2, z), new Vector3(width, height, depth));
+        return new Bounds(new Vector3(x - (width / 2), 0, z - (depth / 2)), new Vector3(x + (width / 2), height, z + (depth / 2)));
+    }
+
+    /// <summary>A bridge's deck, along x.</summary>
+    protected static Bounds Spanning(float length, float height, float width)
+    {
+        const float HalfThickness = 5;
+        return new Bounds(new Vector3(-length / 2, height - HalfThickness, -width / 2), new Vector3(length / 2, height + HalfThickness, width / 2));
     }
 
     protected abstract void Model(MeshBuilder mesh);

@@ -13,7 +13,7 @@ public sealed record SuspensionBridge(Vector2 Spot, Color Paint) : Landmark(Spot
     private const float HangerSpacing = 42;
 
     protected override Bounds[] Solids =>
-        [new(Up(Deck), new Vector3(2 * HalfLength, 10, 2 * HalfWidth)), Standing(16, Height, 50, x: -HalfSpan), Standing(16, Height, 50, x: HalfSpan)];
+        [Spanning(2 * HalfLength, Deck, 2 * HalfWidth), Standing(16, Height, 50, x: -HalfSpan), Standing(16, Height, 50, x: HalfSpan)];
 
     protected override void Model(MeshBuilder mesh)
     {

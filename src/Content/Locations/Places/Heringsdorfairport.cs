@@ -44,7 +44,7 @@ public static class Heringsdorfairport
             new HillChain(70, 290, 4800, 220, Forest, Relief.Downs) { Spread = 6 },
             new Terminal(new Vector2(-560, 130), Color.Hex(0x3C6CA8)) { Turn = -13 },
             new OnionDomes(At(17, 980)) { Scale = 1.3f },
-            new Citadel(At(-23, 1180)) { Scale = 1.25f, Turn = 12 },
+            new Citadel(At(-25, 1180)) { Scale = 1.25f, Turn = 12 },
             new Road(At(-140, 5000), At(-105, 800), At(-60, 820), At(-25, 900), At(20, 780), At(70, 700), At(150, 800), At(160, 5000)) { Width = 13, Avenue = Species.Birch },
             new City(At(-18, 2450), 620, 200) { Walls = Panels },
             new City(At(42, 2150), 430, 110) { Walls = Panels },

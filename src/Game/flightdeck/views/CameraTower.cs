@@ -16,6 +16,7 @@ public sealed class CameraTower : AircraftCamera
     private float altimeterCorrection;
     private float aircraftSize;
     private Vector3? aircraftFirstPos;
+    private Vector3 eye = new(-EyeOffset, EyeHeight, EyeOffset);
     private SceneObject? airplaneDummie;
     private bool isEnableTower;
     private float bkpFieldOfView;
@@ -56,7 +57,7 @@ public sealed class CameraTower : AircraftCamera
         isEnableTower = true;
         oldParent = Transform.Parent;
         Transform.SetParent(null, keepWorld: true);
-        Transform.Position = new Vector3(-EyeOffset, EyeHeight, EyeOffset);
+        Transform.Position = eye;
     }
 
     public override void disable()
@@ -93,7 +94,7 @@ public sealed class CameraTower : AircraftCamera
         {
             aircraftFirstPos = aircraft;
             float offset = EyeOffset * StandBack(aircraftSize);
-            Transform.Position = new Vector3(-offset, altimeterCorrection, offset);
+            Transform.Position = eye = new Vector3(-offset, altimeterCorrection, offset);
         }
 
         if (gameCamera is not null)

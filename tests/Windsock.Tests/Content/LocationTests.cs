@@ -1,0 +1,122 @@
+using Windsock.Content.Locations;
+
+namespace Windsock.Tests;
+
+public sealed class LocationTests : FlightDeckTest
+{
+    private const float Above = 3000;
+
+    public static TheoryData<string> Ids => [.. SpawnPoint.ByLocation.Keys];
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_mission_area_and_the_approaches_are_free_of_obstacles(string id)
+    {
+        Location location = Open(id);
+        Assert.Same(location, LocationsContent.All[location.Spawn.Stage]);
+
+        var missionArea = from bearing in Enumerable.Range(0, 90)
+                          from distance in (int[])[0, 100, 200, 300, 350, 400]
+                          select Plan.At(4 * bearing, distance).Raised();
+        Assert.Empty(missionArea.Select(point => SolidAt(point)).OfType<string>());
+
+        var approaches = from along in Enumerable.Range(-60, 141)
+                         from aside in (int[])[-50, 0, 50]
+                         select InWorld(location, new Vector2(aside, 20 * along));
+        Assert.Empty(approaches.Select(point => SolidAt(point)).OfType<string>().Where(name => name != WaterBody.ObstacleName).Distinct());
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Water_is_solid_where_it_is_seen_and_nowhere_else(string id)
+    {
+        Location location = Open(id);
+        Landscape land = Site.Of(location).Land;
+        var dice = new Dice(1);
+        var samples = Enumerable.Range(0, 4000)
+            .Select(_ => dice.InDisc(2000))
+            .Where(point => !location.Features.OfType<Island>().Any(island => Vector2.Distance(point, island.Centre) < 1.2f * island.Radius))
+            .Select(point => (Seen: land.IsWater(point), Solid: SolidAt(InWorld(location, point), Layers.Water) is not null))
+            .ToArray();
+
+        int seen = samples.Count(sample => sample.Seen);
+        Assert.InRange(samples.Count(sample => sample is { Seen: true, Solid: true }), 0.6 * seen, seen);
+        Assert.InRange(samples.Count(sample => sample is { Seen: false, Solid: true }), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(Trainer)]
+    [InlineData(Airliner)]
+    [InlineData(Rotorcraft)]
+    public void Settling_gently_on_water_is_a_crash(string aircraft)
+    {
+        Pilot pilot = FreeFlight.Start(Game, aircraft, "elfarobeach");
+        pilot.Aircraft.Transform.Position = InWorld(LocationsContent.Find("elfarobeach")!, Plan.At(66, 900)) + (Vector3.Up * 3.2f);
+
+        Assert.True(Game.RunUntil(() => PlayerAircraft.IsWrecked, 3));
+    }
+
+    [Theory]
+    [InlineData(20, 1080, 80)]
+    [InlineData(-62, 900, 40)]
+    public void Flying_into_a_landmark_is_a_crash(float bearing, float distance, float height)
+    {
+        Pilot pilot = Start();
+        Vector3 pagoda = InWorld(LocationsContent.Find("bargteheide")!, Plan.At(bearing, distance)) + (Vector3.Up * height);
+        pilot.Aircraft.Transform.Position = pagoda - (pilot.Aircraft.Transform.Forward * 55);
+        pilot.Body.Velocity = pilot.Aircraft.Transform.Forward * 40;
+
+        Assert.True(Game.RunUntil(() => PlayerAircraft.IsWrecked, 1.2f));
+    }
+
+    [Fact]
+    public void Hills_are_solid_to_about_their_surface()
+    {
+        Location location = Open("winterpark");
+        Landscape land = Site.Of(location).Land;
+        foreach (Hill hill in land.Hills)
+        {
+            foreach (Vector2 point in Plan.Blob(hill.Centre, new Vector2(0.3f * hill.Radius), corners: 8).Append(hill.Centre))
+            {
+                Physics.CastRay(InWorld(location, point) + (Vector3.Up * Above), Vector3.Down, 2 * Above, LayerMask.All, out RayHit hit);
+                Assert.InRange((hit.Point.Y - land.HeightAt(point)) / hill.Height, -0.25f, 0.25f);
+            }
+        }
+    }
+
+    [Fact]
+    public void Loading_in_the_background_reports_progress_in_steps_and_low_levels_get_fewer_trees()
+    {
+        SceneLoad load = Scene.LoadInBackground(SceneNames.Flight);
+        var progress = new HashSet<float>();
+        Game.RunUntil(() => progress.Add(load.Progress) && load.IsDone, 1);
+        Assert.True(load.IsDone && progress.Count > 3);
+
+        Assert.True(2 * TreeTrianglesAt(0) < TreeTrianglesAt(5));
+
+        static int TreeTrianglesAt(int level)
+        {
+            Quality.Level = level;
+            return Site.Of(LocationsContent.All[0]).PlantMeshes.Sum(mesh => mesh.TriangleCount);
+        }
+    }
+
+    private static Vector3 InWorld(Location location, Vector2 point)
+    {
+        return (location.Spawn.Position with { Y = 0 }) + Plan.Turned(point, location.Spawn.Heading).Raised();
+    }
+
+    /// <summary>The name of the obstacle that stands over a point, if any does.</summary>
+    private static string? SolidAt(Vector3 point, int? layer = null)
+    {
+        LayerMask layers = layer is { } only ? LayerMask.Of(only) : LayerMask.Of(Layers.Default, Layers.Water);
+        return Physics.CastRay(point + (Vector3.Up * Above), Vector3.Down, Above, layers, out RayHit hit) ? hit.Collider.Name : null;
+    }
+
+    private Location Open(string id)
+    {
+        Resources.Require<Template>("SkyboxPrefabs/" + id).Create(cubemapFollowPlane.RestPosition, Quaternion.Identity);
+        Game.Run(0.1f);
+        return LocationsContent.Find(id)!;
+    }
+}

@@ -1,0 +1,187 @@
+namespace Windsock.Tests;
+
+public sealed class ViewTests : FlightDeckTest
+{
+    private const float BaseField = 55;
+
+    private static readonly Vector2 OpenSky = new(640, 480);
+
+    private static Camera Main => Scene.Require<GameCamera>().gameCamera;
+
+    [Theory]
+    [InlineData(Trainer, 30)]
+    [InlineData(Airliner, 75)]
+    public void The_tower_stands_back_from_large_aircraft_and_zooms_with_distance(string aircraft, float offset)
+    {
+        Pilot pilot = Start(aircraft);
+        Near.Equal(new Vector3(-offset, 20, offset), Main.Transform.Position);
+
+        foreach (var (distance, field) in ((float, float)[])[(300, 40), (900, 15)])
+        {
+            Hold(pilot, Main.Transform.Position + (Vector3.Forward * distance));
+            Assert.Equal(field, Main.FieldOfView, tolerance: 0.05f);
+        }
+    }
+
+    [Fact]
+    public void Every_view_leaves_the_lens_the_flags_and_the_aircraft_as_it_found_them()
+    {
+        Pilot pilot = Start();
+        TapAndWait(Key.Space, 1.2f);
+        Select("Orbit");
+        MeshRenderer[] shown = ShownParts(pilot);
+
+        foreach (SceneObject rig in Scene.Require<CameraManager>().order)
+        {
+            Select(rig.Name);
+            Assert.Equal(rig.Name is "Cockpit" or "Clear", GameCamera.isCameraCockpit);
+            Assert.Equal(rig.Name is "Wing" or "Turbine", GameCamera.isCameraPassanger);
+            Assert.Equal(rig.Name == "Cockpit" ? 0.1f : 0.3f, Main.Near);
+            Assert.Equal(rig.Name == "Clear", !shown.Any(part => part.Enabled));
+
+            Select("Orbit");
+            Assert.Equal(BaseField, Main.FieldOfView);
+            Assert.Empty(shown.Except(ShownParts(pilot)));
+            Assert.True(rig.Transform.IsWithin(pilot.Aircraft.Transform));
+        }
+    }
+
+    [Fact]
+    public void View_0_leaves_the_camera_at_the_origin_and_only_the_cockpit_clears_a_rotorcrafts_glass()
+    {
+        Start(Rotorcraft);
+        Material glass = Scene.Require<GlassRef>().Glass!;
+        float tint = glass.GetFloat("_GlassTransparency");
+
+        Select("Cockpit");
+        Assert.Equal(0, glass.GetFloat("_GlassTransparency"));
+
+        Select("Detached");
+        Assert.True(tint > 0 && tint == glass.GetFloat("_GlassTransparency"));
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (Main.Transform.Position, Main.Transform.Rotation));
+    }
+
+    [Theory]
+    [InlineData("Gear", 1)]
+    [InlineData("FlyBy", 60)]
+    public void A_view_chosen_again_far_away_is_still_with_the_aircraft(string view, float seconds)
+    {
+        Pilot pilot = Start();
+        Select(view);
+        Select("Orbit");
+        Hold(pilot, new Vector3(2000, 300, -1500));
+        Select(view);
+
+        for (int second = 0; second < seconds; second++)
+        {
+            Game.Run(1);
+            Assert.InRange(Vector3.Distance(Main.Transform.Position, pilot.Position), 1, 55);
+        }
+    }
+
+    [Fact]
+    public void The_orbit_follows_a_drag_above_the_ground_and_drifts_back_behind()
+    {
+        Pilot pilot = Start();
+        Select("Orbit");
+        Vector3 behind = Main.Transform.Position;
+        Assert.True(pilot.Aircraft.Transform.PointToLocal(behind) is { Z: < -10, X: > -0.1f and < 0.1f });
+
+        DragAndHold(new Vector2(90, 200));
+        Assert.Equal(-30, Scene.Require<KqMouseOrbit>().CameraAngleY);
+        Assert.True(pilot.Aircraft.Transform.PointToLocal(Main.Transform.Position).X < -10);
+        Assert.Equal(1, Main.Transform.Position.Y, tolerance: 0.01f);
+
+        InputFeed.Lift(Touch.Mouse);
+        Game.Run(9);
+        Near.Equal(behind, Main.Transform.Position, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(300, -150, 50, 115)]
+    [InlineData(-300, 200, 290, 230)]
+    public void The_head_turns_as_far_as_a_neck_allows_and_back_when_left_alone(float right, float up, float pitch, float yaw)
+    {
+        Start();
+        Select("Cockpit");
+        var head = Scene.Require<MouseLook>();
+
+        DragAndHold(new Vector2(right, up), seconds: 6);
+        Near.Equal(new Vector3(pitch, yaw, 0), head.Transform.LocalEuler with { Z = 0 }, tolerance: 0.1f);
+
+        InputFeed.Lift(Touch.Mouse);
+        Game.Run(1.4f);
+        Assert.Equal(yaw, head.Transform.LocalEuler.Y, tolerance: 0.1f);
+        Game.Run(1.3f);
+        Near.Equal(head.resetView, head.Transform.LocalEuler);
+    }
+
+    [Fact]
+    public void A_held_stick_does_not_turn_the_view()
+    {
+        Start();
+        Select("Orbit");
+        HoldStick("LeftStick", 0.9f, 0.5f);
+        Game.Run(1);
+
+        Assert.Equal(0, Scene.Require<KqMouseOrbit>().CameraAngleX);
+    }
+
+    [Fact]
+    public void The_chase_view_keeps_a_level_horizon_and_never_jumps_during_a_loop()
+    {
+        Pilot pilot = Start();
+        Select("Orbit");
+        Assert.True(pilot.TakeOff() && pilot.Settle(150, Pilot.Runway.Heading));
+        Vector3 sight = Main.Transform.Forward;
+        bool wasInverted = false;
+        Game.FrameEnded += () =>
+        {
+            Assert.Equal(0, Main.Transform.Right.Y, tolerance: 0.01f);
+            Assert.True(Vector3.Distance(sight, Main.Transform.Forward) < 0.25f);
+            sight = Main.Transform.Forward;
+            wasInverted |= pilot.Aircraft.Transform.Up.Y < -0.9f;
+        };
+
+        pilot.Fly(() => new Controls(1, Pitch: 1), seconds: 8);
+        Assert.True(wasInverted);
+    }
+
+    [Fact]
+    public void Gathering_speed_widens_the_view_but_not_through_a_cabin_window()
+    {
+        Pilot pilot = Start();
+        Select("Rudder");
+        pilot.TakeOff();
+        Scene.Require<GameCamera>().updateSpeed();
+        Game.Run(1);
+        Assert.Equal(BaseField + 0.3f, Main.FieldOfView, tolerance: 0.005f);
+
+        Select("Wing");
+        Assert.Equal(BaseField, Main.FieldOfView);
+    }
+
+    private static MeshRenderer[] ShownParts(Pilot pilot) => [.. pilot.Aircraft.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled)];
+
+    private void Select(string view)
+    {
+        var views = Scene.Require<CameraManager>();
+        views.setMainCameraToCameraIndex(Array.FindIndex(views.order, rig => rig.Name == view));
+        Game.Run(0.15f);
+    }
+
+    private void Hold(Pilot pilot, Vector3 position)
+    {
+        pilot.Body.IsKinematic = true;
+        pilot.Aircraft.Transform.Position = position;
+        Game.Run(0.1f);
+    }
+
+    private void DragAndHold(Vector2 reach, float seconds = 1)
+    {
+        InputFeed.Press(Touch.Mouse, OpenSky);
+        Game.Run(0.1f);
+        InputFeed.Move(Touch.Mouse, OpenSky + reach);
+        Game.Run(seconds);
+    }
+}
