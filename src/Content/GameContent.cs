@@ -1,5 +1,6 @@
 using Windsock.Content.Airplanes;
 using Windsock.Content.Cockpits;
+using Windsock.Content.Effects;
 using Windsock.Content.Flight;
 using Windsock.Content.Hud;
 using Windsock.Content.Locations;
@@ -34,6 +35,7 @@ public static class GameContent
         CockpitsContent.Register(library);
         HudContent.Register(library);
         MissionsContent.Register(library);
+        EffectsContent.Register(library);
         SoundsContent.Register(library);
         return library;
     }

@@ -33,7 +33,7 @@ public static class AtcStrips
         Array.ForEach(strips, strip => strip.Clicked += atc.decision);
 
         panel.Owner.Add(new SoundSource { Volume = 0.25f });
-        panel.Owner.Add(new ATCManager { lstClip = RadioChatter.Clips });
+        panel.Owner.Add(new ATCManager { lstClip = RadioChatter.Voices });
         return atc;
     }
 

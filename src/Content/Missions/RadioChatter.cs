@@ -1,32 +1,22 @@
+using Windsock.Content.Sounds;
+
 namespace Windsock.Content.Missions;
 
 /// <summary>Far-off voices on the radio: syllables of a buzz with two moving vowel resonances, between bursts of squelch.</summary>
 internal static class RadioChatter
 {
-    private const int SampleRate = 11025;
-    private const float SyllableSeconds = 0.16f;
-    private const float SquelchSeconds = 0.09f;
+    private const float SyllablesPerSecond = 6;
+    private const float SquelchSeconds = 0.1f;
 
-    public static SoundClip[] Clips { get; } = [Voice(1, pitch: 112, 1.8f), Voice(2, pitch: 138, 2.4f), Voice(3, pitch: 190, 1.4f)];
+    public static SoundClip[] Voices { get; } = [Voice(pitch: 112, seconds: 1.8f), Voice(138, 2.4f), Voice(190, 1.4f)];
 
-    private static SoundClip Voice(int seed, float pitch, float seconds) => new($"Chatter{seed}", seconds, samples =>
+    private static SoundClip Voice(float pitch, float seconds) => Clips.Once($"Chatter {pitch}", seconds, level: 0.25f, synth =>
     {
-        var dice = new Dice(seed);
-        (float Low, float High, float Loudness) syllable = default;
-        int syllableLength = (int)(SyllableSeconds * SampleRate);
-        for (int i = 0; i < samples.Length; i++)
-        {
-            if (i % syllableLength == 0)
-            {
-                syllable = (dice.Range(350, 800), dice.Range(1100, 2200), dice.Chance(0.85f) ? dice.Range(0.5f, 1) : 0);
-            }
-
-            float time = (float)i / SampleRate;
-            float sincePulse = time % (1 / pitch);
-            float vowel = MathF.Sin(MathF.Tau * syllable.Low * sincePulse) + 0.6f * MathF.Sin(MathF.Tau * syllable.High * sincePulse);
-            float envelope = MathF.Sin(MathF.PI * (i % syllableLength) / syllableLength) * syllable.Loudness;
-            float hiss = time < SquelchSeconds || time > seconds - SquelchSeconds ? 0.3f : 0.04f;
-            samples[i] = 0.5f * MathF.Tanh(2 * vowel * MathF.Exp(-sincePulse * 320) * envelope) + hiss * dice.Range(-1, 1);
-        }
-    }, SampleRate);
+        Signal throat = (pitch * synth.Envelope((0, 1.1f), (seconds, 0.9f)) * synth.Wander(4, 0.1f)).Buzz(20, 0.6f);
+        Signal vowels = throat.BandPass(570 * synth.Wander(SyllablesPerSecond, 0.45f), 5).At(1)
+            + throat.BandPass(1600 * synth.Wander(SyllablesPerSecond, 0.35f), 7).At(0.7f);
+        Signal syllables = (SyllablesPerSecond * synth.Wander(5, 0.4f)).Beats(2.5f, 1, 0.7f, 0.9f, 0, 1, 0.6f, 0.8f);
+        Signal squelch = synth.Envelope((SquelchSeconds / 2, 1), (SquelchSeconds, 0.1f), (seconds - (2 * SquelchSeconds), 0.1f), (seconds - SquelchSeconds, 1));
+        return ((vowels * syllables).At(1).Saturated() + (synth.Hiss(1800).At(0.5f) * squelch)).HighPass(350).LowPass(2800);
+    });
 }

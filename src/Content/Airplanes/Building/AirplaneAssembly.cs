@@ -1,4 +1,5 @@
 using Windsock.Content.Cockpits;
+using Windsock.Content.Effects;
 using Windsock.Content.Modelling;
 using Windsock.Content.Views;
 
@@ -51,9 +52,9 @@ public sealed class AirplaneAssembly
         var creator = AddCreator();
         AirplaneSounds.Fit(creator, design, engineSounds);
         AddBreakApartModel();
-        root.AddChild("EngineSmokeParticle");
-        root.AddChild("WingTrail1");
-        root.AddChild("WingTrail2");
+        Trails.AddSmoke(root, design.Span);
+        Trails.AddWingTrail(root, "WingTrail1", design.Span);
+        Trails.AddWingTrail(root, "WingTrail2", design.Span);
         design.Equip?.Invoke(root);
         Cabins.Fit(cabin, design.Cabin.Eye, creator, design.Id);
         var views = design.Class == AircraftPadrao.Jato ? design.Views.FromWindows() : design.Views;

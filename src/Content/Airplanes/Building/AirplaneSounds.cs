@@ -1,3 +1,5 @@
+using Windsock.Content.Sounds;
+
 namespace Windsock.Content.Airplanes;
 
 /// <summary>Gives an airplane its airframe sound sources and names the engine clips that the installer loads for it.</summary>
@@ -19,15 +21,32 @@ internal static class AirplaneSounds
         creator.soundFar = engine.Far;
         creator.soundStage1 = engine.Stage1;
         creator.soundStage2 = engine.Stage2;
+        FitAirframe(creator);
+    }
 
-        var sounds = creator.Owner.AddChild("_sounds");
-        creator.soundWindSounds = Loop("Wind");
-        creator.soundRoll = Loop("Roll");
-        creator.soundStall = Loop("Stall");
-        creator.soundAirframestress = Loop("AirframeStress");
-        creator.soundPeopleTalking = Loop("PeopleTalking");
-        creator.soundPeopleScreaming = Loop("PeopleScreaming");
+    private static void FitAirframe(KqAircraftCreator creator)
+    {
+        var root = creator.Owner;
+        var sounds = root.AddChild("_sounds");
+        var control = root.Add(new KqPlaneSoundControl
+        {
+            Wind = sounds.AddLoop("Wind"),
+            Roll = sounds.AddLoop("Roll"),
+            Stall = sounds.AddLoop("Stall"),
+            Passanger = sounds.AddLoop("PeopleTalking"),
+            PassangerScreaming = sounds.AddLoop("PeopleScreaming"),
+            SeatBelt = sounds.AddChild("SeatBelt").Add<SoundSource>(),
+            stallAngle = StallVane.StallAngle,
+        });
+        control.Stall.Clip = Resources.Require<SoundClip>(SoundsContent.StallHorn);
+        root.Add<StallVane>();
 
-        SceneObject Loop(string name) => sounds.AddChild(name).Add(new SoundSource { Loops = true, Volume = 0 }).Owner;
+        creator.soundWindSounds = control.Wind.Owner;
+        creator.soundRoll = control.Roll.Owner;
+        creator.soundStall = control.Stall.Owner;
+        creator.soundPeopleTalking = control.Passanger!.Owner;
+        creator.soundPeopleScreaming = control.PassangerScreaming!.Owner;
+        creator.soundSeatBelt = control.SeatBelt!.Owner;
+        creator.soundAirframestress = sounds.AddLoop("AirframeStress").Owner;
     }
 }

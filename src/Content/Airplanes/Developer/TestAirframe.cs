@@ -1,3 +1,4 @@
+using Windsock.Content.Effects;
 using Windsock.Content.Modelling;
 
 namespace Windsock.Content.Airplanes;
@@ -52,6 +53,9 @@ public static class TestAirframe
         root.Add<KqBoeingSophia>();
         root.Add<KqSpaceShuttle>();
         root.Add(new WingManager { animationName = nameof(AirplaneSystem.Wing), speed = 1 });
+        OlderLights.Fit(load);
+        root.AddChild("Path trail", load.Transform.LocalPosition)
+            .Add(new KqTrailManager { matTrail = Trails.Vapour, planeControl = root.Require<KqPlaneControl>() });
 
         var booster = load.AddChild("Booster", new Vector3(0, 0, -6.6f));
         booster.Add(new KqjetFlames { particle = booster.Add(EngineEffects.Flame()), emitCurve = new Curve((0, 0), (1, 0.15f)) });

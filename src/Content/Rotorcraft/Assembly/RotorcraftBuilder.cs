@@ -32,7 +32,7 @@ internal static class RotorcraftBuilder
         {
             model = flying,
             crashed = Wreck.Add(root, design, model, paint),
-            explosionsound = Resources.Load<SoundClip>("AircraftCreator/Sounds/Kq_Explosion"),
+            explosionsound = Resources.Require<SoundClip>("AircraftCreator/Sounds/Kq_Explosion"),
         });
         AddViews(root, design);
     }
@@ -109,6 +109,7 @@ internal static class RotorcraftBuilder
         {
             flying.AddModel("Glass", model.Glass, Finishes.Glass).Add<GlassRef>();
             flying.AddModel("Cabin", model.Cabin, Finishes.Matt);
+            RotorcraftEffects.AddLights(flying, design.Fuselage);
             Crew.Add(flying, design);
             InstrumentPanel.Add(flying, design.Cockpit);
         }

@@ -1,11 +1,13 @@
+using Windsock.Content.Effects;
 using Windsock.Content.Modelling;
+using Windsock.Content.Sounds;
 
 namespace Windsock.Content.Rotorcraft;
 
-/// <summary>What a rotorcraft gives off: its sounds, exhaust, dust and shadow.</summary>
+/// <summary>What a rotorcraft gives off: its sounds, lights, smoke, exhaust, dust and shadow.</summary>
 internal static class RotorcraftEffects
 {
-    private const string Sounds = $"{RotorcraftContent.Folder}/Sounds/";
+    private const float SmokeDensity = 0.55f;
     private const float DustLife = 1.5f;
     private const int ShadowSize = 256;
 
@@ -18,23 +20,41 @@ internal static class RotorcraftEffects
 
     public static void Fit(ChopperController chopper, RotorcraftDesign design, RotorcraftModel model)
     {
-        FitSounds(chopper, design.IsElectric ? Sounds + "Drone" : Sounds + "Engine");
+        FitSounds(chopper, SoundsContent.RotorcraftFolder + (design.IsElectric ? "Drone" : "Engine"));
         chopper.GroundSmoke = DustPuffs;
         SceneObject root = chopper.Owner;
         ParticleEmitter[] normal = [.. model.ExhaustMouths.Select(mouth => AddExhaust(root, mouth, Haze))];
         ParticleEmitter[] heavy = [.. model.ExhaustMouths.Select(mouth => AddExhaust(root, mouth, Fumes))];
         chopper.partExaust = heavy;
         root.Add(new ExhaustGasses { chopperScript = chopper, normalExhaustGas = normal, heavyExhaustGas = heavy });
+        Trails.AddSmoke(root, design.Size, TailOf(design.Fuselage), SmokeDensity);
         AddShadow(root, design, model);
     }
 
+    /// <summary>Red to port, green to starboard, white astern and a beacon on the spine.</summary>
+    public static void AddLights(SceneObject flying, Hull hull)
+    {
+        float waist = hull.HeightAt(0, 0.2f);
+        float spineZ = 0.55f * hull.TailZ;
+        var side = new Vector3(hull.HalfWidthAt(0, waist), waist, 0);
+        AddLight(BuilderVARIABLES.LIGHT_RED, side with { X = -side.X }).projectOnFloor = true;
+        AddLight(BuilderVARIABLES.LIGHT_GREEN, side).projectOnFloor = true;
+        AddLight(BuilderVARIABLES.LIGHT_WHITE, TailOf(hull));
+        AddLight(BuilderVARIABLES.LIGHT_TRANSPONDER, new Vector3(0, hull.HeightAt(spineZ, 1), spineZ));
+
+        LightBlinkingAirplane AddLight(string marker, Vector3 place) =>
+            Lamps.Fit(flying.AddChild(LightBlinkingAirplane.removeChavesFromName(marker), place));
+    }
+
+    private static Vector3 TailOf(Hull hull) => new(0, hull.HeightAt(hull.TailZ, 0.5f), hull.TailZ);
+
     private static void FitSounds(ChopperController chopper, string prefix)
     {
-        chopper.EngineStartSound = Resources.Load<SoundClip>(prefix + "Start");
-        chopper.EngineIdleSound = Resources.Load<SoundClip>(prefix + "Idle");
-        chopper.EngineHardSound = Resources.Load<SoundClip>(prefix + "Hard");
-        chopper.EngineHardGSound = Resources.Load<SoundClip>(prefix + "HardG");
-        chopper.EngineOffSound = Resources.Load<SoundClip>(prefix + "Off");
+        chopper.EngineStartSound = Resources.Require<SoundClip>(prefix + "Start");
+        chopper.EngineIdleSound = Resources.Require<SoundClip>(prefix + "Idle");
+        chopper.EngineHardSound = Resources.Require<SoundClip>(prefix + "Hard");
+        chopper.EngineHardGSound = Resources.Require<SoundClip>(prefix + "HardG");
+        chopper.EngineOffSound = Resources.Require<SoundClip>(prefix + "Off");
     }
 
     private static ParticleEmitter AddExhaust(SceneObject root, Vector3 mouth, ColorRamp colors)

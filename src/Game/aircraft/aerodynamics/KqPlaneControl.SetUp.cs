@@ -58,7 +58,7 @@ public sealed partial class KqPlaneControl
     private void PositionAirplaneTrails()
     {
         kqAircraftCreator = Require<KqAircraftCreator>();
-        var SmokeTrail = Point("EngineSmokeParticle");
+        var SmokeTrail = Point(controlSmokeEmissionRate.ObjectName);
         Transform[] WingTrails = [Point("WingTrail1"), Point("WingTrail2")];
         SmokeTrail.Owner.Layer = WingTrails[0].Owner.Layer = WingTrails[1].Owner.Layer = Layers.Effects;
         After(0.2f, AddCollisionScript);

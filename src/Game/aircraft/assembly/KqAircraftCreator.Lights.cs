@@ -18,16 +18,12 @@ public sealed partial class KqAircraftCreator
 
     public static string removeChavesFromName(SceneObject node)
     {
-        return node.Name = node.Name.Replace("[", "").Replace("]", "");
+        return node.Name = LightBlinkingAirplane.removeChavesFromName(node.Name);
     }
 
     private void lights()
     {
-        if (Resources.Load<Template>(LightTemplate) is not { } lightAircraft)
-        {
-            return;
-        }
-
+        var lightAircraft = Resources.Require<Template>(LightTemplate);
         foreach (var node in lstLightsVetor)
         {
             foreach (var (marker, light, isStrobe, onFloor) in LightsByMarker)

@@ -1,6 +1,6 @@
 namespace Windsock.Game;
 
-// Hands the clips to the airplane's sound sources. A clip that is not in the library leaves its source silent.
+// Hands the clips to the airplane's sound sources.
 public sealed partial class KqAircraftCreator
 {
     public string Sound_far = "";
@@ -21,9 +21,9 @@ public sealed partial class KqAircraftCreator
     public SceneObject? soundExplosion;
     public SceneObject? soundSeatBelt;
 
-    private static SoundClip? Clip(string name)
+    private static SoundClip Clip(string name)
     {
-        return Resources.Load<SoundClip>(Sounds + name);
+        return Resources.Require<SoundClip>(Sounds + name);
     }
 
     private static void Give(SceneObject? source, string clipName)

@@ -50,7 +50,7 @@ public sealed class KqDestroyAircraft : Component
     protected override void OnStart()
     {
         planeControl = GetInParents<KqPlaneControl>()!;
-        soundDestroy = Owner.Add(new SoundSource { Spatial = 0.7f, Clip = Resources.Load<SoundClip>("AircraftCreator/Sounds/Kq_Explosion") });
+        soundDestroy = Owner.Add(new SoundSource { Spatial = 0.7f, Clip = Resources.Require<SoundClip>("AircraftCreator/Sounds/Kq_Explosion") });
     }
 
     protected override void OnFrame()

@@ -37,7 +37,7 @@ public sealed class KqWheelsManager : Component
         inputs = Require<KqInputsManager>();
         planeControl = Require<KqPlaneControl>();
         myBody = Require<Body>();
-        var touchdown = Resources.Load<SoundClip>("AircraftCreator/Sounds/ZEPH_Touch");
+        var touchdown = Resources.Require<SoundClip>("AircraftCreator/Sounds/ZEPH_Touch");
         foreach (var wheel in wheels)
         {
             wheel.audioSource = wheel.Require<SoundSource>();

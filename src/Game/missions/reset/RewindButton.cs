@@ -41,7 +41,7 @@ public sealed class RewindButton : Component
         poses.Clear();
         Airplane = PlayerAircraft.Find();
         PlaneRigidBody = Airplane?.Get<Body>();
-        particleSmoke = Airplane?.Child("EngineSmokeParticle")?.Get<ParticleEmitter>();
+        particleSmoke = Airplane?.Child(controlSmokeEmissionRate.ObjectName)?.Get<ParticleEmitter>();
     }
 
     public void Clicked()

@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class KqLightManager : Component
-{
-    public Material? materialAviao;
-}

@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class KqSoundEngineRCManager : Component
-{
-    public bool canPlay;
-}

@@ -1,3 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class LightBlinking : Component;

@@ -1,6 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class controlSmokeEmissionRate : Component
-{
-    public bool isActive;
-}
