@@ -13,7 +13,8 @@ public sealed class AirplanesSection : IGallerySection
     [
         .. Fleet.Ids.Select(id => new Take($"airplanes/{id}", studio => ShootAirplane(studio, $"Aircrafts/{id}"))),
         new Take($"airplanes/{TestAirframe.Id}", studio => ShootAirplane(studio, $"Aircrafts/{TestAirframe.Id}")),
-        new Take("fleet", ShootFleet),
+        .. AircraftIds.All.Select(id => new Take($"fleet/{id}", studio => ShootPortrait(studio, id))),
+        new Take("fleet", studio => studio.Sheet("fleet/*", columns: 5)),
     ];
 
     private static void ShootAirplane(Studio studio, string template)
@@ -49,20 +50,11 @@ public sealed class AirplanesSection : IGallerySection
         Shoot(studio, airplane, new Vector3(-0.85f, -0.25f, 0.4f), "flying");
     }
 
-    private static void ShootFleet(Studio studio)
+    private static void ShootPortrait(Studio studio, string id)
     {
         SetStage(studio);
-        foreach (string id in AircraftIds.All)
-        {
-            SceneObject[] before = Roots();
-            AircraftsPrefab.IsHelicopter = MissionsHandler.IsHelicopter(id);
-            Shoot(studio, Park(studio, AircraftsPrefab.TemplatePath(id, AircraftsPrefab.IsHelicopter)), FrontQuarter, id);
-            Array.ForEach([.. Roots().Except(before)], root => root.DestroyNow());
-        }
-
-        studio.Sheet("fleet-*", columns: 5);
-
-        static SceneObject[] Roots() => [.. Scene.FindAll<Component>().Select(part => part.Transform.Root.Owner).Distinct()];
+        AircraftsPrefab.IsHelicopter = MissionsHandler.IsHelicopter(id);
+        Shoot(studio, Park(studio, AircraftsPrefab.TemplatePath(id, AircraftsPrefab.IsHelicopter)), FrontQuarter, name: "");
     }
 
     private static void SetStage(Studio studio)
@@ -80,11 +72,13 @@ public sealed class AirplanesSection : IGallerySection
         return aircraft;
     }
 
+    private static bool IsAirframe(MeshRenderer part) => part.Enabled && part.Owner.Layer != Layers.Effects;
+
     private static void Shoot(Studio studio, SceneObject aircraft, Vector3 from, string name)
     {
-        Bounds[] parts = [.. aircraft.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Select(part => part.WorldBounds)];
+        Bounds[] parts = [.. aircraft.GetAllInChildren<MeshRenderer>().Where(IsAirframe).Select(part => part.WorldBounds)];
         var whole = Bounds.Around([.. parts.Select(part => part.Min), .. parts.Select(part => part.Max)]);
-        float distance = 1.5f * whole.Size.Length();
+        float distance = 1.4f * whole.Size.Length();
         Vector3 middle = whole.Center - (Vector3.Up * 0.1f * whole.Size.Y);
         studio.Look(middle + (from.Normalized() * distance), middle, Lens);
         studio.Shot(name);

@@ -23,7 +23,10 @@ internal static class Wreckage
         (int Side, int Length) PieceOf(int[] triangle)
         {
             var middle = (whole.Positions[triangle[0]] + whole.Positions[triangle[1]] + whole.Positions[triangle[2]]) / 3;
-            int length = Math.Clamp((int)(Lengths * Maths.InverseLerp(hull.Nose, hull.Tail, middle.Z)), 0, Lengths - 1);
+
+            // By its front edge, so that the long facets of a fuselage break along a ring rather than into splinters.
+            float front = triangle.Max(corner => whole.Positions[corner].Z);
+            int length = Math.Min((int)(Lengths * Maths.InverseLerp(hull.Nose, hull.Tail, front)), Lengths - 1);
             bool isTail = length == Lengths - 1 && MathF.Abs(middle.X) < design.Span / 4;
             return MathF.Abs(middle.X) > root && !isTail ? (MathF.Sign(middle.X), 0) : (0, length);
         }
