@@ -40,7 +40,13 @@ internal static class RotorcraftBuilder
     private static void AddDescription(SceneObject root, RotorcraftDesign design)
     {
         string name = KqInApps.getKqInAppPurchase(design.Id)?.title ?? design.Id;
-        root.Add(new AircraftInfo { aircraftName = name, aircraftType = AircraftPadrao.Helicopter, aircraftSize = FramedSize(design) });
+        root.Add(new AircraftInfo
+        {
+            aircraftName = name,
+            aircraftType = AircraftPadrao.Helicopter,
+            aircraftSize = FramedSize(design),
+            scales = ["1", design.ModelScale],
+        });
         root.Add(new AircraftInfoHelicopter
         {
             aircraftName = name,

@@ -12,6 +12,9 @@ public sealed record RotorcraftDesign
 
     public required AircraftCategory Category { get; init; }
 
+    /// <summary>The number after "1:" on the hangar's sheet.</summary>
+    public required string ModelScale { get; init; }
+
     public required Handling Handling { get; init; }
 
     public required Hull Fuselage { get; init; }

@@ -7,6 +7,7 @@ internal static class Aero635
     {
         Id = "aero635medical",
         Category = AircraftCategory.Service,
+        ModelScale = "47",
         Handling = new() { Mass = 2200, Drag = 0.4f, FastestClimb = 19, BootSeconds = 1.6f },
         Fuselage = new(
             Station.Tip(2.95f, 1.1f),
@@ -20,7 +21,7 @@ internal static class Aero635
             Station.Tip(-5.45f, 2.08f)),
         Windows =
         [
-            new((3.0f, 1.32f), (1.85f, 1.24f), (1.4f, 2.4f), (2.8f, 2.4f)) { Pillar = 0.03f },
+            new((3.0f, 1.32f), (1.85f, 1.24f), (1.4f, 2.4f), (2.8f, 2.4f)) { Pillar = 0.022f },
             new((2.75f, 1.08f), (2.0f, 1.1f), (1.95f, 0.64f), (2.5f, 0.64f)) { Pillar = 0.12f },
             new((1.68f, 1.2f), (0.82f, 1.24f), (0.82f, 1.98f), (1.38f, 1.98f)),
             Window.Pane(0.58f, -0.3f, 1.3f, 1.98f),

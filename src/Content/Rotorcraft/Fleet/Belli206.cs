@@ -7,6 +7,7 @@ internal static class Belli206
     {
         Id = "belli206",
         Category = AircraftCategory.Civil,
+        ModelScale = "43",
         Handling = new() { Mass = 1000, Drag = 0.36f, FastestClimb = 18 },
         Fuselage = new(
             Station.Tip(2.95f, 0.98f),
@@ -24,7 +25,7 @@ internal static class Belli206
         },
         Windows =
         [
-            new((2.3f, 1.42f), (1.52f, 1.26f), (1.2f, 2.1f), (2.2f, 2.1f)) { Pillar = 0.03f },
+            new((2.3f, 1.42f), (1.52f, 1.26f), (1.2f, 2.1f), (2.2f, 2.1f)) { Pillar = 0.022f },
             new((2.58f, 1.0f), (1.85f, 1.06f), (1.8f, 0.66f), (2.3f, 0.66f)) { Pillar = 0.1f },
             new((1.36f, 1.24f), (0.55f, 1.24f), (0.55f, 1.86f), (1.12f, 1.86f)),
             new((0.32f, 1.24f), (-0.55f, 1.3f), (-0.5f, 1.86f), (0.32f, 1.86f)),

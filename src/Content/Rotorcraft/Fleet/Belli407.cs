@@ -7,6 +7,7 @@ internal static class Belli407
     {
         Id = "belli407",
         Category = AircraftCategory.Civil,
+        ModelScale = "54",
         Handling = new() { Mass = 1300, Drag = 0.32f, FastestClimb = 21 },
         Fuselage = new(
             Station.Tip(3.7f, 1.16f),
@@ -24,7 +25,7 @@ internal static class Belli407
         },
         Windows =
         [
-            new((3.0f, 1.6f), (2.2f, 1.44f), (1.86f, 2.3f), (2.9f, 2.3f)) { Pillar = 0.03f },
+            new((3.0f, 1.6f), (2.2f, 1.44f), (1.86f, 2.3f), (2.9f, 2.3f)) { Pillar = 0.022f },
             new((3.28f, 1.18f), (2.55f, 1.24f), (2.5f, 0.84f), (3.0f, 0.84f)) { Pillar = 0.1f },
             new((2.04f, 1.42f), (1.22f, 1.42f), (1.22f, 2.04f), (1.78f, 2.04f)),
             Window.Pane(1.0f, 0.42f, 1.34f, 2.04f),

@@ -7,6 +7,7 @@ internal static class Euro556
     {
         Id = "euro556",
         Category = AircraftCategory.Service,
+        ModelScale = "72",
         Handling = new() { Mass = 9000, HoverThrottle = 0.4f, Drag = 0.3f, FastestClimb = 15, BootSeconds = 2.8f },
         Fuselage = new(
             Station.Tip(5.3f, 1.3f),
@@ -24,7 +25,7 @@ internal static class Euro556
         },
         Windows =
         [
-            new((4.55f, 1.98f), (3.9f, 1.86f), (3.52f, 2.85f), (4.4f, 2.85f)) { Pillar = 0.03f },
+            new((4.55f, 1.98f), (3.9f, 1.86f), (3.52f, 2.85f), (4.4f, 2.85f)) { Pillar = 0.022f },
             new((3.76f, 1.76f), (2.9f, 1.76f), (2.9f, 2.5f), (3.48f, 2.5f)),
             new((4.65f, 1.52f), (3.95f, 1.58f), (3.95f, 1.0f), (4.4f, 1.0f)),
             Window.Pane(2.3f, 1.8f, 1.8f, 2.35f),

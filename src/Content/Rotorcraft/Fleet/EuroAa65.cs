@@ -7,6 +7,7 @@ internal static class EuroAa65
     {
         Id = "euroaa65",
         Category = AircraftCategory.Service,
+        ModelScale = "56",
         Handling = new() { Mass = 3000, Drag = 0.27f, FastestClimb = 20 },
         Fuselage = new(
             Station.Tip(4.2f, 1.0f),
@@ -24,7 +25,7 @@ internal static class EuroAa65
         },
         Windows =
         [
-            new((3.15f, 1.55f), (2.25f, 1.42f), (1.8f, 2.35f), (3.0f, 2.35f)) { Pillar = 0.03f },
+            new((3.15f, 1.55f), (2.25f, 1.42f), (1.8f, 2.35f), (3.0f, 2.35f)) { Pillar = 0.022f },
             new((2.08f, 1.36f), (1.15f, 1.36f), (1.15f, 2.03f), (1.76f, 2.03f)),
             new((2.85f, 1.15f), (2.25f, 1.17f), (2.25f, 0.8f), (2.6f, 0.8f)),
             Window.Pane(0.9f, 0.15f, 1.38f, 2.03f),

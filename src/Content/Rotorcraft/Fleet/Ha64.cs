@@ -7,6 +7,7 @@ internal static class Ha64
     {
         Id = "ha64",
         Category = AircraftCategory.Army,
+        ModelScale = "52",
         Handling = new() { Mass = 5000, Drag = 0.25f, FastestClimb = 26, SinkPerDegree = 0.02f },
         Fuselage = new(
             Station.Tip(4.9f, 1.35f),

@@ -7,6 +7,7 @@ internal static class Hc47
     {
         Id = "hc47",
         Category = AircraftCategory.Army,
+        ModelScale = "48",
         Handling = new() { Mass = 12000, HoverThrottle = 0.4f, Drag = 0.34f, FastestClimb = 13, SinkPerDegree = 0.04f, BootSeconds = 3 },
         Fuselage = new(
             Station.Tip(5.75f, 1.3f),
@@ -24,7 +25,7 @@ internal static class Hc47
         },
         Windows =
         [
-            new((5.2f, 1.92f), (4.66f, 1.84f), (4.36f, 2.8f), (5.1f, 2.8f)) { Pillar = 0.03f },
+            new((5.2f, 1.92f), (4.66f, 1.84f), (4.36f, 2.8f), (5.1f, 2.8f)) { Pillar = 0.022f },
             new((4.54f, 1.72f), (3.72f, 1.72f), (3.72f, 2.46f), (4.32f, 2.46f)),
             new((5.4f, 1.5f), (4.65f, 1.56f), (4.65f, 0.98f), (5.1f, 0.98f)) { Pillar = 0.3f },
             Window.Porthole(2.6f, 2.0f, 0.21f),

@@ -7,6 +7,7 @@ internal static class Hmx
     {
         Id = "hmx",
         Category = AircraftCategory.Army,
+        ModelScale = "64",
         Handling = new() { Mass = 6000, Drag = 0.29f, FastestClimb = 22, BootSeconds = 2.4f },
         Fuselage = new(
             Station.Tip(4.75f, 1.08f),
@@ -24,7 +25,7 @@ internal static class Hmx
         },
         Windows =
         [
-            new((3.75f, 1.64f), (3.05f, 1.56f), (2.68f, 2.4f), (3.6f, 2.4f)) { Pillar = 0.03f },
+            new((3.75f, 1.64f), (3.05f, 1.56f), (2.68f, 2.4f), (3.6f, 2.4f)) { Pillar = 0.022f },
             new((2.92f, 1.42f), (2.05f, 1.42f), (2.05f, 2.06f), (2.66f, 2.06f)),
             new((4.0f, 1.2f), (3.25f, 1.25f), (3.25f, 0.76f), (3.75f, 0.76f)),
             Window.Pane(1.65f, 1.05f, 1.42f, 2.02f),

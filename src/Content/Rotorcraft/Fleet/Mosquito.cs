@@ -7,6 +7,7 @@ internal static class Mosquito
     {
         Id = "mosquitorescue",
         Category = AircraftCategory.Special,
+        ModelScale = "46",
         Handling = new() { Mass = 300, Drag = 0.42f, FastestClimb = 14, BootSeconds = 1.2f },
         Fuselage = new(
             Station.Tip(1.95f, 1.05f),

@@ -7,6 +7,7 @@ internal static class Phanton
     {
         Id = "dronephanton",
         Category = AircraftCategory.Special,
+        ModelScale = "1",
         Handling = new() { Mass = 200, Drag = 0.44f, FastestClimb = 24, SinkPerDegree = 0.01f, BootSeconds = 0.8f },
         Fuselage = new(
             Station.Tip(1.35f, 2.35f),

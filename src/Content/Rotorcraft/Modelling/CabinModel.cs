@@ -51,7 +51,12 @@ internal static class CabinModel
     private static void AddFloorAndBulkhead(MeshBuilder builder, Hull fuselage, Cockpit cockpit)
     {
         builder.Color = Finishes.Lining.Shaded(0.8f);
-        builder.Polygon(fuselage.RingAt(cockpit.BackZ, sides: 24), Vector3.Forward);
+
+        // A little small, or its edge would prick through the skin's flat facets.
+        var middle = new Vector3(0, fuselage.HeightAt(cockpit.BackZ, 0.5f), cockpit.BackZ);
+        builder.Polygon(
+            [.. fuselage.RingAt(cockpit.BackZ, sides: 24).Select(point => Vector3.Lerp(middle, point, 0.98f))],
+            Vector3.Forward);
 
         builder.Color = Finishes.Graphite;
         float frontZ = cockpit.Eye.Z + 0.8f;
