@@ -23,6 +23,7 @@ internal static class DesktopGame
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
 
+        Scene.Loaded += scene => Log.Info($"Scene: {scene}");
         Scene.Load(options.Scene);
         try
         {

@@ -8,7 +8,7 @@ public sealed class HandlingVerb : IVerb
     private readonly Argument<string[]> ids = new("ID") { Description = "The aircraft to fly; all of them if none is named." };
     private readonly Option<string[]> locations = new("--location")
     {
-        Description = "Only take off and land, at this location. May be repeated.",
+        Description = "Only take off and land, at this location or at \"all\". May be repeated.",
     };
 
     private readonly Option<string> only = new("--only") { Description = "Only the checks whose name contains this text." };
@@ -16,7 +16,7 @@ public sealed class HandlingVerb : IVerb
     public Command Describe()
     {
         ids.AcceptOnlyFromAmong(AircraftIds.All);
-        locations.AcceptOnlyFromAmong([.. SpawnPoint.ByLocation.Keys]);
+        locations.AcceptOnlyFromAmong(["all", .. SpawnPoint.ByLocation.Keys]);
         var command = new Command("handling", "Flies each aircraft and checks how it handles.") { ids, locations, only };
         command.SetAction(Run);
         return command;
@@ -38,7 +38,7 @@ public sealed class HandlingVerb : IVerb
     {
         var report = new Report();
         var fleet = arguments.GetValue(ids) is [_, ..] named ? named : AircraftIds.All;
-        var places = arguments.GetValue(locations) ?? [];
+        var places = arguments.GetValue(locations) is ["all"] ? [.. SpawnPoint.ByLocation.Keys] : arguments.GetValue(locations) ?? [];
         var wanted = arguments.GetValue(only) ?? "";
         if (fleet is not [var aircraft])
         {
