@@ -46,6 +46,19 @@ public sealed class RotorcraftContentTests
         Assert.Contains(thirdLivery, paint.MainTexture!.Name, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("hmx")]
+    [InlineData("dronephanton")]
+    public void ItsEngineIsHeardInFlight(string id)
+    {
+        using var game = new HeadlessGame();
+        Assert.True(FreeFlight.Start(game, id).TakeOff());
+        float[] heard = new float[Mixer.SampleRate];
+        Mixer.Mix(heard);
+
+        Assert.InRange(heard.Max(), 0.05f, 1);
+    }
+
     [Fact]
     public void AfterAReplayBackToTheGroundItIsHandedBackInFlight()
     {
