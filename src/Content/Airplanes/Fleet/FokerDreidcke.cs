@@ -56,7 +56,6 @@ internal static class FokerDreidcke
             new Strut(new(3, 1.85f, 0.5f), new(3, 4.22f, 1), 0.26f, Red) { Slimness = 0.2f },
             new Strut(new(0.35f, 2.95f, 1.3f), new(0.75f, 4.2f, 1.1f), 0.09f, Red),
             new Strut(new(0.4f, 2.9f, 0.2f), new(0.75f, 4.2f, 1.1f), 0.09f, Red),
-            Strut.Wire(new(0.35f, 3, 1.3f), new(-0.75f, 4.2f, 1.1f)),
             Detail.Barrel(new(0.17f, 3.16f, 0.1f), 1.25f, 0.055f, Paints.Black),
             new Propeller(2.4f, 2.34f, 1.45f) { Spinner = Paints.Steel, SpinnerRadius = 0.13f, SpinnerLength = 0.15f, Radial = 0.43f },
             Triplane.MainLeg(new(0.42f, 1.85f, 1.6f), 1.3f, Red),

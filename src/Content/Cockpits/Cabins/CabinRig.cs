@@ -12,7 +12,7 @@ internal sealed record CabinRig(SceneObject Dash, SceneObject Aircraft)
     /// <summary>A cabin is mostly seen from its shaded side, so its colours are lifted as if by the light off its own walls.</summary>
     public static Material Finish(Material material)
     {
-        const float Lift = 1.3f;
+        const float Lift = 1.22f;
         material.Tint = Color.White.Shaded(Lift);
         material.Hazy = false;
         return material;

@@ -7,7 +7,7 @@ public static class Cabins
     {
         [Aircrafts.ailerontrainner] = new(LightCabins.Trainer),
         [Aircrafts.cezna_172] = new(() => LightCabins.Tourer(panel: Color.Hex(0x5C636C), trim: Color.Hex(0x46597C))),
-        [Aircrafts.cezna_182] = new(() => LightCabins.Tourer(panel: Color.Hex(0xB9AA8C), trim: Color.Hex(0x74353A))),
+        [Aircrafts.cezna_182] = new(() => LightCabins.Tourer(panel: Color.Hex(0xA8997C), trim: Color.Hex(0x74353A))),
         [Aircrafts.mc_300_bloodhorse] = new(LightCabins.Aerobat),
         [Aircrafts.foker_dreidcke_1] = new(() => WarCabins.Triplane(wood: Color.Hex(0xA56B35), fabric: Color.Hex(0x8F2A24))),
         [Aircrafts.vantrel_scarlock_war_1] = new(() => WarCabins.Triplane(wood: Color.Hex(0x7C4527), fabric: Color.Hex(0xB5A680))),

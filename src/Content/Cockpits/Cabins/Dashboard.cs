@@ -39,12 +39,10 @@ internal sealed record Dashboard
     public Rect Area => new(Left, Bottom, Right - Left, Top - Bottom);
 
     /// <summary>The arch, from left to right.</summary>
-    private Vector2[] Arch =>
-    [
-        .. SweptShapes.Ring(new Vector3(Middle, Shoulder, 0), -Vector3.Right * HalfWidth, Vector3.Up * (Top - Shoulder), 2 * Segments, Squareness)
-            .Take(Segments + 1)
-            .Select(point => point.AsVector2()),
-    ];
+    private Vector2[] Arch => [.. Oval.Take(Segments + 1).Select(point => point.AsVector2())];
+
+    private Vector3[] Oval =>
+        SweptShapes.Ring(new(Middle, Shoulder, 0), new(-HalfWidth, 0, 0), new(0, Top - Shoulder, 0), 2 * Segments, Squareness);
 
     public void ModelFace(MeshBuilder face)
     {

@@ -20,6 +20,7 @@ internal static class EngineScreens
     private const float GearY = -74;
     private const float ShutterHeight = 24;
     private const int FlapNotches = 4;
+    private const float FlapTravel = BOEINGEngine.maxFlapY * (FlapNotches - 1) / FlapNotches;
 
     private const float RingX = 48;
     private const float RingY = 54;
@@ -39,7 +40,7 @@ internal static class EngineScreens
         screen.Owner.Add(new BOEINGEngine
         {
             trottle = Marker(screen, "Throttle", Inks.Magenta, ThrottleX - 7, BarFoot, BOEINGEngine.maxTrottleDeslocY),
-            flap = Marker(screen, "Flap", Inks.Green, FlapX - 7, BarFoot + BarHeight, BOEINGEngine.maxFlapY * (FlapNotches - 1) / FlapNotches),
+            flap = Marker(screen, "Flap", Inks.Green, FlapX - 7, BarFoot + BarHeight, FlapTravel),
             pressionEPR = epr.Rect,
             imageEPR = epr,
             pressionN1 = n1.Rect,

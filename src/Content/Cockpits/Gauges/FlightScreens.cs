@@ -5,6 +5,7 @@ internal static class FlightScreens
 {
     private const float AttitudeX = -3;
     private const float AttitudeWidth = 98;
+    private const float RoseTop = -50;
 
     private static readonly Sprite AirlinerSymbol = Symbol("Airliner symbol", Inks.Black, Inks.White,
         "M-44 2.5H-16V-9H-21V-2.5H-44Z M44 2.5H16V-9H21V-2.5H44Z M-3 -3H3V3H-3Z");
@@ -16,56 +17,50 @@ internal static class FlightScreens
 
     public static void Airliner(UiRect screen)
     {
-        var (horizon, speed, altitude) = AddFlightData(screen, AirlinerSymbol, Inks.White);
-        screen.Owner.Add(new BOEINGAltSpeed
-        {
-            imageInclinometer = horizon,
-            speedRect = speed.Tape,
-            labelSpeed = speed.Labels,
-            speed = speed.Readout,
-            altimeterRect = altitude.Tape,
-            labelAltitude = altitude.Labels,
-            altimeter = altitude.Readout,
-            printedScales = [speed.Printed, altitude.Printed],
-            compass = screen.Rose(top: -50, scale: 1),
-        });
+        screen.SwitchOn();
+        AddFlightData(screen, new BOEINGAltSpeed { compass = screen.Rose(RoseTop, scale: 1) }, AirlinerSymbol, Inks.White);
     }
 
     public static void BusinessJet(UiRect screen)
     {
-        var (horizon, speed, altitude) = AddFlightData(screen, BusinessJetSymbol, Inks.Green);
-        screen.Owner.Add(new LEARJETAltSpeed
-        {
-            imageInclinometer = horizon,
-            speedRect = speed.Tape,
-            labelSpeed = speed.Labels,
-            speed = speed.Readout,
-            altimeterRect = altitude.Tape,
-            labelAltitude = altitude.Labels,
-            altimeter = altitude.Readout,
-            printedScales = [speed.Printed, altitude.Printed],
-            compass = screen.Rose(top: -50, scale: 0.75f),
-            compLabel = screen.Figures("Heading", "0", Inks.Green, 17, -73, -58, 40),
-        });
+        screen.SwitchOn();
         screen.Figures("Caption", "HDG", Inks.Cyan, 11, -73, -74, 40);
+        var panel = new LEARJETAltSpeed
+        {
+            compass = screen.Rose(RoseTop, scale: 0.75f),
+            compLabel = screen.Figures("Heading", "0", Inks.Green, 17, -73, -58, 40),
+        };
+        AddFlightData(screen, panel, BusinessJetSymbol, Inks.Green);
     }
 
     public static void Navigation(UiRect screen)
     {
         screen.SwitchOn();
         screen.Picture("Chart", Chart);
-        screen.Owner.Add(new BOEINGCompass { compass = screen.Rose(top: 64, scale: 0.94f), direction = screen.Boxed("Heading", Inks.White, 0, 83) });
+        screen.Owner.Add(new BOEINGCompass
+        {
+            compass = screen.Rose(top: 64, scale: 0.94f),
+            direction = screen.Boxed("Heading", Inks.White, 0, 83),
+        });
     }
 
-    private static (UiRect Horizon, ScreenTape Speed, ScreenTape Altitude) AddFlightData(UiRect screen, Sprite symbol, Color figures)
+    private static void AddFlightData(UiRect screen, AltSpeedPanel panel, Sprite symbol, Color figures)
     {
-        screen.SwitchOn();
-        UiRect horizon = screen.Window("Attitude", AttitudeX, ScreenTape.MiddleY, AttitudeWidth, ScreenTape.Height).Horizon();
+        panel.imageInclinometer = screen.Window("Attitude", AttitudeX, ScreenTape.MiddleY, AttitudeWidth, ScreenTape.Height).Horizon();
         screen.Picture("Symbol", symbol, AttitudeX, ScreenTape.MiddleY);
-        return (horizon, ScreenTape.Speed(screen, figures), ScreenTape.Altitude(screen, figures));
+
+        var speed = ScreenTape.Speed(screen, figures);
+        var altitude = ScreenTape.Altitude(screen, figures);
+        (panel.speedRect, panel.labelSpeed, panel.speed) = (speed.Tape, speed.Labels, speed.Readout);
+        (panel.altimeterRect, panel.labelAltitude, panel.altimeter) = (altitude.Tape, altitude.Labels, altitude.Readout);
+        panel.printedScales = [speed.Printed, altitude.Printed];
+        screen.Owner.Add(panel);
     }
 
-    private static Sprite Symbol(string name, Color fill, Color edge, string outline) => Engraver.Sprite(name, AttitudeWidth, ScreenTape.Height, ink =>
+    private static Sprite Symbol(string name, Color fill, Color edge, string outline) =>
+        Engraver.Sprite(name, AttitudeWidth, ScreenTape.Height, ink => PaintSymbol(ink, fill, edge, outline));
+
+    private static void PaintSymbol(Engraver ink, Color fill, Color edge, string outline)
     {
         for (int bearing = 0; bearing < 360; bearing += 45)
         {
@@ -76,7 +71,7 @@ internal static class FlightScreens
         ink.Shape(fill, outline);
         ink.Ticks(Inks.White, 64, 6, 1.6f, -45, 45, 15);
         ink.Shape(Inks.White, "M0 57 5 66H-5Z");
-    });
+    }
 
     private static void PaintChart(Engraver ink)
     {

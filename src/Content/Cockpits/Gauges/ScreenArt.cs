@@ -6,7 +6,9 @@ internal static class ScreenArt
     private static readonly Sprite Glass = Engraver.Sprite("Screen", GaugeFace.Side, GaugeFace.Side, ink =>
         ink.Plate(Inks.Black, Inks.Tape, 0, 0, GaugeFace.Side, GaugeFace.Side, 9));
 
-    private static readonly Sprite FigureBox = Engraver.Sprite("Figure box", 48, 26, ink => ink.Plate(Inks.Black, Inks.White, 0, 0, 48, 26));
+    private static readonly Sprite FigureBox =
+        Engraver.Sprite("Figure box", 48, 26, ink => ink.Plate(Inks.Black, Inks.White, 0, 0, 48, 26));
+
     private static readonly Sprite LubberMark = Engraver.Sprite("Lubber mark", 14, 12, ink => ink.Shape(Inks.Yellow, "M0 -5 6 5H-6Z"));
 
     extension(UiRect screen)

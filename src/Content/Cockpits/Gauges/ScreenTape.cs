@@ -32,8 +32,10 @@ internal sealed class ScreenTape
         ticks.UvRect = new Rect(0, 0, 1, TickIntervals);
 
         Printed = Tape.Picture("Print", print, -3 * inward, (PrintedCount - 1) * Spacing / 2).Owner;
-        Labels = [.. Enumerable.Range(0, LabelCount).Select(_ => window.Figures("Label", "", Inks.White, LabelSize, -3 * inward, 0, width - 8))];
+        Labels = [.. Enumerable.Range(0, LabelCount).Select(_ => Label())];
         Readout = screen.Boxed(name, figures, x, MiddleY, width + 2);
+
+        UiText Label() => window.Figures("Label", "", Inks.White, LabelSize, -3 * inward, 0, width - 8);
     }
 
     public UiRect Tape { get; }

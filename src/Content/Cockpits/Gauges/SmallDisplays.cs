@@ -43,7 +43,8 @@ internal static class SmallDisplays
         gauge.Picture("Face", WindowsFace);
         gauge.Owner.Add(new BOEINGDigital { speed = Number(0), heading = Number(1), altitude = Number(2), climb = Number(3) });
 
-        UiText Number(int window) => gauge.Figures(WindowCaptions[window], "0", Inks.Amber, 22, FirstWindowX + (window * WindowPitch), -6, 66);
+        UiText Number(int window) =>
+            gauge.Figures(WindowCaptions[window], "0", Inks.Amber, 22, FirstWindowX + (window * WindowPitch), -6, 66);
     }
 
     private static void PaintCompassTape(Engraver ink)

@@ -1,6 +1,6 @@
 namespace Windsock.Game;
 
-/// <summary>Moves a picture of sky and ground behind a fixed airplane symbol. Half the picture's width stands for half a turn of pitch.</summary>
+/// <summary>Moves a picture of sky and ground behind a fixed symbol. The picture's width stands for a full turn of pitch.</summary>
 internal sealed class ArtificialHorizon
 {
     private readonly Transform picture;

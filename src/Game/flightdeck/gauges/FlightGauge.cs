@@ -14,7 +14,8 @@ public abstract class FlightGauge : PainelCockpit
     /// <summary>Turns a needle or a card anticlockwise from upright.</summary>
     protected static void Turn(Component face, float degrees) => face.Transform.LocalEuler = new Vector3(0, 0, degrees);
 
-    protected static void SlideTo(Component marker, float y) => marker.Transform.LocalPosition = marker.Transform.LocalPosition with { Y = y };
+    protected static void SlideTo(Component marker, float y) =>
+        marker.Transform.LocalPosition = marker.Transform.LocalPosition with { Y = y };
 
     /// <summary>Takes the rest poses and starts the updates, once the airplane is found.</summary>
     protected abstract void Init();

@@ -5,22 +5,25 @@ namespace Windsock.Content.Cockpits;
 /// <summary>The cabins of the civil propeller airplanes.</summary>
 internal static class LightCabins
 {
-    private static readonly Color HeadLining = Color.Hex(0xD8D2C4);
+    private static readonly Color HeadLining = Color.Hex(0xBFB9AC);
 
     /// <summary>The six flight instruments in their usual two rows.</summary>
     public static Fitting[] SixPack(Mounting mounting, float width = 124, float top = -114)
     {
         string[] markers = [CSA_SPEED, CSA_INC, CSA_ALTIMETER, CSA_ROLL, CSA_COMPASS, CSA_VERTICAL];
         float pitch = width + 7;
-        return [.. markers.Select((marker, i) => new Gauge(marker, ((i % 3) - 1) * pitch, top - (i / 3 * pitch), width) { Mounting = mounting })];
+        return [.. markers.Select(Place)];
+
+        Gauge Place(string marker, int index) =>
+            new(marker, ((index % 3) - 1) * pitch, top - (index / 3 * pitch), width) { Mounting = mounting };
     }
 
     public static CabinDesign Trainer() => new(
-        new Dashboard { Color = Color.Hex(0xB4B8BD), Left = -560, Right = 560, Shoulder = -150, Squareness = 4 },
+        new Dashboard { Color = Color.Hex(0x9BA0A7), Left = -560, Right = 560, Shoulder = -150, Squareness = 4 },
         [
-            Decal.Plate(Color.Hex(0xB42A2C), 0, -182, 428, 286),
+            Decal.Plate(Color.Hex(0x9E2629), 0, -182, 428, 286),
             .. TouringPanel(),
-            ControlColumn.PanelYoke(Color.Hex(0xE6E4DE)),
+            ControlColumn.PanelYoke(Color.Hex(0xB4B2AC)),
             new Tub(Color.Hex(0xB9B4A8), Color.Hex(0xB42A2C)),
             new Roof(HeadLining, HeadLining),
         ]);

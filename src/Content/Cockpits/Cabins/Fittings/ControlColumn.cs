@@ -24,10 +24,10 @@ internal sealed class ControlColumn : Fitting
 
     /// <summary>A wheel on a shaft that slides through the panel.</summary>
     public static ControlColumn PanelYoke(Color color) =>
-        new(JoystickCockpit.JOYSTICK_CESSNA, new Vector3(0, -304, -80), shape => ColumnModels.Yoke(shape, color, size: 1.1f, shaft: 130));
+        new(JoystickCockpit.JOYSTICK_CESSNA, new(0, -304, -80), shape => ColumnModels.Yoke(shape, color, size: 1.1f, shaft: 130));
 
     public static ControlColumn FloorYoke(Color color) =>
-        new(JoystickCockpit.JOYSTICK_BOEING, new Vector3(-84, -274, -130), shape => ColumnModels.Yoke(shape, color, size: 0.66f, shaft: 40));
+        new(JoystickCockpit.JOYSTICK_BOEING, new(-84, -274, -130), shape => ColumnModels.Yoke(shape, color, size: 0.66f, shaft: 40));
 
     /// <summary>A stick whose grip is at the given place.</summary>
     public static ControlColumn Stick(Vector3 grip, Action<MeshBuilder> modelGrip) =>

@@ -44,7 +44,7 @@ internal sealed class CanopyBow(Color color, float z, float top) : Fitting
         using MeshBuilder.Placement hanging = furniture.At(bracket + new Vector3(-16, -16, -22), new Vector3(0, 18, -42));
         furniture.Color = Inks.Face;
         furniture.RoundedBox(Vector3.Zero, new Vector3(104, 38, 12), 6, steps: 1);
-        furniture.Color = Color.Hex(0xA9CBEA);
+        furniture.Color = Color.Hex(0x6E93B8);
         furniture.Panel(Vector3.Forward * -7, new Vector2(92, 27));
     }
 }

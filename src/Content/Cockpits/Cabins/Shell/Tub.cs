@@ -2,7 +2,7 @@ using Windsock.Content.Modelling;
 
 namespace Windsock.Content.Cockpits;
 
-/// <summary>All of a cabin below its windows: walls, floor, bulkhead and seats. It is measured from the eye, level with the airplane.</summary>
+/// <summary>All of a cabin below its windows: walls, floor, bulkhead and seats, measured from the eye.</summary>
 internal sealed class Tub(Color walls, Color upholstery) : Fitting
 {
     public const float Back = -620;
@@ -34,9 +34,11 @@ internal sealed class Tub(Color walls, Color upholstery) : Fitting
             tub.RoundedBox(new Vector3(x, -30, -450), new Vector3(250, 200, 100), 40, steps: 1);
         }
 
-        tub.Rework(vertex => vertex with { Color = vertex.Color.Shaded(float.Lerp(Gloom, 1, Maths.InverseLerp(Floor, sill.Y, vertex.Position.Y))) });
+        tub.Rework(vertex => vertex with { Color = vertex.Color.Shaded(LightAt(vertex.Position.Y)) });
         using MeshBuilder.Placement level = Level(furniture, board);
         furniture.Append(tub);
+
+        float LightAt(float y) => float.Lerp(Gloom, 1, Maths.InverseLerp(Floor, sill.Y, y));
     }
 
     private void AddSide(MeshBuilder tub, Dashboard board, Vector3 sill)

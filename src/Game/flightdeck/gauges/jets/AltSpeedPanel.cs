@@ -10,14 +10,14 @@ public abstract class AltSpeedPanel : FlightGauge
 
     private const int LabelsBelow = 2;
 
-    public required UiRect speedRect;
-    public required UiRect altimeterRect;
-    public required UiText[] labelSpeed;
-    public required UiText[] labelAltitude;
-    public required UiText speed;
-    public required UiText altimeter;
-    public required UiWidget compass;
-    public required UiWidget imageInclinometer;
+    public UiRect speedRect = null!;
+    public UiRect altimeterRect = null!;
+    public UiText[] labelSpeed = [];
+    public UiText[] labelAltitude = [];
+    public UiText speed = null!;
+    public UiText altimeter = null!;
+    public UiWidget compass = null!;
+    public UiWidget imageInclinometer = null!;
 
     /// <summary>Numbers printed on the tapes. They stand in for the labels in the 3D cockpit, where those are not written.</summary>
     public SceneObject[] printedScales = [];
