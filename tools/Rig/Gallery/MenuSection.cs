@@ -65,7 +65,7 @@ public sealed class MenuSection : IGallerySection
         Enter(studio).Click("ButtonPlay");
         foreach (int mission in (int[])[3, 5, 8, 10, 12, 14])
         {
-            Scene.Require($"Mission{mission}").Require<MenuButtonMission>().OnClick();
+            studio.Game.ChooseMission(mission);
             studio.Game.Run(GlobeTurnSeconds);
             studio.Shot($"{mission:00}");
         }

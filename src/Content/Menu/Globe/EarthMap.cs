@@ -7,9 +7,16 @@ namespace Windsock.Content.Menu;
 internal static class EarthMap
 {
     private const int Width = 2048;
+    private const int LandWidth = 768;
+    private const int ShelfWidth = 512;
+    private const int NightWidth = 1024;
+    private const int CloudWidth = 640;
     private const int TownsPerRegion = 230;
 
+    private static readonly Color Ocean = Color.Hex(0x124A92);
+    private static readonly Color Shallows = Color.Hex(0x35A8DA);
     private static readonly Noise Chance = new(21);
+    private static readonly Lazy<SKPath> Land = new(ReadLand);
 
     // Where people live, and how many degrees their towns spread.
     private static readonly (float Latitude, float Longitude, float Spread)[] Populated =
@@ -20,41 +27,55 @@ internal static class EarthMap
 
     public static Texture Day { get; } = Texture.Draw("Earth by day", Width, Width / 2, PaintDay, TextureWrap.Repeat);
 
-    public static Texture Night { get; } = Texture.Draw("Earth by night", Width, Width / 2, PaintNight, TextureWrap.Repeat);
+    public static Texture Night { get; } = Texture.Draw("Earth by night", NightWidth, NightWidth / 2, PaintNight, TextureWrap.Repeat);
 
-    public static Texture Clouds { get; } = Texture.Generate("Earth's clouds", Width * 3 / 8, Width * 3 / 16, CloudAt, TextureWrap.Repeat);
+    public static Texture Clouds { get; } = Texture.Generate("Earth's clouds", CloudWidth, CloudWidth / 2, CloudAt, TextureWrap.Repeat);
 
     private static void PaintDay(SKCanvas canvas)
     {
-        canvas.Clear(Color.Hex(0x124A92).ToSkia());
-        UseDegrees(canvas);
-        using SKPath land = ReadLand();
-        foreach (float width in (float[])[5.5f, 3, 1.2f])
-        {
-            using var shallows = Art.Stroke(Color.Hex(0x2F9BD0, 0.26f), width);
-            canvas.DrawPath(land, shallows);
-        }
+        // Only the coast needs the full size. The sea and the land's colours are painted small and stretched.
+        Texture shelf = Texture.Draw("Continental shelf", ShelfWidth, ShelfWidth / 2, PaintShelf);
+        Texture colors = Texture.Generate("Land", LandWidth, LandWidth / 2, (u, v) =>
+            shelf.PixelAt((int)(u * shelf.Width), (int)(v * shelf.Height)).A > 0.02f ? Landscapes.At(Place.OnMap(u, v)) : Shallows);
 
-        Texture colors = Texture.Generate("Land", Width / 2, Width / 4, (u, v) => Landscapes.At(Place.OnMap(u, v)));
-        using var picture = SKImage.FromPixelCopy(new SKImageInfo(colors.Width, colors.Height, SKColorType.Rgba8888), colors.Pixels);
-        canvas.ClipPath(land, antialias: true);
-        canvas.ResetMatrix();
-        canvas.DrawImage(picture, SKRect.Create(Width, Width / 2), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.Clear(Ocean.ToSkia());
+        using SKPaint sea = Stretched(shelf), ground = Stretched(colors);
+        UseDegrees(canvas, Width);
+        canvas.DrawPaint(sea);
+        canvas.DrawPath(Land.Value, ground);
+    }
+
+    private static void PaintShelf(SKCanvas canvas)
+    {
+        using var water = Art.Fill(Shallows);
+        water.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Solid, sigma: 1.5f);
+        UseDegrees(canvas, ShelfWidth);
+        canvas.DrawPath(Land.Value, water);
+    }
+
+    /// <summary>A brush, for a canvas in degrees, that paints with a map of the whole earth.</summary>
+    private static SKPaint Stretched(Texture map)
+    {
+        var layout = new SKImageInfo(map.Width, map.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var picture = SKImage.FromPixelCopy(layout, map.Pixels);
+        SKMatrix toDegrees = SKMatrix.CreateScaleTranslation(360f / map.Width, -180f / map.Height, -180, 90);
+        SKPaint brush = Art.Fill(Color.White);
+        brush.Shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toDegrees);
+        return brush;
     }
 
     private static void PaintNight(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
-        UseDegrees(canvas);
-        using SKPath land = ReadLand();
-        using var light = Art.Fill(Color.Hex(0xFFC870, 0.85f));
-        canvas.ClipPath(land);
+        UseDegrees(canvas, NightWidth);
+        using var light = Art.Fill(Color.Hex(0xFFD488));
+        canvas.ClipPath(Land.Value);
         foreach (var (region, (latitude, longitude, spread)) in Populated.Index())
         {
             for (int town = 0; town < TownsPerRegion; town++)
             {
                 Vector2 away = Outlines.OnCircle(town, TownsPerRegion) * spread * Chance.Cell(region, town, 1);
-                canvas.DrawCircle(longitude + 1.4f * away.X, latitude + away.Y, 0.1f + 0.25f * MathF.Pow(Chance.Cell(region, town, 2), 5), light);
+                canvas.DrawCircle(longitude + 1.4f * away.X, latitude + away.Y, 0.18f + 0.3f * MathF.Pow(Chance.Cell(region, town, 2), 5), light);
             }
         }
     }
@@ -68,9 +89,9 @@ internal static class EarthMap
         return Color.White.WithAlpha(0.85f * Maths.SmoothStep(0.53f, 0.74f, cover));
     }
 
-    private static void UseDegrees(SKCanvas canvas)
+    private static void UseDegrees(SKCanvas canvas, int width)
     {
-        canvas.Scale(Width / 360f, -Width / 360f);
+        canvas.Scale(width / 360f, -width / 360f);
         canvas.Translate(180, -90);
     }
 

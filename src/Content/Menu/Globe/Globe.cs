@@ -5,7 +5,7 @@ namespace Windsock.Content.Menu;
 /// <summary>The earth among the stars, with a marker for each mission and the camera that looks at it. Its radius is 1.</summary>
 internal static class Globe
 {
-    private const float CameraDistance = 5.35f;
+    private const float CameraDistance = 5.55f;
     private const float DistancePerPinch = 2.6f;
     private const float StarDistance = 60;
     private const int Stars = 2600;
@@ -27,7 +27,7 @@ internal static class Globe
         pivot.Transform.LookAt(new Place(20, 60).Direction);
 
         // The sun travels with the view, so that the chosen city is in daylight with the night close by.
-        Transform sun = pivot.AddChild("Sun", new Vector3(78, 30, 55)).Transform;
+        Transform sun = pivot.AddChild("Sun", new Vector3(84, 28, 42)).Transform;
         SceneObject earth = AddSphere(root, "Earth", 1, Surface, sun);
         AddSphere(earth, "Clouds", 1.006f, Clouds, sun).Add(new CloudRotation { planetSpeedRotation = 0.7f });
         AddSphere(root, "Air", 1.045f, Air, sun);

@@ -68,6 +68,6 @@ internal static class MenuArt
     private static Color SkyAt(float u, float v)
     {
         float cloud = Maths.SmoothStep(0.5f, 0.85f, new Noise(2).Tiled(u, v * 0.5f, 5) + 0.2f * (v - 0.5f));
-        return Color.Lerp(Color.Lerp(Color.Hex(0x2563B8), Color.Hex(0x6FB0E8), v), Color.White, 0.7f * cloud);
+        return Color.Lerp(Color.Lerp(Color.Hex(0x1D55A6), Color.Hex(0x4E94D8), v), Color.White, 0.38f * cloud);
     }
 }

@@ -7,8 +7,9 @@ internal static class MissionPanel
 {
     public const float RightEdge = Theme.Margin + Width;
 
-    private const float Width = 392;
-    private const float CardHeight = 88;
+    private const float Width = 400;
+    private const float ListAnchor = 0.835f;
+    private const float CardHeight = 76;
 
     public static void Build(UiRect canvas, MenuController menu, ButtonPlay play, EarthSystem globe)
     {
@@ -19,8 +20,12 @@ internal static class MissionPanel
         panel.Rect.OffsetMax = new Vector2(RightEdge, -HeaderPanel.Height);
         menu.hudMissions = panel.Rect;
 
-        UiScrollView list = panel.ScrollView("List", Axis.Vertical).Inset(Theme.Gap, CardHeight + 2 * Theme.Gap, Theme.Gap, Theme.Gap);
+        UiScrollView list = panel.ScrollView("List", Axis.Vertical).Inset(Theme.Gap, CardHeight + 2 * Theme.Gap, Theme.Margin, Theme.Gap);
+        list.Rounded("Thumb", Theme.Muted, 2).At(Anchors.RightEdge, 10).Sized(4, 0).Owner.Add(new ScrollThumb { list = list });
         globe.content = list.Content.Sized(0, WorldTour.Stops.Count * EarthSystem.RowPitch);
+
+        // Hung about a row below the top, so that scrolling to a mission also shows how the one before it ended.
+        globe.content.Anchors = new Anchors(new Vector2(0, ListAnchor), new Vector2(1, ListAnchor));
         for (int row = 0; row < WorldTour.Stops.Count; row++)
         {
             AddRow(list.Content, row);
@@ -57,7 +62,7 @@ internal static class MissionPanel
         UiImage sky = card.Image("BackgroundImage", MenuArt.Sky).Fill();
         sky.Owner.Add(new BackgroundMenuMovement { background = sky, scrollSpeed = 0.06f });
         sky.AsButton(sky.Owner.Add<LocalPLayButton>().OnClick).Face = null;
-        UiImage picture = card.Icon("Aircraft", Icons.Airplane).At(Anchors.Right, -82).Pivoted(0.5f, 0.5f).Sized(62, 32);
+        UiImage picture = card.Icon("Aircraft", Icons.Airplane).At(Anchors.Right, -82).Pivoted(0.5f, 0.5f).Sized(58, 28);
         FakeAirplaneMovement flight = picture.Owner.Add(new FakeAirplaneMovement { moveSpeed = 70 });
         card.Label("Heading", "MISSIONS", TextStyle.Heading, Align.Left).Shadowed().At(Anchors.Left, 12, 13);
         UiText title = card.Label("Title", "", TextStyle.Body, Align.Left).Shadowed().At(Anchors.Left, 12, -15);

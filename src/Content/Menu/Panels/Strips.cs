@@ -7,9 +7,9 @@ internal static class Strips
 {
     public const float Height = 128;
 
-    // Six groups fill the reference width, and six aircraft the room beside an open group.
+    // Six groups fill the reference width, and beside an open group a seventh aircraft peeps in to show that the strip scrolls.
     private const float GroupWidth = 213;
-    private const float AircraftWidth = 177;
+    private const float AircraftWidth = 165;
 
     private static readonly Template GroupButton = new("AirplaneGroupButton", BuildGroupButton);
     private static readonly Template AircraftButton = new("AirplaneButton", BuildAircraftButton);

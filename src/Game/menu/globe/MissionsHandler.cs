@@ -113,12 +113,8 @@ public sealed class MissionsHandler : Component
         {
             foreach (DefinitionMission mission in missions[(int)aircraft])
             {
-                // A mission can have been flown before the menu was ever opened, and that progress must stay.
-                if (PlayerPrefsHelper.GetMissionStatus(aircraft.ToString(), mission.name) == MissionStatus.Locked)
-                {
-                    MissionStatus status = mission.menuOrder == 1 ? MissionStatus.Unlocked : MissionStatus.Locked;
-                    PlayerPrefsHelper.SetMissionStatus(aircraft.ToString(), mission.name, status);
-                }
+                // This opens the first mission and locks the rest, but keeps the result of one flown before the menu was ever opened.
+                PlayerPrefsHelper.SetMissionStatus(aircraft.ToString(), mission.name, StatusOf(aircraft.ToString(), mission));
             }
         }
     }

@@ -44,6 +44,7 @@ public sealed class FirstPlayTests
     {
         game.Run(1);
         game.Click("ButtonPlay");
+        Assert.True(HeadlessGame.CanClick("Mission1"));
         var play = Scene.Require<ButtonPlay>();
         Assert.Equal((Aircraft, 2), (play.GetSelectedAirplane(), play.selectedMission!.menuOrder));
         Assert.Equal([MissionStatus.LandCompleted, MissionStatus.Unlocked, MissionStatus.Locked], ShownStatuses()[..3]);
