@@ -8,6 +8,9 @@ public sealed class Aerobatics(Pilot pilot)
 
     private const float FigureSeconds = 25;
 
+    /// <summary>In degrees a second.</summary>
+    private const float QuickRoll = 150;
+
     // Degrees round the loop at which the stick goes over.
     private const float ImmelmannRollAt = 92;
     private const float CubanRollAt = 126;
@@ -72,11 +75,15 @@ public sealed class Aerobatics(Pilot pilot)
         });
     }
 
-    /// <summary>Pulls into a second loop, taking out what is left of the roll with too little aileron to count as rolling.</summary>
-    private bool PullPastVertical(float degrees) => pilot.Fly(
-        () => new Controls(Throttle, 1, Math.Clamp(pilot.Aircraft.Transform.Right.Y * 2 - pilot.Rates.Z / 200, -0.35f, 0.35f)),
-        () => Uprightness <= MathF.Cos(degrees * Maths.DegreesToRadians),
-        FigureSeconds);
+    /// <summary>Pulls into a second loop. A quick roller has gone past level, which is taken out too gently to count as rolling.</summary>
+    private bool PullPastVertical(float degrees)
+    {
+        float most = MathF.Abs(pilot.Rates.Z) > QuickRoll ? 0.35f : 0;
+        return pilot.Fly(
+            () => new Controls(Throttle, 1, Math.Clamp(pilot.Aircraft.Transform.Right.Y * 2 - pilot.Rates.Z / 200, -most, most)),
+            () => Uprightness <= MathF.Cos(degrees * Maths.DegreesToRadians),
+            FigureSeconds);
+    }
 
     /// <summary>Rolls over the back until upright, and on for the one sample that sees it.</summary>
     private bool RollOver(float pull) =>
