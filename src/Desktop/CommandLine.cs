@@ -37,6 +37,8 @@ internal sealed class CommandLine
 
     private readonly Option<string> scene = new("--scene") { Description = "The scene to start in.", HelpName = "NAME" };
 
+    private readonly Option<bool> debug = new("--debug") { Description = "Run as a debug build, which is served test ads." };
+
     public CommandLine(TextWriter output, TextWriter errors)
     {
         (this.output, this.errors) = (output, errors);
@@ -50,7 +52,7 @@ internal sealed class CommandLine
 
     public int Run(string[] arguments, Action<LaunchOptions, ResourceLibrary> play)
     {
-        var command = new RootCommand("Windsock, a flight game.") { size, fullscreen, frameRate, quality, dataFolder, scene };
+        var command = new RootCommand("Windsock, a flight game.") { size, fullscreen, frameRate, quality, dataFolder, scene, debug };
         command.SetAction(parsed => play(OptionsFrom(parsed), library));
         ParseResult parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
@@ -111,5 +113,6 @@ internal sealed class CommandLine
         parsed.GetValue(frameRate),
         parsed.GetValue(quality),
         parsed.GetValue(dataFolder) ?? UserDataFolder,
-        parsed.GetValue(scene) ?? library.Scenes[0].Name);
+        parsed.GetValue(scene) ?? library.Scenes[0].Name,
+        parsed.GetValue(debug));
 }

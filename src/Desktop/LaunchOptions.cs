@@ -7,4 +7,5 @@ internal sealed record LaunchOptions(
     int? FrameRate,
     int? QualityLevel,
     string DataFolder,
-    string Scene);
+    string Scene,
+    bool Debug = false);

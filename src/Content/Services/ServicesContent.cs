@@ -1,10 +1,12 @@
 namespace Windsock.Content.Services;
 
-/// <summary>The services hub and what its services show.</summary>
+/// <summary>Registers the services hub and its developer scenes.</summary>
 public static class ServicesContent
 {
     public static void Register(ResourceLibrary library)
     {
-        library.AddTemplate("KqTools", hub => hub.Add(new KqTools { _Ads = hub.Add<KqAds>() }));
+        library.AddTemplate("KqTools", HubTemplate.Build);
+        library.AddScene(KqToolsTest.SceneName, ServicesTestScene.Build);
+        library.AddScene(CatalogueListScene.Name, CatalogueListScene.Build);
     }
 }

@@ -24,7 +24,7 @@ internal static class AirfieldPicture
         return sprite;
     }
 
-    private static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas)
     {
         DrawSky(canvas);
         DrawHills(canvas);

@@ -16,6 +16,8 @@ internal static class DesktopHost
         GraphicsMemoryMegabytes = window.Device.MemoryMegabytes(SDL_GetSystemRAM()),
         ProcessorCount = Environment.ProcessorCount,
         ScreenSize = window.PixelSize,
+        Dpi = window.Dpi,
+        IsDebugBuild = options.Debug,
         QualityLevel = options.QualityLevel ?? Quality.Automatic,
         DataFolder = options.DataFolder,
         WriteLog = WriteLog,

@@ -60,6 +60,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to each of the units that the pointer is reported in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
+    public float Dpi => Display.PlainDpi * MathF.Max(SDL_GetWindowDisplayScale(window), 1);
+
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public static GameWindow Open((int Width, int Height) size, bool fullscreen)

@@ -15,6 +15,8 @@ public static class App
 
     public static RunningPlatform Platform => Host.Platform;
 
+    public static bool IsDebugBuild => Host.IsDebugBuild;
+
     public static string PackagedFolder => Host.PackagedFolder;
 
     internal static Host Host { get; private set; } = new();

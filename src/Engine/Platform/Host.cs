@@ -16,6 +16,12 @@ public sealed record Host
     /// <summary>The drawable size in pixels at the start.</summary>
     public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
 
+    /// <summary>Pixels per inch.</summary>
+    public float Dpi { get; init; } = Display.PlainDpi;
+
+    /// <summary>A developer's run, in which services work in their test modes.</summary>
+    public bool IsDebugBuild { get; init; }
+
     public int QualityLevel { get; init; } = Quality.Automatic;
 
     /// <summary>The folder of the preference file; without one, preferences last as long as the run.</summary>

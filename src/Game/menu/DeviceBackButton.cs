@@ -14,7 +14,7 @@ public sealed class DeviceBackButton : Component
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.Escape))
+        if (Input.WentDown(Key.Escape) && !KqButtonCloseInvoke.HasTheKey)
         {
             performAcition();
         }

@@ -129,5 +129,5 @@ public sealed partial class MenuController : Component
         layoutMission.Active = toHangarButton.Active = onGlobe;
     }
 
-    private void ShowInterstitial() => KqTools.Ads.ShowFullAd(0, 1);
+    private void ShowInterstitial() => KqTools.Ads.ShowFullAd(KqAds.NoReward, 1);
 }

@@ -41,7 +41,9 @@ public sealed class MemoryBench : IBenchmark
 
     private static Dictionary<string, int> RestInMenu(DrawnGame drawn)
     {
-        drawn.Game.Open(SceneNames.Menu).Run(SettlingSeconds);
+        drawn.Game.Open(SceneNames.Menu).Run(1);
+        drawn.Game.CloseFallbackCard();
+        drawn.Game.Run(SettlingSeconds);
         return new()
         {
             ["objects"] = Scene.ObjectCount,

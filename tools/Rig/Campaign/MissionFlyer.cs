@@ -37,6 +37,7 @@ public sealed class MissionFlyer
     public static MissionFlyer StartFromMenu(HeadlessGame game, int number)
     {
         game.Run(1);
+        game.CloseFallbackCard();
         game.ClickWhenReady("ButtonPlay");
         game.ChooseMission(number);
         game.ClickWhenReady("ButtonPlay");
@@ -100,6 +101,7 @@ public sealed class MissionFlyer
             pilot.Hands.LetGo();
             game.Tap(Key.Space);
             game.Run(1.5f);
+            game.CloseFallbackCard();
         }
     }
 

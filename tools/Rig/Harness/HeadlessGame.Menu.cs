@@ -1,3 +1,5 @@
+using Windsock.Content.Services;
+
 namespace Windsock.Rig;
 
 // Finding the way through the menu, by clicks and the wheel alone.
@@ -12,6 +14,7 @@ public sealed partial class HeadlessGame
             .First(group => Catalogue.Read<DefinitionAirplane>(Catalogue.AirplanesPath(group.name)).Exists(record => record.name == aircraft))
             .name;
         Run(1);
+        CloseFallbackCard();
         string open = Scene.Require<MenuContainerAirplaneGroups>().GetSelectedAirplaneGroupName();
         if (open != group)
         {
@@ -30,6 +33,15 @@ public sealed partial class HeadlessGame
 
     /// <summary>On the globe: scrolls to the row of a mission, numbered from 1, and clicks it.</summary>
     public void ChooseMission(int number) => ScrollToAndClick($"Mission{number}");
+
+    /// <summary>Closes the card that follows every second request for an interstitial, if it is up.</summary>
+    public void CloseFallbackCard()
+    {
+        if (CanClick(FallbackCard.CloseButton))
+        {
+            Click(FallbackCard.CloseButton);
+        }
+    }
 
     private void ScrollToAndClick(string name)
     {

@@ -15,6 +15,9 @@ internal static class HeaderPanel
         header.Image("Logo", Logo.Full).At(Anchors.Left, Theme.Margin).Sized(230, 46);
 
         UiStack buttons = header.Row("Buttons", Theme.Gap, Align.Right).At(Anchors.Right, -Theme.Margin).Sized(600, Theme.ControlHeight);
+
+        // A build with no store page has no use for a button that leads there.
+        DownloadButtons.Build(buttons).Owner.Active = KqBuildConfig.ANDROID_DOWNLOAD_URL != "";
         menu.hangarButton = buttons.Button("ButtonMissions", "Missions", menu.ToEarth, icon: Icons.Globe).Sized(176, 48).Owner;
         menu.toHangarButton = buttons.Button("ButtonHangar", "Hangar", menu.ToHangar, icon: Icons.Hangar).Sized(176, 48).Hidden().Owner;
         buttons.IconButton("ButtonQuit", Icons.Power, () => menu.quitMessage.Active = true);

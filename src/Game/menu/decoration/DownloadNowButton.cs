@@ -6,7 +6,7 @@ public sealed class DownloadNowButton : Component
     public required SceneObject buttonIOS;
     public required SceneObject buttonAndroid;
 
-    public void OpenURL(string URL) => App.OpenUrl(URL);
+    public void OpenURL(string URL) => StoreLinks.Open("the download page", URL);
 
     protected override void OnStart()
     {

@@ -11,7 +11,7 @@ public sealed class DeviceBackButtonInGame : Component
 
     protected override void OnFrame()
     {
-        if (!Input.WentDown(Key.Escape))
+        if (!Input.WentDown(Key.Escape) || KqButtonCloseInvoke.HasTheKey)
         {
             return;
         }

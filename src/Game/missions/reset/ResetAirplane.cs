@@ -105,7 +105,7 @@ public sealed class ResetAirplane : Component
         if (++showVideoCount == ResetsPerAd)
         {
             showVideoCount = 0;
-            KqTools.Ads.ShowFullAd(0, 1);
+            KqTools.Ads.ShowFullAd(KqAds.NoReward, 1);
         }
     }
 

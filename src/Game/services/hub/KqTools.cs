@@ -11,6 +11,9 @@ public sealed class KqTools : Component
     private static float oldTimeScale = 1;
 
     public required KqAds _Ads;
+    public required KqLocalNotification _LocalNotification;
+    public required KqRecGamePlay _RecordGameplay;
+    public required KqSocial _Social;
 
     public static KqTools Instance
     {
@@ -27,6 +30,12 @@ public sealed class KqTools : Component
     }
 
     public static KqAds Ads => Instance._Ads;
+
+    public static KqSocial Social => Instance._Social;
+
+    public static KqRecGamePlay RecordGameplay => Instance._RecordGameplay;
+
+    public static KqLocalNotification LocalNotification => Instance._LocalNotification;
 
     public static bool isMobilePlatform() => KqBuildConfig.BUILD_PLATFORM is KqPlatformTarget.Android_GooglePlay
         or KqPlatformTarget.Android_Amazon or KqPlatformTarget.Android_BlackBerry
@@ -69,6 +78,8 @@ public sealed class KqTools : Component
         Scene.Loaded += OnNewSceneLoaded;
 
         _Ads.AwakeCustom();
+        _RecordGameplay.AwakeCustom();
+        _Social.AwakeCustom();
     }
 
     private static void OnNewSceneLoaded(string scene)

@@ -1,0 +1,34 @@
+namespace Windsock.Content.Services;
+
+/// <summary>What the game's own banner and card have to say.</summary>
+internal static class FlyingTips
+{
+    /// <summary>One line each, and true of every aircraft, as they are read in flight.</summary>
+    public static readonly FlyingTip[] Short =
+    [
+        new("Press C to change the view."),
+        new("Small, smooth inputs fly best."),
+        new("Space puts you back at the start."),
+        new("Climb before you try a manoeuvre."),
+        new("Press R to watch the last seconds again."),
+        new("Line up with a target while it is still far away."),
+        new("Esc pauses, and lets you choose sticks or keys."),
+        new("Touch down level, slowly and gently."),
+    ];
+
+    public static readonly FlyingTip[] Long =
+    [
+        new("Climb well clear of the ground, open the throttle, level the wings and hold the stick back until the horizon comes round.",
+            "Flying a loop"),
+        new("Line up early, ease the throttle back and let the airplane sink. Raise the nose a little just before the wheels touch.",
+            "A gentle landing"),
+        new("Bank towards where you want to go, then pull gently. The steeper the bank, the more it takes to keep the nose up.",
+            "Turning"),
+        new("Find the throttle that holds your height, then leave it. Tilt a little to move, and tilt back as much to stop.",
+            "Hovering"),
+        new("Pull up through half a loop, then roll upright at the top. You come out higher, and facing the way you came.",
+            "The Immelmann"),
+        new("Fly well past a ring that you have missed before you turn. A long, straight run at it leaves time for small corrections.",
+            "Through the rings"),
+    ];
+}

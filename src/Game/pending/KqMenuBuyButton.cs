@@ -1,8 +1,0 @@
-namespace Windsock.Game;
-
-public sealed class KqMenuBuyButton : Component
-{
-    public static event Action<string>? onPlayPressed;
-
-    public void OnButtonPressed() => onPlayPressed?.Invoke("");
-}

@@ -1,0 +1,9 @@
+namespace Windsock.Game;
+
+/// <summary>How a video ended.</summary>
+public enum ShowResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,63 @@
+using Windsock.Content.Services;
+
+namespace Windsock.Rig;
+
+/// <summary>The game's own banner and card where a player meets them, the test ads, and the services' developer scenes.</summary>
+public sealed class ServicesSection : IGallerySection
+{
+    private const float NetworkStartSeconds = 5.5f;
+
+    public IEnumerable<Take> Takes() =>
+    [
+        new Take("services/flight", ShootFlight),
+        new Take("services/menu-card", ShootMenuCard),
+        new Take("services/test-scene", ShootTestScene),
+        new Take("services/catalogue-list", ShootCatalogueList),
+    ];
+
+    private static void ShootFlight(Studio studio)
+    {
+        FreeFlight.Start(studio.Game, nameof(Aircrafts.ailerontrainner), "bargteheide", byKeys: false);
+        studio.Game.Run(NetworkStartSeconds);
+        studio.Shot("banner");
+        studio.Resize(1024, 768);
+        studio.Shot("banner-4x3");
+        KqTools.Ads.ShowFullAd(rewardKind: 1, amount: 1);
+        studio.Game.Frame();
+        studio.Shot("card-4x3");
+    }
+
+    // The second visit to the menu makes the second request, which is the first to be shown.
+    private static void ShootMenuCard(Studio studio)
+    {
+        studio.Game.Open(SceneNames.Menu).Run(1);
+        studio.Game.Open(SceneNames.Menu).Run(1);
+        studio.Shot();
+    }
+
+    private static void ShootTestScene(Studio studio)
+    {
+        studio.Game.Open(KqToolsTest.SceneName).Run(NetworkStartSeconds);
+        studio.Shot("no-fill");
+
+        HeadlessGame game = studio.Adopt(new HeadlessGame(new Host { IsDebugBuild = true }));
+        game.Open(KqToolsTest.SceneName).Run(NetworkStartSeconds);
+        game.Click("Rewarded");
+        game.Run(LocalVideoAdSdk.VideoSeconds / 2);
+        studio.Shot("video");
+        game.Run(LocalVideoAdSdk.VideoSeconds);
+        studio.Shot("test-mode");
+    }
+
+    private static void ShootCatalogueList(Studio studio)
+    {
+        studio.Game.Open(CatalogueListScene.Name).Run(NetworkStartSeconds);
+        foreach (Aircrafts aircraft in (Aircrafts[])[Aircrafts.cezna_182, Aircrafts.fighter_22])
+        {
+            studio.Game.Click($"{aircraft}");
+            studio.Game.Run(1);
+        }
+
+        studio.Shot();
+    }
+}
