@@ -5,7 +5,7 @@ namespace Windsock.Content.Services;
 /// <summary>The game's own banner: a slim strip with a flying tip, in the gap that every screen leaves at its top centre.</summary>
 internal static class OwnBanner
 {
-    public const float Width = 420;
+    public const float Width = 400;
 
     private const float Height = 32;
     private const float MarkSize = 24;
@@ -14,8 +14,7 @@ internal static class OwnBanner
     public static SceneObject Add(SceneObject parent, Action onClick)
     {
         UiRect canvas = parent.AddChild("OwnBanner").Canvas(HubTemplate.BannerOrder);
-        UiImage strip = canvas.Rounded("Strip", Theme.Panel.WithAlpha(0.6f), Height / 2).At(Anchors.Top, 0, -Theme.Margin);
-        strip.Sized(Width, Height);
+        UiImage strip = canvas.Rounded("Strip", Theme.Panel.WithAlpha(0.65f)).At(Anchors.Top, 0, -Theme.Margin).Sized(Width, Height);
 
         // Only the mark is a button, so that a drag of the view is not caught by the strip.
         strip.Icon("PromotedGame", Logo.Mark, MarkSize).At(Anchors.Left, (Height - MarkSize) / 2).AsButton(onClick);

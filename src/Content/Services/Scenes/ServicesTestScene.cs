@@ -82,7 +82,8 @@ internal static class ServicesTestScene
         const float TextLeft = 88;
         UiImage panel = page.Panel("Player").At(Anchors.TopLeft, DeveloperPage.Margin, PanelTop - PanelHeight - Theme.Margin);
         panel.Sized((3 * PanelWidth) + (2 * Theme.Margin), 88);
-        test.userAvatar = panel.Rounded("Frame", Theme.Control).At(Anchors.Left, Theme.Margin).Sized(56, 56).Image("Avatar", null).Fill(6);
+        UiImage frame = panel.Rounded("Frame", Theme.Control).At(Anchors.Left, Theme.Margin).Sized(56, 56);
+        test.userAvatar = frame.Icon("Nobody", Icons.Person, 44, Theme.Line).Image("Avatar", null).Fill();
         test.userName = panel.BitmapLabel("Name", "", TextStyle.Strong, Align.Left);
         UiRect.Of(test.userName.Owner).At(Anchors.Left, TextLeft, 16);
         test.userScoreRank = panel.Label("Score", "", alignment: Align.Left).At(Anchors.Left, TextLeft, -12).Sized(500, 26);

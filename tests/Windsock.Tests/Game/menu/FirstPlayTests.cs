@@ -43,6 +43,7 @@ public sealed class FirstPlayTests
     private static void AssertSecondMissionIsNext(HeadlessGame game)
     {
         game.Run(1);
+        game.CloseFallbackCard();
         game.Click("ButtonPlay");
         Assert.True(HeadlessGame.CanClick("Mission1"));
         var play = Scene.Require<ButtonPlay>();
