@@ -45,7 +45,7 @@ public static class EnvironmentBuilder
             Show(plan, "Structures", mesh, site.Walls);
         }
 
-        foreach (Mesh mesh in site.PlantMeshes)
+        foreach (Mesh mesh in site.Plants.Meshes)
         {
             Show(plan, "Plants", mesh, site.Plants.Material);
         }

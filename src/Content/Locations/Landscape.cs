@@ -1,3 +1,5 @@
+using Windsock.Content.Modelling;
+
 namespace Windsock.Content.Locations;
 
 /// <summary>A location as its features lay it out: what is painted on the ground, what stands on it, and what can be hit.</summary>
@@ -13,12 +15,18 @@ public sealed class Landscape
     private const float SteepestPlanted = 0.6f;
     private const float LongestShadow = 4.5f;
 
+    // Plants nearer than this are there at every quality level.
+    private const float ThinnedBeyond = 620;
+
     private readonly HashSet<(int, int)> takenCells = [];
     private readonly List<(Vector2[] Outline, bool IsWater)> shores = [];
     private readonly Vector2 shadowPerHeight;
+    private readonly float detail;
 
-    public Landscape(Location location)
+    /// <param name="detail">The share of the far plants to keep. Everything else is the same at every level.</param>
+    public Landscape(Location location, float detail)
     {
+        this.detail = detail;
         Location = location;
         Dice = new Dice(location.Spawn.Stage);
         WorldOrigin = location.OnPlan(Vector3.Zero);
@@ -109,6 +117,11 @@ public sealed class Landscape
         }
 
         float height = species.Height * scale * Dice.Range(0.75f, 1.2f);
+        if (point.Length() > ThinnedBeyond && new Noise(7).Cell((int)point.X, (int)point.Y) >= detail)
+        {
+            return;
+        }
+
         Plants.Add(new Plant(species, point.Raised(ground), height));
         Vector2 reach = shadowPerHeight * height * 0.7f;
         float radius = species.Width * height * 0.42f;

@@ -6,9 +6,10 @@ public static class Sectors
     private const int Wedges = 10;
     private const float AirfieldRadius = 400;
 
-    /// <summary>The batch for a point of the plan. The airfield itself is batch 0.</summary>
-    public static int Of(Vector2 point)
+    /// <summary>The batch for what stands at a point of the plan. The airfield itself is batch 0.</summary>
+    public static int Of(Vector3 foot)
     {
+        var point = new Vector2(foot.X, foot.Z);
         return point.Length() < AirfieldRadius ? 0 : 1 + (int)(Maths.WrapAngle(Plan.BearingOf(point)) * Wedges / 360);
     }
 }

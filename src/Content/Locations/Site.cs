@@ -1,77 +1,66 @@
-using Windsock.Content.Modelling;
-
 namespace Windsock.Content.Locations;
 
-/// <summary>A location's meshes, pictures and materials, each made when it is first asked for.</summary>
+/// <summary>A location's meshes, pictures and materials at one level of detail, each made when it is first asked for.</summary>
 public sealed class Site
 {
-    private static readonly Dictionary<Location, Site> Known = new(ReferenceEqualityComparer.Instance);
+    private static readonly Dictionary<string, Site> Known = [];
 
-    private (float Detail, Mesh[] Meshes)? plantMeshes;
+    private readonly Location location;
+    private readonly float detail = Quality.Current.Detail;
 
     private Site(Location location)
     {
-        Location = location;
+        this.location = location;
         Ground = GroundSurface.NewMaterial(location, GroundMap.NewTexture(location, () => Land.Ground));
     }
 
-    public Location Location { get; }
-
     public Material Ground { get; }
 
-    public Landscape Land => field ??= new Landscape(Location);
+    public Landscape Land => field ??= new Landscape(location, detail);
 
     public Mesh[] Structures => field ??= Land.Structures.ToMeshes();
 
-    public Material Walls => field ??= Facades.NewMaterial(Location.Weather.WindowGlow);
+    public Material Walls => field ??= Facades.NewMaterial(location.Weather.WindowGlow);
 
     public PlantSheet Plants => field ??= new PlantSheet(Land.Plants);
 
-    public Backdrop Backdrop => field ??= new Backdrop(Location);
-
-    /// <summary>The plants that the quality level in force has room for.</summary>
-    public Mesh[] PlantMeshes
-    {
-        get
-        {
-            if (plantMeshes?.Detail != Quality.Current.Detail)
-            {
-                plantMeshes = (Quality.Current.Detail, Plants.ToMeshes(Quality.Current.Detail));
-            }
-
-            return plantMeshes.Value.Meshes;
-        }
-    }
+    public Backdrop Backdrop => field ??= new Backdrop(location);
 
     public static Site Of(Location location)
     {
-        return Known.TryGetValue(location, out Site? site) ? site : Known[location] = new Site(location);
+        bool isKnown = Known.TryGetValue(location.Id, out Site? site) && site.detail == Quality.Current.Detail;
+        return isKnown ? site! : Known[location.Id] = new Site(location);
     }
 
-    /// <summary>The slow work of getting a location ready, in steps of similar size. Other locations are let go, as their maps are large.</summary>
+    /// <summary>The slow work of getting a location ready, in steps. Other locations are let go, as their maps are large.</summary>
     public static IReadOnlyList<Action> Preparations(Location location)
     {
         Site site = Of(location);
         Known.Clear();
-        Known[location] = site;
-        Action[] shapes = [() => _ = site.Land, () => _ = site.Structures, () => _ = site.PlantMeshes];
-        Action[] pictures =
+        Known[location.Id] = site;
+        Action[] layOut = [() => _ = site.Land];
+        Action[] model = [() => _ = site.Plants, () => _ = site.Structures];
+        if (!Drawing.IsActive)
+        {
+            return [.. layOut, .. model];
+        }
+
+        // The pictures are painted side by side while the meshes are built. The last steps wait for them, quickest first.
+        Func<IEnumerable<Texture?>>[] pictures =
         [
-            () => Paint(site.Ground.MainTexture),
-            () => Paint(site.Ground.DetailTexture),
-            () => Paint(site.Plants.Material.MainTexture),
-            () => Paint([.. site.Land.Hills.Select(hill => hill.Relief.Slopes)]),
-            () => Paint([.. site.Land.Pavings.Select(paving => paving.Material.MainTexture)]),
-            () => Paint(site.Backdrop.CloudMaterial.MainTexture, site.Backdrop.RidgeMaterial.MainTexture, site.Backdrop.Air.Clouds),
+            () => [site.Ground.DetailTexture],
+            () => site.Land.Pavings.Select(paving => paving.Material.MainTexture),
+            () => site.Land.Hills.Select(hill => hill.Relief.Slopes),
+            () => [site.Backdrop.CloudMaterial.MainTexture, site.Backdrop.RidgeMaterial.MainTexture, site.Backdrop.Air.Clouds],
+            () => [site.Ground.MainTexture],
         ];
-        return Drawing.IsActive ? [.. shapes, .. pictures] : shapes;
+        Task[] painting = [];
+        Action startPainting = () => painting = Array.ConvertAll(pictures, group => PaintAll(group()));
+        return [.. layOut, startPainting, .. model, .. pictures.Select((_, i) => (Action)(() => painting[i].Wait()))];
     }
 
-    private static void Paint(params ReadOnlySpan<Texture?> textures)
+    private static Task PaintAll(IEnumerable<Texture?> textures)
     {
-        foreach (Texture? texture in textures)
-        {
-            _ = texture?.Pixels;
-        }
+        return Task.WhenAll(textures.Distinct().Select(texture => Task.Run(() => texture?.Pixels)));
     }
 }

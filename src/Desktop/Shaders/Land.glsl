@@ -19,10 +19,14 @@ void main()
     vec3 broad = broadGrain();
     vec3 fine = fineGrain();
 
+    // The broad grain is a blur from close by, and the grain suits growth and sand better than what is grey or blue.
+    vec3 grain = fine * mix(vec3(1.0), broad, min(0.3 + 0.004 * length(offset), 1.0));
+    grain = mix(vec3(1.0), grain, clamp(0.35 + 5.0 * (paint.g - paint.b), 0.2, 1.0));
+
     vec3 scattered;
     vec3 highlights;
     gatherLight(offset, Up, Up, scattered, highlights);
-    vec3 color = toScreen(toLinear(paint * mix(broad * fine, vec3(1.0), 0.8 * water)) * scattered);
+    vec3 color = toScreen(toLinear(paint * grain) * scattered);
 
     vec3 sight = normalize(offset);
     vec3 haze = hazeColor(sight);

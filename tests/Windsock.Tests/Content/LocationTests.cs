@@ -76,11 +76,14 @@ public sealed class LocationTests : FlightDeckTest
         Landscape land = Site.Of(location).Land;
         foreach (Hill hill in land.Hills)
         {
-            foreach (Vector2 point in Plan.Blob(hill.Centre, new Vector2(0.3f * hill.Radius), corners: 8).Append(hill.Centre))
-            {
-                Physics.CastRay(InWorld(location, point) + (Vector3.Up * Above), Vector3.Down, 2 * Above, LayerMask.All, out RayHit hit);
-                Assert.InRange((hit.Point.Y - land.HeightAt(point)) / hill.Height, -0.25f, 0.25f);
-            }
+            Vector2[] slopes = Plan.Blob(hill.Centre, new Vector2(0.3f * hill.Radius), corners: 12);
+            Assert.InRange(slopes.Average(point => MathF.Abs(SolidHeightAt(point) - land.HeightAt(point))) / hill.Height, 0, 0.15f);
+        }
+
+        float SolidHeightAt(Vector2 point)
+        {
+            Physics.CastRay(InWorld(location, point) + (Vector3.Up * Above), Vector3.Down, 2 * Above, LayerMask.All, out RayHit hit);
+            return hit.Point.Y;
         }
     }
 
@@ -97,7 +100,7 @@ public sealed class LocationTests : FlightDeckTest
         static int TreeTrianglesAt(int level)
         {
             Quality.Level = level;
-            return Site.Of(LocationsContent.All[0]).PlantMeshes.Sum(mesh => mesh.TriangleCount);
+            return Site.Of(LocationsContent.All[0]).Plants.Meshes.Sum(mesh => mesh.TriangleCount);
         }
     }
 

@@ -16,7 +16,7 @@ internal sealed class AirfieldProps(Airfield airfield, Landscape land, int side)
         LayClub();
         LayMarkers();
         Stand(new Vector2(30, 32), 0, PropModels.Windsock);
-        Stand(new Vector2(-34, 120), 0, PropModels.Windsock);
+        Stand(new Vector2(34, 330), 0, PropModels.Windsock);
         if (airfield.Weeds is { } weeds)
         {
             for (int i = 0; i < 420; i++)

@@ -11,7 +11,7 @@ public static class Grain
 
     public static Texture Sand => field ??= Make("Sand", new Color(0.045f, 0.045f, 0.05f), speckle: 0.1f, Ripples);
 
-    public static Texture Snow => field ??= Make("Snow", new Color(0.05f, 0.04f, 0.015f), speckle: 0.04f, (u, v) => Ripples(u, v) / 2);
+    public static Texture Snow => field ??= Make("Snow", new Color(0.12f, 0.1f, 0.04f), speckle: 0.1f, (u, v) => 1.4f * Ripples(u, v));
 
     public static Texture Cracked => field ??= Make("Cracked", new Color(0.05f, 0.05f, 0.055f), speckle: 0.09f, Cracks);
 

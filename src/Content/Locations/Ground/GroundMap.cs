@@ -19,7 +19,7 @@ public sealed class GroundMap
     // Straight edges bend in the picture, so they are cut into pieces of about this many pixels.
     private const float PiecePixels = 14;
 
-    private static readonly Color ShadowColor = new(0.05f, 0.08f, 0.12f, 0.34f);
+    private static readonly Color ShadowColor = new(0.05f, 0.1f, 0.2f, 0.33f);
 
     private readonly List<(GroundLayer Layer, Color Color, Vector2[] Outline, float Blur)> coats = [];
 

@@ -5,10 +5,11 @@ namespace Windsock.Content.Locations;
 /// <summary>Heights over the unit disc, falling to nothing at its edge.</summary>
 internal static class HillShapes
 {
-    public static float Downs(Vector2 point)
+    public static float Downs(Vector2 point, int seed)
     {
-        float swell = 1 - MathF.Min(point.LengthSquared(), 1);
-        return swell * swell * (0.45f + (0.75f * Ridges(point * 1.9f, seed: 2, octaves: 4)));
+        float swell = Maths.SmoothStep(0, 0.72f, Inward(point));
+        float humps = new Noise(seed).At((2.7f * point.X) + 0.5f, (1.7f * point.Y) + 0.5f);
+        return swell * (0.36f + (0.6f * humps) + (0.13f * Ridges(point * 4, seed, octaves: 3)));
     }
 
     public static float Crags(Vector2 point, int seed)

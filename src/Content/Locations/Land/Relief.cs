@@ -37,7 +37,9 @@ public sealed class Relief
         Slopes = Texture.Generate(name, PictureSize, PictureSize, (u, v) => SlopeAt(fine ??= SampleHeights(), u, v));
     }
 
-    public static Relief Downs => field ??= new("Downs", 22, 6, HillShapes.Downs);
+    public static Relief Downs => field ??= new("Downs", 26, 7, point => HillShapes.Downs(point, seed: 2));
+
+    public static Relief Knolls => field ??= new("Knolls", 26, 7, point => HillShapes.Downs(point, seed: 7));
 
     public static Relief Peak => field ??= new("Peak", 30, 9, point => HillShapes.Crags(point, seed: 4));
 

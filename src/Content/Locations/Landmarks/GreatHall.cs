@@ -6,10 +6,13 @@ namespace Windsock.Content.Locations;
 public sealed record GreatHall(Vector2 Spot) : Landmark(Spot)
 {
     private static readonly Color Vermilion = Color.Hex(0xDC4428);
-    private static readonly Color Tiles = Color.Hex(0x587078);
     private static readonly Color Plaster = Color.Hex(0xFFF0DC);
 
-    protected override Bounds[] Solids => [Standing(170, 100, 110), Standing(64, 54, 8, z: -150)];
+    public Color Tiles { get; init; } = Color.Hex(0x587078);
+
+    public bool HasGate { get; init; } = true;
+
+    protected override Bounds[] Solids => HasGate ? [Standing(170, 100, 110), Standing(64, 54, 8, z: -150)] : [Standing(170, 100, 110)];
 
     protected override void Model(MeshBuilder mesh)
     {
@@ -19,14 +22,21 @@ public sealed record GreatHall(Vector2 Spot) : Landmark(Spot)
         mesh.Roof(Tiles, Plaster, Up(94), new Vector3(106, 24, 61));
         mesh.Pier(Tiles.Shaded(0.7f), Up(116), new Vector3(110, 4, 4));
         mesh.Mirrored(() => mesh.Pier(Color.Hex(0xF4C840), new Vector3(52, 118, 0), new Vector3(7, 13, 4), 0.2f));
+        if (HasGate)
+        {
+            Gate(mesh);
+        }
+    }
 
+    private static void Gate(MeshBuilder mesh)
+    {
         using var gate = mesh.At(new Vector3(0, 0, -150));
         mesh.Mirrored(() => mesh.Beam(Vermilion, new Vector3(22, 0, 0), new Vector3(19, 50, 0), 3, sides: 6));
         mesh.Box(Up(38), new Vector3(56, 4, 3));
         mesh.Extrude([(-31, 47), (-36, 55), (0, 52.5f), (36, 55), (31, 47)], 6);
     }
 
-    private static void Storey(MeshBuilder mesh, Vector3 floor, Vector3 size)
+    private void Storey(MeshBuilder mesh, Vector3 floor, Vector3 size)
     {
         mesh.Block(Plaster, floor, size, bay: 11);
         for (int post = 0; post <= 7; post++)

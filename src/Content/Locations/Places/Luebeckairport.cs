@@ -47,8 +47,15 @@ public static class Luebeckairport
             new Road(At(140, 5000), At(100, 750), At(50, 900), At(26, 1400)) { Width = 13, Color = Color.Hex(0x686460), Avenue = Species.Jacaranda },
             new Road(At(-150, 5000), At(-130, 700), At(-80, 280), At(-20, 520), At(-15, 1200), At(-35, 2200), At(-30, 6000)) { Color = RedEarth, Width = 8 },
             new City(At(25, 1950), 460, 210) { Walls = [Color.Hex(0xE8D8BC), Color.Hex(0xC89C78), Color.Hex(0xA8B8C4)], Streets = Color.Hex(0xA8946C) },
+            new Village(At(158, 1050), 220)
+            {
+                Walls = [Color.Hex(0xF0DCB8), Color.Hex(0x58A8B8), Color.Hex(0xD87048)],
+                Roofs = [Color.Hex(0xA8A8A4), Color.Hex(0xA85434)],
+                Streets = RedEarth,
+                GardenTree = Species.Jacaranda,
+            },
             new Patches(480, 52, RedEarth, Color.Hex(0x7C8440), Color.Hex(0xE0C470), Color.Hex(0xE0C470)),
-            new Scatter(1300, 440, 3000, Species.Acacia) { Group = 2 },
+            new Scatter(2000, 440, 3000, Species.Acacia) { Group = 2 },
             new Scatter(700, 125, 900, Species.Scrub, Species.Scrub, Species.Acacia with { Height = 8 }) { Group = 2 },
         ],
     };

@@ -7,7 +7,7 @@ public static class Schollhall
 {
     private static readonly HillCover Cedars = new(Color.Hex(0x34584C), Color.Hex(0x5C6070));
     private static readonly HillCover Cone = new(Color.Hex(0x485C84), Color.Hex(0x585C84)) { SnowLine = 0.44f, RockSlope = 60 };
-    private static readonly Color[] Towers = [Color.Hex(0xB8C0D8), Color.Hex(0x8894B4), Color.Hex(0xD4CCD0)];
+    private static readonly Color[] Towers = [Color.Hex(0x7C88AC), Color.Hex(0x586490), Color.Hex(0x9C94AC)];
     private static readonly Color Paving = Color.Hex(0x9C989C);
 
     public static Location Record { get; } = new("schollhall")
@@ -41,11 +41,13 @@ public static class Schollhall
             new Sea(110, 1100) { Shore = Color.Hex(0x8C8C90), Shallows = Color.Hex(0x3C6498), Depths = Color.Hex(0x243C7C) },
             new Lake(At(-42, 720), 400, 170) { Shore = Color.Hex(0x84887C), Shallows = Color.Hex(0x4474A4) },
             new Hill(Relief.Volcano, At(-9, 7600), 4300, 1750, Cone),
-            new HillChain(-170, -35, 3700, 380, Cedars, Relief.Downs),
-            new HillChain(-22, 28, 4100, 230, Cedars, Relief.Downs) { Spread = 4 },
+            new HillChain(-170, -35, 3700, 380, Cedars, Relief.Downs, Relief.Knolls),
+            new HillChain(-22, 28, 4100, 230, Cedars, Relief.Downs, Relief.Knolls) { Spread = 4 },
             new GreatHall(At(21, 900)) { Scale = 1.15f, Turn = 12 },
             new Pagoda(At(-24, 960)) { Storeys = 5, Sides = 4, Tiles = Color.Hex(0x587078) },
             new LatticeTower(At(38, 1550)) { Scale = 1.15f },
+            new TelevisionTower(At(-160, 1500)) { Scale = 1.2f, PodColor = Color.Hex(0x9C78D8) },
+            new Pagoda(At(156, 800)) { Storeys = 3, Sides = 4, Tiles = Color.Hex(0x587078) },
             new Road(At(170, 3000), At(130, 520), At(60, 480), At(22, 690)) { Color = Paving, Width = 14, Avenue = Species.Cherry },
             new Road(At(-160, 3000), At(-120, 520), At(-60, 460), At(-20, 640), At(-22, 880)) { Color = Paving, Width = 14, Avenue = Species.Cherry },
             new City(At(42, 1900), 640, 290) { Walls = Towers, Streets = Color.Hex(0x847C84) },

@@ -26,7 +26,7 @@ public static class Sportplaza
         [
             new Airfield(Color.Hex(0x64666C), Color.Hex(0x6C9C40)) { Stripes = 0.11f, Hedge = Species.Bush with { Leaf = Color.Hex(0x7A2418), Tip = Color.Hex(0xE8702C) } },
             new Sea(72, 760) { Winding = 190, Shore = Color.Hex(0xD4C49C), Shallows = Color.Hex(0x4C9CB8), Depths = Color.Hex(0x1C5490) },
-            new HillChain(-190, -40, 3700, 260, Maples, Relief.Downs) { Spread = 4.5f },
+            new HillChain(-190, -40, 3700, 260, Maples, Relief.Downs, Relief.Knolls) { Spread = 4.5f },
             new Pitch(new Vector2(-215, 330)) { Track = Cinders },
             new Pitch(new Vector2(-190, 90)),
             new Pitch(new Vector2(-300, 90)) { Turf = Color.Hex(0x3C8844) },
@@ -37,6 +37,8 @@ public static class Sportplaza
             new Pitch(new Vector2(215, 0)) { Track = Cinders },
             new TelevisionTower(At(-11, 1550)) { Scale = 1.25f },
             new Stadium(At(14, 1200), Color.Hex(0xD4D0C8)) { Domed = true, Scale = 1.1f },
+            new Stadium(At(-158, 950), Color.Hex(0xC8402E)),
+            new Lighthouse(At(125, 980)),
             new Road(At(-170, 4000), At(-130, 560), At(-70, 470), At(-25, 700), At(-20, 1400)) { Width = 12, Avenue = Species.RedMaple },
             new Road(At(-150, 520), At(160, 460), At(90, 480), At(35, 680), At(17, 1050)) { Avenue = Species.GoldMaple },
             new City(At(-22, 1950), 580, 300) { Walls = [Color.Hex(0x8CB0CC), Color.Hex(0xE4E0D8), Color.Hex(0x607C94), Color.Hex(0xC8A080)] },

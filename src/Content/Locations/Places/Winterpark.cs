@@ -13,16 +13,16 @@ public static class Winterpark
 
     public static Location Record { get; } = new("winterpark")
     {
-        Weather = new Weather(SunBearing: 95, SunElevation: 14)
+        Weather = new Weather(SunBearing: 110, SunElevation: 16)
         {
-            SunColor = Color.Hex(0xFFDCB4),
-            SunStrength = 1.35f,
+            SunColor = Color.Hex(0xFFE6C0),
+            SunStrength = 1.5f,
             Air = new Atmosphere
             {
                 Zenith = Color.Hex(0x3868B8),
                 Horizon = Color.Hex(0xD8DCEC),
                 SunGlow = Color.Hex(0xFFE4C0, 0.85f),
-                SkyFill = Color.Hex(0xA4B4D4),
+                SkyFill = Color.Hex(0xB0C4E0),
                 GroundFill = Color.Hex(0xB0B4C4),
                 HazeDistance = 9000,
             },
@@ -42,8 +42,9 @@ public static class Winterpark
             new Hill(Relief.Peak, At(6, 6600), 3000, 2000, Peaks) { Stretch = 1.3f },
             new HillChain(-150, -25, 4800, 1150, Peaks, Relief.Massif, Relief.Peak) { Spread = 1.7f },
             new HillChain(40, 175, 5400, 950, Peaks, Relief.Massif, Relief.Peak) { Spread = 2 },
-            new HillChain(-70, 70, 2700, 240, Foothills, Relief.Downs),
+            new HillChain(-70, 70, 2700, 240, Foothills, Relief.Downs, Relief.Knolls),
             new Lodge(At(22, 760)) { Scale = 1.2f },
+            new Lodge(At(-158, 780)),
             new Road(At(-160, 3000), At(-130, 500), At(-70, 300), At(-15, 600), At(20, 660), At(50, 760), At(80, 2500)) { Color = Trodden },
             new Village(At(52, 760), 190) { Walls = Logs, Roofs = [Snow], Streets = Color.Hex(0xD0D6E4), GardenTree = Species.SnowySpruce },
             new Village(At(-85, 720), 150) { Walls = Logs, Roofs = [Snow], Streets = Color.Hex(0xD0D6E4), GardenTree = Species.SnowySpruce },

@@ -9,17 +9,13 @@ public sealed class PlantSheet
     private const int Cell = 192;
     private const int Variants = 3;
 
-    // Thinning starts beyond this distance, so that the trees around the airfield are there at every quality level.
-    private const float AlwaysShown = 620;
-
     private static readonly Vector2[] Corners = [new(-0.5f, 0), new(-0.5f, 1), new(0.5f, 1), new(0.5f, 0)];
+    private static readonly int[] Faces = [0, 1, 2, 0, 2, 3];
 
-    private readonly IReadOnlyList<Plant> plants;
     private readonly List<Species> rows;
 
     public PlantSheet(IReadOnlyList<Plant> plants)
     {
-        this.plants = plants;
         rows = [.. plants.Select(plant => plant.Species).Distinct()];
         Material = new Material("Plants")
         {
@@ -29,22 +25,14 @@ public sealed class PlantSheet
             TwoSided = true,
             DrawOrder = -10,
         };
+        var sectors = plants.OrderByDescending(plant => plant.Foot.LengthSquared()).GroupBy(plant => Sectors.Of(plant.Foot));
+        Meshes = [.. sectors.Select(sector => ToMesh([.. sector]))];
     }
 
     public Material Material { get; }
 
-    /// <summary>One mesh for each sector, holding about the given share of the far plants, from the farthest inwards.</summary>
-    public Mesh[] ToMeshes(float detail)
-    {
-        var noise = new Noise(7);
-        return
-        [
-            .. plants.Where((plant, i) => plant.Foot.Length() < AlwaysShown || noise.Cell(i) < detail)
-                .OrderByDescending(plant => plant.Foot.LengthSquared())
-                .GroupBy(plant => Sectors.Of(new Vector2(plant.Foot.X, plant.Foot.Z)))
-                .Select(sector => ToMesh([.. sector])),
-        ];
-    }
+    /// <summary>One for each sector, its plants in order from the farthest inwards.</summary>
+    public Mesh[] Meshes { get; }
 
     // Each corner carries its offset from the plant's foot in place of a normal, and z tells which side it is on.
     private Mesh ToMesh(Plant[] batch)
@@ -57,7 +45,7 @@ public sealed class PlantSheet
             Normals = new Vector3[count],
             Uvs = new Vector2[count],
             Colors = new Color[count],
-            Indices = [.. Enumerable.Range(0, batch.Length).SelectMany(i => (int[])[4 * i, (4 * i) + 1, (4 * i) + 2, 4 * i, (4 * i) + 2, (4 * i) + 3])],
+            Indices = [.. Enumerable.Range(0, batch.Length).SelectMany(card => Faces.Select(i => (card * Corners.Length) + i))],
         };
         for (int i = 0; i < count; i++)
         {

@@ -63,11 +63,11 @@ public sealed class Backdrop
         {
             float nearness = MathF.Pow((i + 0.5f) / weather.Cumulus, 2.4f);
             float elevation = float.Lerp(1.2f, weather.CumulusTop, nearness);
-            float width = Distance * (0.17f + (0.016f * elevation)) * dice.Range(0.7f, 1.35f);
+            float width = Distance * (0.17f + (0.016f * elevation)) * dice.Range(0.55f, 1.5f);
             var size = new Vector2(width, width * float.Lerp(0.36f, 0.5f, nearness));
             mesh.Uv = CloudArt.CellOf(i);
             mesh.Color = Color.White.WithAlpha(float.Lerp(0.6f, 0.97f, MathF.Sqrt(nearness)));
-            using var aimed = mesh.At(Vector3.Zero, new Vector3(-elevation, (i * GoldenAngle) + dice.Range(-14, 14), 0));
+            using var aimed = mesh.At(Vector3.Zero, new Vector3(-elevation, (i * GoldenAngle) + dice.Range(-40, 40), 0));
             mesh.Panel(new Vector3(0, 0.36f * size.Y, Distance), size);
         }
     }
