@@ -3,8 +3,8 @@ namespace Windsock.Content.Effects;
 /// <summary>Colours an unlit effect as the scene's sun and sky would, so that white smoke does not glow at dusk.</summary>
 public sealed class Daylit : Component
 {
-    private const float SkyShare = 0.75f;
-    private const float SunShare = 0.42f;
+    private const float SkyShare = 0.85f;
+    private const float SunShare = 0.5f;
 
     protected override void OnStart()
     {
@@ -16,8 +16,7 @@ public sealed class Daylit : Component
 
         Color sky = SceneAtmosphere.Current.SkyFill * SkyShare;
         Color direct = sun.Color * (sun.Intensity * SunShare);
-        var light = new Color(sky.R + direct.R, sky.G + direct.G, sky.B + direct.B);
-        float brightest = Math.Max(light.R, Math.Max(light.G, light.B));
-        Require<BatchRenderer>().Material?.Tint = light.Shaded(1 / Math.Max(brightest, 1));
+        var light = new Color(Maths.Clamp01(sky.R + direct.R), Maths.Clamp01(sky.G + direct.G), Maths.Clamp01(sky.B + direct.B));
+        Require<BatchRenderer>().Material?.Tint = light;
     }
 }

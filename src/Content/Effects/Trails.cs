@@ -5,8 +5,10 @@ namespace Windsock.Content.Effects;
 /// <summary>What an aircraft leaves in the air: display smoke, and vapour from its wing tips.</summary>
 internal static class Trails
 {
-    /// <summary>Thin at first, since the chase view looks along the first half second of it, and fullest where the tower sees it.</summary>
-    private static readonly float[] SmokeDensity = [0.16f, 0.3f, 0.27f, 0.22f, 0.17f, 0.12f, 0.08f, 0.04f, 0];
+    /// <summary>In sizes of the aircraft. Smoke that is thick enough to follow from the tower would blind the chase view.</summary>
+    private const float SmokeThinsWithin = 6;
+
+    private static readonly float[] SmokeDensity = [0.9f, 0.8f, 0.62f, 0.45f, 0.3f, 0.18f, 0.08f, 0];
 
     private static readonly Noise Billows = new(11);
     private static readonly Texture Puff = Texture.Generate("Smoke puff", 64, 64, PuffAt);
@@ -18,9 +20,9 @@ internal static class Trails
     };
 
     /// <summary>Slow aircraft need less <paramref name="density"/>, as their puffs lie closer together.</summary>
-    public static void AddSmoke(SceneObject aircraft, float size, Vector3 place = default, float density = 1)
+    public static ParticleEmitter AddSmoke(SceneObject aircraft, float size, Vector3 place = default, float density = 1)
     {
-        float width = 0.2f * MathF.Sqrt(size);
+        float width = 0.27f * MathF.Sqrt(size);
         SceneObject smoke = AddEffect(aircraft, controlSmokeEmissionRate.ObjectName, place, new ParticleEmitter
         {
             Material = new Material("Smoke", Shading.Unlit) { Blend = Blend.Alpha, MainTexture = Puff },
@@ -30,13 +32,15 @@ internal static class Trails
             MaxParticles = 520,
             MinSize = width,
             MaxSize = 1.3f * width,
-            Growth = 9,
+            Growth = 10,
             ColorOverLife = new ColorRamp([.. SmokeDensity.Select(alpha => Color.White.WithAlpha(alpha * density))]),
+            ThinsWithin = SmokeThinsWithin * size,
             RandomVelocity = new Vector3(0.7f * width),
             Acceleration = Vector3.Up * 0.1f,
             Spin = 30,
         });
         smoke.Add<controlSmokeEmissionRate>();
+        return smoke.Require<ParticleEmitter>();
     }
 
     public static void AddWingTrail(SceneObject airplane, string name, float span)
@@ -67,6 +71,6 @@ internal static class Trails
         float radius = 2 * new Vector2(u - 0.5f, v - 0.5f).Length();
         float billow = Billows.Fractal(4 * u, 4 * v, octaves: 3);
         float cover = 1 - Maths.SmoothStep(0.25f, 0.98f, radius + (0.5f * radius * (1 - billow)));
-        return Color.White.Shaded(float.Lerp(0.84f, 1, Maths.SmoothStep(0.3f, 0.6f, billow))).WithAlpha(cover);
+        return Color.White.Shaded(float.Lerp(0.92f, 1, Maths.SmoothStep(0.3f, 0.6f, billow))).WithAlpha(cover);
     }
 }

@@ -34,6 +34,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip)
         double stride = (double)source.Pitch * clip.SampleRate / Mixer.SampleRate;
         if (IsInaudible(wanted) && IsInaudible(gains))
         {
+            clip.Prepare();
             cursor += SoundListener.Paused ? 0 : stride * (output.Length / Mixer.Channels);
             return;
         }

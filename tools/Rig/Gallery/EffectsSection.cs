@@ -22,12 +22,12 @@ public sealed class EffectsSection : IGallerySection
         ShootParked(studio, pilot.Aircraft);
 
         pilot.TakeOff();
-        pilot.Fly(() => Circle(pilot), seconds: 9);
+        pilot.Fly(() => Cruise(pilot), seconds: 6);
         foreach (string view in (string[])["tower", "cockpit", "orbit"])
         {
             studio.Shot(view);
-            studio.Game.Tap(Key.C);
-            pilot.Fly(() => Circle(pilot), seconds: 1);
+            NextView(studio);
+            pilot.Fly(() => Cruise(pilot), seconds: 1);
         }
 
         if (pilot is AirplanePilot airplane)
@@ -36,22 +36,26 @@ public sealed class EffectsSection : IGallerySection
         }
     });
 
-    private static Controls Circle(Pilot pilot) => pilot switch
+    /// <summary>The views come round as tower, cockpit, orbit.</summary>
+    private static void NextView(Studio studio, int times = 1)
     {
-        AirplanePilot airplane => airplane.Steer(climb: 6, bank: -45, throttle: 1),
-        RotorcraftPilot rotorcraft => rotorcraft.Steer((Pilot.DirectionOf(pilot.Heading) * 20) + (Vector3.Up * 2), pilot.Heading - 15),
+        for (int i = 0; i < times; i++)
+        {
+            studio.Game.Tap(Key.C);
+        }
+    }
+
+    private static Controls Cruise(Pilot pilot) => pilot switch
+    {
+        AirplanePilot airplane => airplane.Steer(climb: 6, bank: -60, throttle: 1),
+        RotorcraftPilot rotorcraft => rotorcraft.Steer((Pilot.DirectionOf(Pilot.Runway.Heading) * 20) + Vector3.Up, Pilot.Runway.Heading),
         _ => default,
     };
 
     private static void ShootParked(Studio studio, SceneObject aircraft)
     {
+        NextView(studio, times: 2);
         studio.Game.Run(1);
-        float size = aircraft.Require<AircraftInfo>().aircraftSize;
-        Transform eye = Scene.Require<GameCamera>().Transform;
-        Vector3 middle = aircraft.Transform.Position + (Vector3.Up * 0.1f * size);
-
-        // Flares face the game's camera, so the close-up is taken along its line of sight.
-        Camera closeBy = studio.Look(middle + ((eye.Position - middle).Normalized() * 1.5f * size), middle);
         studio.Shot("parked");
         if (Array.Find(aircraft.GetAllInChildren<LightBlinkingAirplane>(), light => light.isStrobe) is { } strobe)
         {
@@ -59,18 +63,17 @@ public sealed class EffectsSection : IGallerySection
             studio.Shot("strobes");
         }
 
-        closeBy.Enabled = false;
+        NextView(studio);
     }
 
     private static void ShootLoop(Studio studio, AirplanePilot pilot)
     {
         var pull = new Controls(Throttle: 1, Pitch: 1);
         pilot.Fly(() => pilot.Steer(climb: 0, bank: 0, throttle: 1), seconds: 3);
-        studio.Game.Tap(Key.C);
-        studio.Game.Tap(Key.C);
-        pilot.Fly(() => pull, seconds: 1.8f);
+        NextView(studio, times: 2);
+        pilot.Fly(() => pull, seconds: 2.2f);
         studio.Shot("vapour");
-        studio.Game.Tap(Key.C);
+        NextView(studio);
         pilot.Fly(() => pull, seconds: 3);
         studio.Shot("loop");
     }

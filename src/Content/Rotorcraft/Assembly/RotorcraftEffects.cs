@@ -7,7 +7,8 @@ namespace Windsock.Content.Rotorcraft;
 /// <summary>What a rotorcraft gives off: its sounds, lights, smoke, exhaust, dust and shadow.</summary>
 internal static class RotorcraftEffects
 {
-    private const float SmokeDensity = 0.55f;
+    private const float SmokeDensity = 0.3f;
+    private const float Downwash = 1.5f;
     private const float DustLife = 1.5f;
     private const int ShadowSize = 256;
 
@@ -27,7 +28,10 @@ internal static class RotorcraftEffects
         ParticleEmitter[] heavy = [.. model.ExhaustMouths.Select(mouth => AddExhaust(root, mouth, Fumes))];
         chopper.partExaust = heavy;
         root.Add(new ExhaustGasses { chopperScript = chopper, normalExhaustGas = normal, heavyExhaustGas = heavy });
-        Trails.AddSmoke(root, design.Size, TailOf(design.Fuselage), SmokeDensity);
+
+        // From the belly: the tail rises in forward flight, and smoke from there would hide the aircraft from the chase view.
+        var belly = new Vector3(0, design.Fuselage.HeightAt(0, 0), 0);
+        Trails.AddSmoke(root, design.Size, belly, SmokeDensity).Velocity = Vector3.Down * Downwash;
         AddShadow(root, design, model);
     }
 
@@ -39,14 +43,12 @@ internal static class RotorcraftEffects
         var side = new Vector3(hull.HalfWidthAt(0, waist), waist, 0);
         AddLight(BuilderVARIABLES.LIGHT_RED, side with { X = -side.X }).projectOnFloor = true;
         AddLight(BuilderVARIABLES.LIGHT_GREEN, side).projectOnFloor = true;
-        AddLight(BuilderVARIABLES.LIGHT_WHITE, TailOf(hull));
+        AddLight(BuilderVARIABLES.LIGHT_WHITE, new Vector3(0, hull.HeightAt(hull.TailZ, 0.5f), hull.TailZ));
         AddLight(BuilderVARIABLES.LIGHT_TRANSPONDER, new Vector3(0, hull.HeightAt(spineZ, 1), spineZ));
 
         LightBlinkingAirplane AddLight(string marker, Vector3 place) =>
             Lamps.Fit(flying.AddChild(LightBlinkingAirplane.removeChavesFromName(marker), place));
     }
-
-    private static Vector3 TailOf(Hull hull) => new(0, hull.HeightAt(hull.TailZ, 0.5f), hull.TailZ);
 
     private static void FitSounds(ChopperController chopper, string prefix)
     {

@@ -5,8 +5,8 @@ internal static class Oscillators
 {
     private const int TableSize = 2048;
 
-    /// <summary>A sine and its overtones, each with the given strength.</summary>
-    public static Signal Tone(this Signal hertz, params float[] harmonics) => hertz.Wave(phase =>
+    /// <summary>A sine and its overtones, each with the given strength. Tones begin out of step, or a loop would thud at its join.</summary>
+    public static Signal Tone(this Signal hertz, params float[] harmonics) => hertz.Wave(start: hertz.Samples[0] % 1, phase =>
     {
         float sum = 0;
         for (int i = 0; i < harmonics.Length; i++)
@@ -22,7 +22,7 @@ internal static class Oscillators
         hertz.Tone([.. Enumerable.Range(1, overtones).Select(number => MathF.Pow(number, -rollOff))]);
 
     /// <summary>Knocks that die away, shorter the sharper they are. Their strengths repeat in the given pattern.</summary>
-    public static Signal Beats(this Signal hertz, float sharpness, params float[] pattern) => (1f / pattern.Length * hertz).Wave(phase =>
+    public static Signal Beats(this Signal hertz, float sharpness, params float[] pattern) => (1f / pattern.Length * hertz).Wave(start: 0, phase =>
     {
         float place = phase * pattern.Length;
         float age = sharpness * (place % 1);
@@ -30,12 +30,12 @@ internal static class Oscillators
     });
 
     /// <summary>Repeats a shape given over 0 to 1. A loop's frequency is bent a little, so that it holds whole cycles.</summary>
-    private static Signal Wave(this Signal hertz, Func<float, float> shape)
+    private static Signal Wave(this Signal hertz, float start, Func<float, float> shape)
     {
         float[] table = [.. Enumerable.Range(0, TableSize + 1).Select(i => shape((float)(i % TableSize) / TableSize))];
         double cycles = hertz.Samples.Sum(value => (double)value) / Synth.SampleRate;
         double bend = hertz.Loops ? Math.Round(cycles) / cycles : 1;
-        double phase = 0;
+        double phase = start;
         return hertz.Map(frequency =>
         {
             double place = phase * TableSize;

@@ -16,7 +16,7 @@ internal static class Airfield
         Signal breeze = synth.Rumble(600) * synth.Wander(0.6f, 0.6f);
         Signal pitch = synth.Over(time => SongAt(time)?.PitchAt(time) ?? 0);
         Signal loudness = synth.Over(time => SongAt(time)?.LoudnessAt(time) ?? 0);
-        return breeze.At(1) + (pitch.Tone(1) * loudness).At(0.4f);
+        return breeze.At(1) + (pitch.Tone(1) * loudness).At(0.2f);
     }
 
     private static Song? SongAt(float time)

@@ -6,7 +6,7 @@ internal static class Rotor
     private const float BladePasses = 14;
     private const float TailRotorHertz = 84;
 
-    public static Signal Idle(Synth synth) => Turbine.Whine(synth, synth.Wander(2, 0.002f)).At(0.3f)
+    public static Signal Idle(Synth synth) => Turbine.Whine(synth, synth.Wander(2, 0.002f)).At(0.2f)
         + (synth.Hiss(450) * (0.35f + synth.Steady(BladePasses).Beats(4, 1))).LowPass(2200).At(1)
         + synth.Steady(TailRotorHertz).Buzz(10).At(0.4f);
 

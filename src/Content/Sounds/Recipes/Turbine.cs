@@ -10,7 +10,7 @@ internal static class Turbine
     public static Signal Full(Synth synth)
     {
         Signal speed = synth.Wander(2, 0.002f);
-        return Roar(synth).At(1) + Whine(synth, speed).At(0.2f) + Fan(speed).At(0.22f);
+        return Roar(synth).At(1) + Whine(synth, speed).At(0.13f) + Fan(speed).At(0.22f);
     }
 
     /// <summary>The buzz of a big fan, heard from ahead.</summary>
@@ -45,7 +45,7 @@ internal static class Turbine
     }
 
     private static Signal Running(Synth synth, Signal speed) =>
-        Whine(synth, speed).At(0.45f) + synth.Noise().LowPass(420 * speed).At(1) + synth.Noise().BandPass(1100 * speed, 1.2f).At(0.4f);
+        Whine(synth, speed).At(0.35f) + synth.Noise().LowPass(420 * speed).At(1) + synth.Noise().BandPass(1100 * speed, 1.2f).At(0.4f);
 
     private static Signal Fan(Signal speed) => (96 * speed).Tone(0.3f, 0.8f, 1, 0.5f, 0.9f, 0.4f, 0.6f, 0.2f, 0.4f, 0.15f, 0.25f);
 }

@@ -82,6 +82,9 @@ public sealed class ParticleEmitter : BatchRenderer
     /// <summary>Whether puffs stay where they were left, as smoke does, or travel with the emitter, as a flame does.</summary>
     public bool InWorldSpace { get; set; } = true;
 
+    /// <summary>Puffs nearer to the camera than this grow fainter the nearer they are.</summary>
+    public float ThinsWithin { get; set; }
+
     public int Count => particles.Count;
 
     public void Emit(int count)
@@ -112,6 +115,7 @@ public sealed class ParticleEmitter : BatchRenderer
             float fade = camera.Orthographic ? 1 : MathF.Min(1, 2 - (size / (distance * viewHeight * LargestShareOfView)));
             if (distance > 0 && fade > 0)
             {
+                fade *= distance < ThinsWithin ? distance / ThinsWithin : 1;
                 Color color = ColorOverLife.At(progress);
                 (float sin, float cos) = MathF.SinCos(particle.Angle);
                 Vector3 across = ((right * cos) + (up * sin)) * (size / 2);

@@ -50,7 +50,8 @@ public sealed class KqDestroyAircraft : Component
     protected override void OnStart()
     {
         planeControl = GetInParents<KqPlaneControl>()!;
-        soundDestroy = Owner.Add(new SoundSource { Spatial = 0.7f, Clip = Resources.Require<SoundClip>("AircraftCreator/Sounds/Kq_Explosion") });
+        var explosion = Resources.Require<SoundClip>(KqAircraftCreator.Sounds + "Kq_Explosion");
+        soundDestroy = Owner.Add(new SoundSource { Spatial = 0.7f, NearDistance = 300, Clip = explosion });
     }
 
     protected override void OnFrame()
