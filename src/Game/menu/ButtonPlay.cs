@@ -1,6 +1,6 @@
 namespace Windsock.Game;
 
-/// <summary>The Play button. Its first press turns the menu to the globe; its second hands the chosen mission to the flight scene.</summary>
+/// <summary>The Play button. Its first press turns the menu to the globe; its second flies the chosen mission.</summary>
 public sealed class ButtonPlay : Component
 {
     public required Sprite ownedSprite;

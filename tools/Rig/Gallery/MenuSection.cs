@@ -10,7 +10,8 @@ public sealed class MenuSection : IGallerySection
 
     public IEnumerable<Take> Takes() =>
     [
-        .. Screens.Select(screen => new Take($"menu/{screen.Width}x{screen.Height}", studio => ShootLayouts(studio, screen.Width, screen.Height))),
+        .. Screens.Select(screen =>
+            new Take($"menu/{screen.Width}x{screen.Height}", studio => ShootLayouts(studio, screen.Width, screen.Height))),
         new Take("menu/around", ShootAroundTheHangar),
         new Take("menu/tour", ShootTour),
         new Take("menu/stand", ShootEveryAircraft),

@@ -11,8 +11,8 @@ public sealed partial class HeadlessGame
     public void ChooseAircraft(string aircraft)
     {
         string group = Catalogue.Read<DefinitionAirplaneGroup>(Catalogue.GroupsPath)
-            .First(group => Catalogue.Read<DefinitionAirplane>(Catalogue.AirplanesPath(group.name)).Exists(record => record.name == aircraft))
-            .name;
+            .Select(group => group.name)
+            .First(name => Catalogue.Read<DefinitionAirplane>(Catalogue.AirplanesPath(name)).Exists(record => record.name == aircraft));
         Run(1);
         CloseFallbackCard();
         string open = Scene.Require<MenuContainerAirplaneGroups>().GetSelectedAirplaneGroupName();

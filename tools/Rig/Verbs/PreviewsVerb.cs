@@ -29,7 +29,8 @@ public sealed class PreviewsVerb : IVerb
         using var bitmap = SKBitmap.Decode(file);
         using var image = SKImage.FromBitmap(bitmap);
         SKRect covered = CoveredArea(bitmap);
-        SKRect place = SKRect.Inflate(SKRect.Create(PreviewPictures.Width, PreviewPictures.Height), -Margin, -Margin).AspectFit(covered.Size);
+        var frame = SKRect.Create(PreviewPictures.Width, PreviewPictures.Height);
+        SKRect place = SKRect.Inflate(frame, -Margin, -Margin).AspectFit(covered.Size);
         return Png.Encode(Texture.Draw(file, PreviewPictures.Width, PreviewPictures.Height, canvas =>
             canvas.DrawImage(image, covered, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))));
     }
@@ -39,7 +40,8 @@ public sealed class PreviewsVerb : IVerb
         SKColor[] pixels = bitmap.Pixels;
         int[] covered = [.. Enumerable.Range(0, pixels.Length).Where(index => pixels[index].Alpha > 0)];
         int width = bitmap.Width;
-        return new SKRect(covered.Min(index => index % width), covered[0] / width, covered.Max(index => index % width) + 1, covered[^1] / width + 1);
+        (int left, int right) = (covered.Min(index => index % width), covered.Max(index => index % width));
+        return new SKRect(left, covered[0] / width, right + 1, covered[^1] / width + 1);
     }
 
     private int Run(ParseResult arguments)
@@ -49,7 +51,8 @@ public sealed class PreviewsVerb : IVerb
         DirectoryInfo scratch = Directory.CreateTempSubdirectory("previews");
         try
         {
-            foreach (string file in Generate(PreviewScenes.AirplanePreviews, scratch).Concat(Generate(PreviewScenes.RotorcraftPreviews, scratch)))
+            string[] scenes = [PreviewScenes.AirplanePreviews, PreviewScenes.RotorcraftPreviews];
+            foreach (string file in scenes.SelectMany(scene => Generate(scene, scratch)))
             {
                 string aircraft = Path.GetFileNameWithoutExtension(file)["preview_".Length..];
                 var picture = new FileInfo(Path.Combine(arguments.GetRequiredValue(folder), PreviewPictures.PathOf(aircraft)));

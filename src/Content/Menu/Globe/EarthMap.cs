@@ -60,7 +60,8 @@ internal static class EarthMap
         using var picture = SKImage.FromPixelCopy(layout, map.Pixels);
         SKMatrix toDegrees = SKMatrix.CreateScaleTranslation(360f / map.Width, -180f / map.Height, -180, 90);
         SKPaint brush = Art.Fill(Color.White);
-        brush.Shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toDegrees);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        brush.Shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, toDegrees);
         return brush;
     }
 
@@ -75,7 +76,8 @@ internal static class EarthMap
             for (int town = 0; town < TownsPerRegion; town++)
             {
                 Vector2 away = Outlines.OnCircle(town, TownsPerRegion) * spread * Chance.Cell(region, town, 1);
-                canvas.DrawCircle(longitude + 1.4f * away.X, latitude + away.Y, 0.18f + 0.3f * MathF.Pow(Chance.Cell(region, town, 2), 5), light);
+                float size = 0.18f + 0.3f * MathF.Pow(Chance.Cell(region, town, 2), 5);
+                canvas.DrawCircle(longitude + 1.4f * away.X, latitude + away.Y, size, light);
             }
         }
     }

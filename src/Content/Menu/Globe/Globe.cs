@@ -17,7 +17,9 @@ internal static class Globe
         Emission = Color.White,
     };
 
-    private static readonly Material Clouds = new("Clouds", Shading.Planet) { MainTexture = EarthMap.Clouds, Blend = Blend.Alpha, DrawOrder = 1 };
+    private static readonly Material Clouds =
+        new("Clouds", Shading.Planet) { MainTexture = EarthMap.Clouds, Blend = Blend.Alpha, DrawOrder = 1 };
+
     private static readonly Material Air = new("Air", Shading.Halo) { DrawOrder = 2 };
 
     public static EarthSystem Build(MenuController menu)
@@ -51,7 +53,13 @@ internal static class Globe
         SceneObject boom = pivot.AddChild("Earth orbit", Vector3.Forward * CameraDistance);
         boom.Transform.LocalEuler = new Vector3(0, 180, 0);
         boom.Add(new PinchZoom2 { perspectiveZoomSpeed = 0.004f });
-        boom.Add(new EarthZoom { Earth = earth.Transform, minDistance = Nearest, maxDistance = Nearest + 2 * DistancePerPinch, EarthSpeed = 0.25f });
+        boom.Add(new EarthZoom
+        {
+            Earth = earth.Transform,
+            minDistance = Nearest,
+            maxDistance = Nearest + 2 * DistancePerPinch,
+            EarthSpeed = 0.25f,
+        });
 
         SceneObject eye = boom.AddChild("Earth camera");
         menu.earthCam = eye.Add(new Camera

@@ -18,7 +18,8 @@ internal static class GlobeMarkers
         return marker;
     }
 
-    public static void AddRoute(SceneObject earth) => earth.AddScenery("Route", Meshes.Cached("Globe route", DrawRoute), MenuMaterials.Baked);
+    public static void AddRoute(SceneObject earth) =>
+        earth.AddScenery("Route", Meshes.Cached("Globe route", DrawRoute), MenuMaterials.Baked);
 
     /// <summary>The airplane is built to one side of its object, so that turning the object flies it round the marker.</summary>
     public static Transform AddAirplane(SceneObject earth) =>
@@ -26,7 +27,8 @@ internal static class GlobeMarkers
 
     public static void AddSatellite(SceneObject globe)
     {
-        SceneObject satellite = globe.AddScenery("Satellite", Meshes.Cached("Satellite", DrawSatellite), MenuMaterials.Baked, new(0.4f, 0.45f, 1.15f));
+        Mesh mesh = Meshes.Cached("Satellite", DrawSatellite);
+        SceneObject satellite = globe.AddScenery("Satellite", mesh, MenuMaterials.Baked, new Vector3(0.4f, 0.45f, 1.15f));
         satellite.Transform.LocalEuler = new Vector3(-20, 20, 25);
         satellite.Add(new RotateAroundMenu1 { target = globe.Transform });
     }

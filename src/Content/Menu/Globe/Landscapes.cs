@@ -2,7 +2,7 @@ using Windsock.Content.Modelling;
 
 namespace Windsock.Content.Menu;
 
-/// <summary>The colour of the land anywhere on earth: forests and ice by latitude, with the great deserts and ranges laid over them.</summary>
+/// <summary>The colour of the land: forests and ice by latitude, with the great deserts and ranges laid over them.</summary>
 internal static class Landscapes
 {
     private static readonly Noise Grain = new(8);
@@ -21,7 +21,10 @@ internal static class Landscapes
     ];
 
     private static readonly Region[] Ranges =
-        [new(32, 86, 5, 15), new(46, 10, 1.6f, 6), new(-28, -69.5f, 18, 2), new(-9, -76, 8, 2.5f), new(46, -113, 11, 5), new(61, -140, 4, 13)];
+    [
+        new(32, 86, 5, 15), new(46, 10, 1.6f, 6), new(-28, -69.5f, 18, 2),
+        new(-9, -76, 8, 2.5f), new(46, -113, 11, 5), new(61, -140, 4, 13),
+    ];
 
     private static readonly Region[] IceSheets = [new(73, -41, 15, 24)];
 
@@ -54,7 +57,8 @@ internal static class Landscapes
         float nearest = float.MaxValue;
         foreach (Region region in regions)
         {
-            var offset = new Vector2((place.Latitude - region.Latitude) / region.Height, (place.Longitude - region.Longitude) / region.Width);
+            var degrees = new Vector2(place.Latitude - region.Latitude, place.Longitude - region.Longitude);
+            Vector2 offset = degrees / new Vector2(region.Height, region.Width);
             nearest = MathF.Min(nearest, offset.LengthSquared());
         }
 

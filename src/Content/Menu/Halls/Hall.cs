@@ -6,7 +6,8 @@ namespace Windsock.Content.Menu;
 /// <summary>Builds a hall. Its floor is glossy because it is a little see-through, with the hall upside down beneath it.</summary>
 internal static class Hall
 {
-    private static readonly Material Sign = new("Sign", Shading.Unlit) { MainTexture = Logo.Full.Texture, Blend = Blend.Alpha, Hazy = false };
+    private static readonly Material Sign =
+        new("Sign", Shading.Unlit) { MainTexture = Logo.Full.Texture, Blend = Blend.Alpha, Hazy = false };
 
     /// <summary>Adds the building, with its furniture and a round hole in the middle of its floor.</summary>
     public static void Build(SceneObject root, HallShape shape, Action<MeshBuilder> furnish, float holeRadius = 0)
@@ -19,7 +20,8 @@ internal static class Hall
             furnish(b);
             b.BakeLight();
         });
-        root.AddScenery("Trusses", Meshes.Cached(shape.Name + " trusses", b => HallFrame.DrawTrussesAndLamps(b, shape)), MenuMaterials.Baked);
+        Mesh trusses = Meshes.Cached(shape.Name + " trusses", b => HallFrame.DrawTrussesAndLamps(b, shape));
+        root.AddScenery("Trusses", trusses, MenuMaterials.Baked);
         root.AddScenery("Lamp gleams", Meshes.Cached(shape.Name + " gleams", b => DrawGleams(b, shape)), MenuMaterials.Glow);
         root.AddScenery("Sign", Meshes.Cached(shape.Name + " sign", b => DrawSign(b, shape)), Sign);
         root.AddScenery("Floor", Meshes.Cached(shape.Name + " floor", b => HallFloor.Draw(b, shape, holeRadius)), HallFloor.Gloss);
@@ -66,7 +68,8 @@ internal static class Hall
             b.Color = Color.Hex(0xFFE3B0, 0.85f);
             b.Panel(Vector3.Zero, new Vector2(1.7f));
         });
-        Transform[] glows = [.. shape.Lamps.Select(lamp => root.AddScenery("Glow", glow, MenuMaterials.Glow, lamp - Vector3.Up * 0.08f).Transform)];
+        Transform[] glows =
+            [.. shape.Lamps.Select(lamp => root.AddScenery("Glow", glow, MenuMaterials.Glow, lamp - Vector3.Up * 0.08f).Transform)];
         root.Add(new MenuHangar { lstLuzes = glows, ajust = new Vector3(0, 180, 0) });
     }
 

@@ -30,7 +30,8 @@ internal static class HallFrame
             for (int purlin = 0; purlin < PanelsPerSide; purlin += 2)
             {
                 float x = shape.HalfWidth * (purlin + 1) / PanelsPerSide;
-                Bar(b, new Vector3(x, shape.RoofAt(x) - 0.08f, -shape.HalfLength), new Vector3(x, shape.RoofAt(x) - 0.08f, shape.HalfLength), 0.06f);
+                var end = new Vector3(x, shape.RoofAt(x) - 0.08f, shape.HalfLength);
+                Bar(b, end with { Z = -end.Z }, end, 0.06f);
             }
         });
         b.Color = DarkSteel;
@@ -61,7 +62,8 @@ internal static class HallFrame
 
             DrawWindowFrames(b, shape);
             b.Color = Theme.Accent;
-            b.Box(new Vector3(HallShape.DoorWidth / 2, HallShape.DoorHeight / 2, -shape.HalfLength), new Vector3(0.3f, HallShape.DoorHeight, 0.4f));
+            var doorPost = new Vector3(HallShape.DoorWidth / 2, HallShape.DoorHeight / 2, -shape.HalfLength);
+            b.Box(doorPost, new Vector3(0.3f, HallShape.DoorHeight, 0.4f));
         });
         b.Color = Theme.Accent;
         b.Box(new Vector3(0, HallShape.DoorHeight + 0.1f, -shape.HalfLength), new Vector3(HallShape.DoorWidth + 0.3f, 0.26f, 0.4f));
@@ -109,5 +111,6 @@ internal static class HallFrame
         }
     }
 
-    private static void Bar(MeshBuilder b, Vector3 from, Vector3 to, float radius) => b.Cylinder(from, to, radius, sides: radius < 0.07f ? 3 : 4, capped: false);
+    private static void Bar(MeshBuilder b, Vector3 from, Vector3 to, float radius) =>
+        b.Cylinder(from, to, radius, sides: radius < 0.07f ? 3 : 4, capped: false);
 }

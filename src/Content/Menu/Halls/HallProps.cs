@@ -70,7 +70,8 @@ internal static class HallProps
 
     public static void DrawCrates(MeshBuilder b)
     {
-        foreach (var (centre, size) in ((Vector3, float)[])[(new(-0.5f, 0.45f, 0), 0.9f), (new(0.45f, 0.35f, 0), 0.7f), (new(-0.4f, 1.2f, 0), 0.6f)])
+        (Vector3, float)[] crates = [(new(-0.5f, 0.45f, 0), 0.9f), (new(0.45f, 0.35f, 0), 0.7f), (new(-0.4f, 1.2f, 0), 0.6f)];
+        foreach (var (centre, size) in crates)
         {
             b.Color = Wood;
             b.Box(centre, new Vector3(size));

@@ -78,6 +78,7 @@ internal static class HallShell
     private static void DrawGable(MeshBuilder b, HallShape shape, float z)
     {
         b.Color = Wall;
-        b.Surface(2, 2, (u, v) => new Vector3(u * shape.HalfWidth, Maths.Lerp(HallShape.DoorHeight, shape.RoofAt(u * shape.HalfWidth), v), z));
+        b.Surface(2, 2, (u, v) =>
+            new Vector3(u * shape.HalfWidth, Maths.Lerp(HallShape.DoorHeight, shape.RoofAt(u * shape.HalfWidth), v), z));
     }
 }

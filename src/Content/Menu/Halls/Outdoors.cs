@@ -41,7 +41,8 @@ internal static class Outdoors
     // Strips side by side, as nothing here may be nearly coplanar.
     private static void DrawGround(MeshBuilder b)
     {
-        (float To, uint Color)[] strips = [(7, 0xCFCFC8), (7.3f, 0xF2C230), (9, 0xCFCFC8), (16, 0x7DB04E), (24, 0x88BA58), (36, 0x70757E), (Reach, 0x86B565)];
+        (float To, uint Color)[] strips =
+            [(7, 0xCFCFC8), (7.3f, 0xF2C230), (9, 0xCFCFC8), (16, 0x7DB04E), (24, 0x88BA58), (36, 0x70757E), (Reach, 0x86B565)];
         float from = 0;
         foreach (var (to, color) in strips)
         {

@@ -19,7 +19,7 @@ internal static class Hangar
             shadow = Stand.Shadow,
         });
         HangarLens lens = AddCamera(menu, hall);
-        SceneObject reflection = hall.AddScenery("Aircraft reflection", new Mesh("Nothing"), MenuMaterials.Baked, Vector3.Down * FloorLevel);
+        SceneObject reflection = hall.AddScenery("Reflection", new Mesh("Nothing"), MenuMaterials.Baked, Vector3.Down * FloorLevel);
         placer.Placed += lens.Frame;
         placer.Placed += Stand.FitShadow;
         placer.Placed += model => Stand.Reflect(model, reflection.Require<MeshRenderer>());

@@ -61,7 +61,8 @@ internal static class Stand
 
     public static void Build(SceneObject hall)
     {
-        hall.AddScenery("Stand top", Meshes.Cached("Stand top", b => b.Disc(Vector3.Up * Height, Vector3.Up, Radius, HallFloor.Sides)), Top);
+        Mesh top = Meshes.Cached("Stand top", b => b.Disc(Vector3.Up * Height, Vector3.Up, Radius, HallFloor.Sides));
+        hall.AddScenery("Stand top", top, Top);
         Hall.AddWithReflection(hall, "Stand rim", MenuMaterials.Baked, b => DrawRim(b, Radius, HallFloor.Sides));
         hall.AddScenery("Markings", Meshes.Cached("Hangar markings", DrawMarkings), Marking);
     }
@@ -116,6 +117,7 @@ internal static class Stand
             Blend = Blend.Alpha,
             DrawOrder = -1,
         };
-        root.AddScenery("Blob", Meshes.Cached("Hangar shadow", b => b.Disc(Vector3.Up * 0.001f, Vector3.Up, 1, sides: 24)), shade).Add<MenuShadow>();
+        Mesh disc = Meshes.Cached("Hangar shadow", b => b.Disc(Vector3.Up * 0.001f, Vector3.Up, 1, sides: 24));
+        root.AddScenery("Blob", disc, shade).Add<MenuShadow>();
     }
 }

@@ -32,7 +32,8 @@ internal static class MenuArt
     public static Sprite Propeller { get; } = Icons.Draw(
         solid: Icons.Circle(12, 12, 1.4f) + "M14.5 9.5q0-6 7-7.5q-1 7-7 7.5ZM9.5 14.5q0 6-7 7.5q1-7 7-7.5Z");
 
-    public static Sprite Phone { get; } = Icons.Draw("M8 2.5h8q2 0 2 2v15q0 2-2 2h-8q-2 0-2-2v-15q0-2 2-2ZM12 7v7M9.5 11.5l2.5 2.5 2.5-2.5");
+    public static Sprite Phone { get; } = Icons.Draw(
+        "M8 2.5h8q2 0 2 2v15q0 2-2 2h-8q-2 0-2-2v-15q0-2 2-2ZM12 7v7M9.5 11.5l2.5 2.5 2.5-2.5");
 
     /// <summary>A summer sky that repeats sideways.</summary>
     public static Sprite Sky { get; } = new(Texture.Generate("Card sky", 256, 64, SkyAt, TextureWrap.Repeat));

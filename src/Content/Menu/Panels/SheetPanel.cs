@@ -49,7 +49,8 @@ internal static class SheetPanel
             FlyingWeight = AddFigure(sheet, 2, "Weight"),
             speedMaximum = AddFigure(sheet, 3, "Top speed"),
             engineName = sheet.BitmapLabel("EngineName", "", TextStyle.Strong, Align.Left).At(Anchors.TopLeft, Padding, -EngineTop - 20),
-            engineInfo = sheet.BitmapLabel("EngineInfo", "", TextStyle.Caption, Align.TopLeft).At(Anchors.TopLeft, Padding, -EngineTop - 52),
+            engineInfo = sheet.BitmapLabel("EngineInfo", "", TextStyle.Caption, Align.TopLeft)
+                .At(Anchors.TopLeft, Padding, -EngineTop - 52),
             engineATR = AddEngineIcon(tile, MenuArt.RadialEngine),
             engineAIRBUS = AddEngineIcon(tile, MenuArt.JetEngine),
             engineBOEING = AddEngineIcon(tile, MenuArt.FanEngine),

@@ -14,11 +14,14 @@ internal static class ShowroomHud
         menu.hud3Person = hud.Owner;
 
         var touch = new MenuJoystickClick();
-        UiPressArea pad = hud.PressArea("WalkJoystick", touch.clicked, touch.parouClick).At(Anchors.BottomLeft, 36, 36).Sized(PadSize, PadSize);
-        pad.Owner.Add(touch);
+        UiPressArea pad = hud.PressArea("WalkJoystick", touch.clicked, touch.parouClick);
+        pad.At(Anchors.BottomLeft, 36, 36).Sized(PadSize, PadSize).Owner.Add(touch);
         pad.Image("Pad", Shapes.Circle, Theme.Backdrop).Fill();
         (Sprite, Anchors)[] arrows =
-            [(Icons.ArrowUp, Anchors.Top), (Icons.ArrowDown, Anchors.Bottom), (Icons.ArrowLeft, Anchors.Left), (Icons.ArrowRight, Anchors.Right)];
+        [
+            (Icons.ArrowUp, Anchors.Top), (Icons.ArrowDown, Anchors.Bottom),
+            (Icons.ArrowLeft, Anchors.Left), (Icons.ArrowRight, Anchors.Right),
+        ];
         UiRect rim = pad.Box("Arrows").Fill(Theme.Gap);
         foreach (var (arrow, side) in arrows)
         {

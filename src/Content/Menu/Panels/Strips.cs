@@ -85,7 +85,8 @@ internal static class Strips
         UiImage mark = button.Rounded("SelectedImage", Color.Hex(0x8FB4E8, 0.22f)).Inset(4, 8, 4, 8).Hidden();
         mark.Image("Edge", Shapes.Outline(Theme.ControlRadius, 3), Theme.Accent).Fill();
         button.Icon("AirplaneImage", Icons.Airplane).Inset(12, 14, 12, 36);
-        button.Icon("ImageAirplanePriceBackground", MenuArt.OwnedBadge, 15).At(Anchors.TopRight, -11, -15).Icon("ImageDownloading", Icons.Clock, 15);
+        button.Icon("ImageAirplanePriceBackground", MenuArt.OwnedBadge, 15).At(Anchors.TopRight, -11, -15)
+            .Icon("ImageDownloading", Icons.Clock, 15);
         button.Label("AirplaneName", "").Fill();
         UiText title = button.Label("Title", "", TextStyle.Caption, color: Theme.Text).At(Anchors.BottomEdge, 0, 14).Sized(-20, 20);
         MenuButtonAirplane aircraft = root.Add(new MenuButtonAirplane { SelectedImage = mark.Owner, titleLabel = title });

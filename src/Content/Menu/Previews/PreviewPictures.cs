@@ -1,5 +1,3 @@
-using Windsock.Content.Ui;
-
 namespace Windsock.Content.Menu;
 
 /// <summary>The aircraft pictures of the strips, which <c>./rig previews</c> renders into the Data folder.</summary>
@@ -8,20 +6,13 @@ public static class PreviewPictures
     public const int Width = 444;
     public const int Height = 238;
 
-    public static Sprite[] All { get; } = [.. Enum.GetNames<Aircrafts>().SkipLast(1).Select(Load)];
+    public static Sprite[] All { get; } =
+        [.. Enum.GetNames<Aircrafts>().Where(aircraft => PackagedFiles.Paths.Contains(PathOf(aircraft))).Select(Load)];
 
     /// <summary>Where an aircraft's picture is, below the Data folder.</summary>
     public static string PathOf(string aircraft) => $"Menu/Previews/preview_{aircraft}.png";
 
-    // An aircraft whose picture has not been rendered yet gets an icon.
-    private static Sprite Load(string aircraft)
-    {
-        string name = "preview_" + aircraft;
-        Texture texture = PackagedFiles.Paths.Contains(PathOf(aircraft))
-            ? new Texture(name, Width, Height, () => Decode(PathOf(aircraft)))
-            : Icons.Airplane.Texture;
-        return new Sprite(name, texture, new Rect(0, 0, texture.Width, texture.Height));
-    }
+    private static Sprite Load(string aircraft) => new(new Texture("preview_" + aircraft, Width, Height, () => Decode(PathOf(aircraft))));
 
     private static byte[] Decode(string path)
     {

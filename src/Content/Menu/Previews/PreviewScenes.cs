@@ -38,7 +38,8 @@ public static class PreviewScenes
     private static Camera AddCamera(string name)
     {
         // The tools leave their camera keeping what is behind it, so something has to clear the window.
-        new SceneObject("Backdrop").Add(new Camera { Order = -1, Clear = ClearMode.Color, Background = Theme.Control, LayerMask = default });
+        new SceneObject("Backdrop")
+            .Add(new Camera { Order = -1, Clear = ClearMode.Color, Background = Theme.Control, LayerMask = default });
         var eye = new SceneObject(name) { Tag = Camera.MainTag };
         eye.Add<SoundListener>();
         eye.Add(new SceneAtmosphere { Atmosphere = Outdoors.Air });
@@ -90,5 +91,6 @@ public static class PreviewScenes
     }
 
     private static void AddCaptureButton(UiRect canvas, CaptureButton tool, float left) =>
-        canvas.Button(tool.GetType().Name, CaptureButton.Caption, tool.OnPressed).At(Anchors.TopLeft, left, -10).Sized(120, 30).Owner.Add(tool);
+        canvas.Button(tool.GetType().Name, CaptureButton.Caption, tool.OnPressed)
+            .At(Anchors.TopLeft, left, -10).Sized(120, 30).Owner.Add(tool);
 }

@@ -32,7 +32,8 @@ internal sealed class ExhibitModel
     /// <summary>The aircraft pressed flat on to its plinth.</summary>
     public Mesh Shadow { get; }
 
-    public static Material ShadowMaterial(Color ground) => new("Exhibit shadow", Shading.Unlit) { Color = ground.Shaded(0.66f), DepthBias = 3 };
+    public static Material ShadowMaterial(Color ground) =>
+        new("Exhibit shadow", Shading.Unlit) { Color = ground.Shaded(0.66f), DepthBias = 3 };
 
     public static ExhibitModel Of(Aircrafts aircraft)
     {

@@ -52,7 +52,8 @@ internal static class MeshSimplifier
     private static int[] Wind((Cluster A, Cluster B, Cluster C) triangle)
     {
         var (a, b, c) = triangle;
-        bool facesOutwards = Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal) >= 0;
+        Vector3 front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+        bool facesOutwards = Vector3.Dot(front, a.Normal + b.Normal + c.Normal) >= 0;
         return facesOutwards ? [a.Index, b.Index, c.Index] : [a.Index, c.Index, b.Index];
     }
 

@@ -89,7 +89,8 @@ internal static class PilotFigure
 
         // The parachute and its straps.
         b.RoundedBox(new Vector3(0, 1.27f, -0.17f), new Vector3(0.28f, 0.34f, 0.13f), 0.05f, steps: 2);
-        b.Mirrored(() => b.Tube([new(0.1f, 1.4f, -0.16f), new(0.11f, 1.5f, 0), new(0.1f, 1.36f, 0.135f), new(0.08f, 1.05f, 0.115f)], 0.022f, sides: 4));
+        Vector3[] strap = [new(0.1f, 1.4f, -0.16f), new(0.11f, 1.5f, 0), new(0.1f, 1.36f, 0.135f), new(0.08f, 1.05f, 0.115f)];
+        b.Mirrored(() => b.Tube(strap, 0.022f, sides: 4));
         b.Color = Color.White;
         b.Box(new Vector3(0, 1.3f, -0.235f), new Vector3(0.18f, 0.035f, 0.01f));
         b.Torus(Vector3.Up * 1.53f, 0.07f, 0.032f, sides: 10, tubeSides: 5);

@@ -14,7 +14,8 @@ public abstract class PinchReader : Component
     public bool changed;
 
     // The wheel arrives as a pinch, but over a list it means scrolling.
-    private static bool IsWheelOverList => Input.Wheel != 0 && UiInput.ControlAt(Input.PointerPosition)?.GetInParents<UiScrollView>() is not null;
+    private static bool IsWheelOverList =>
+        Input.Wheel != 0 && UiInput.ControlAt(Input.PointerPosition)?.GetInParents<UiScrollView>() is not null;
 
     protected override void OnFrame()
     {

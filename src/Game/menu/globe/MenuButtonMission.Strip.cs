@@ -51,5 +51,6 @@ public sealed partial class MenuButtonMission
     public override void AdjustVisibility(bool visible) => ShowChildren(visible);
 
     private void ShowDigit(string child, int digit) =>
-        Owner.RequireChild(child).Require<UiImage>().Sprite = Array.Find(menuController.missionNumberSprites, sprite => sprite.Name == $"{digit}");
+        Owner.RequireChild(child).Require<UiImage>().Sprite =
+            Array.Find(menuController.missionNumberSprites, sprite => sprite.Name == $"{digit}");
 }

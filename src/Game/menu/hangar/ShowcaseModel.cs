@@ -42,7 +42,10 @@ public static class ShowcaseModel
         if (aircraftInfo.aircraftType == AircraftPadrao.Fighter)
         {
             // All that a jet's engine model shows is its flame.
-            model.SelfAndDescendants().FindAll(node => node.Name is "[ENGINE_LEFT_0]" or "[ENGINE_RIGHT_0]").ForEach(node => node.DestroyNow());
+            foreach (SceneObject engine in model.SelfAndDescendants().Where(node => node.Name is "[ENGINE_LEFT_0]" or "[ENGINE_RIGHT_0]"))
+            {
+                engine.DestroyNow();
+            }
         }
 
         model.Transform.SetParent(null);

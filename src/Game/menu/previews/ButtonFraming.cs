@@ -66,5 +66,6 @@ public static class ButtonFraming
         return framing.SizeFactor;
     }
 
-    private sealed record Row(AircraftPadrao Class, string Fragment, Placing Placing, Vector2 Offset, float SizeFactor, string? Remark = null);
+    private sealed record Row(
+        AircraftPadrao Class, string Fragment, Placing Placing, Vector2 Offset, float SizeFactor, string? Remark = null);
 }

@@ -2,7 +2,7 @@ using static Windsock.Game.MenuDescription.EngineType;
 
 namespace Windsock.Game;
 
-/// <summary>The compiled-in table of everything the game offers: a row with a specification for each aircraft, then the locations.</summary>
+/// <summary>What the game offers: a row with a specification for each aircraft, then the locations.</summary>
 public static class KqInApps
 {
     public static readonly KqInAppPurchase[] INAPPS =

@@ -40,7 +40,8 @@ public sealed class MenuContainerAirplanes : ItemStrip
 
         if (airplanes.Count > 0)
         {
-            int last = Math.Max(0, airplanes.FindIndex(airplane => MenuCatalogue.SameId(airplane.name, PlayerPrefsHelper.GetLastAirplane())));
+            string lastFlown = PlayerPrefsHelper.GetLastAirplane();
+            int last = Math.Max(0, airplanes.FindIndex(airplane => MenuCatalogue.SameId(airplane.name, lastFlown)));
             SizeContent();
             SelectAirplane(airplanes[last]);
             ScrollTo(last, airplaneButtons[last].Width);

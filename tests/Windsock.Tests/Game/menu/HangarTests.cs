@@ -17,7 +17,8 @@ public sealed class HangarTests : MenuTest
 
             var screen = new Rect(Vector2.Zero, Display.Size);
             Assert.Equal(-2, ModelBounds.Of(Menu.aircraft!).Min.Y, tolerance: 0.001f);
-            Assert.All(ModelBounds.Points(Menu.aircraft!), point => Assert.True(screen.Contains(Menu.hangarCam.WorldToScreen(point).AsVector2()), aircraft));
+            IEnumerable<Vector3> onScreen = ModelBounds.Points(Menu.aircraft!).Select(Menu.hangarCam.WorldToScreen);
+            Assert.True(onScreen.All(point => screen.Contains(point.AsVector2())), aircraft);
             Assert.Equal((aircraft, roots), (AircraftsPrefab.selectedAircraft, Scene.Roots.Count));
             Assert.Same(Menu.hangarCam, Scene.FindAll<Camera>().Single(camera => camera.Enabled));
             Assert.Single(Scene.FindAll<SoundListener>());

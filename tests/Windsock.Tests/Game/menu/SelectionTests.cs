@@ -23,7 +23,8 @@ public sealed class SelectionTests : MenuTest
         Game.Click("ButtonPlay");
 
         Assert.Equal((aircraft, aircraft), (AircraftsPrefab.selectedAircraft, KqGameManager.currentAirplane!.name));
-        Assert.Equal(Catalogue.Read<DefinitionMission>(Catalogue.MissionsPath(aircraft))[3].missionTypes, KqGameManager.currentMission!.missionTypes);
+        DefinitionMission fourth = Catalogue.Read<DefinitionMission>(Catalogue.MissionsPath(aircraft))[3];
+        Assert.Equal(fourth.missionTypes, KqGameManager.currentMission!.missionTypes);
         Assert.Equal((aircraft, "golfcourse"), (PlayerPrefsHelper.GetLastAirplane(), PlayerPrefsHelper.GetLastCity()));
         Assert.Equal(aircraft == "fighter_14" ? "Fighters" : "Trainers", PlayerPrefsHelper.GetLastAirplaneGroup());
         Assert.False(AircraftsPrefab.InMenu);
