@@ -19,6 +19,10 @@ public static class FlightContent
 
     private static void Build()
     {
+        // Wreckage must neither score targets nor shove the hidden aircraft that the cameras still follow.
+        Physics.SetLayersMeet(Layers.Debris, Layers.Targets, false);
+        Physics.SetLayersMeet(Layers.Debris, Layers.Aircraft, false);
+
         AddTerrain();
         AddLights();
         Material[] groundMats = [.. LocationsContent.All.Select(location => Site.Of(location).Ground)];

@@ -32,7 +32,7 @@ public sealed partial class Body
         Show(position, Rotation);
     }
 
-    /// <summary>Takes over any move that the game made to the transform. One made between steps is a jump, and is not interpolated.</summary>
+    /// <summary>Takes over any move that the game made to the transform. One made between steps is not interpolated.</summary>
     internal void FollowTransform()
     {
         if (shown.Version == Transform.Version)

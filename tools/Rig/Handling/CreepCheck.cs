@@ -10,6 +10,7 @@ public sealed class CreepCheck : IHandlingCheck
         var pilot = trial.Start();
         var parked = pilot.Position;
         pilot.Game.Run(60);
-        trial.AtMost("creep in 60 s at rest", Vector3.Distance(pilot.Position, parked), 0.1f, pilot.IsOnGround && !PlayerAircraft.IsWrecked);
+        var standing = pilot.IsOnGround && !PlayerAircraft.IsWrecked;
+        trial.AtMost("creep in 60 s at rest", Vector3.Distance(pilot.Position, parked), 0.1f, standing);
     }
 }

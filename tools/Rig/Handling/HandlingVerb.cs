@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Windsock.Rig;
 
-/// <summary><c>./rig handling</c>: flies each aircraft in the real flight scene, through touches and keys, and checks its figures.</summary>
+/// <summary><c>./rig handling</c>: flies each aircraft in the real flight scene, by touches and keys, and checks it.</summary>
 public sealed class HandlingVerb : IVerb
 {
     private readonly Argument<string[]> ids = new("ID") { Description = "The aircraft to fly; all of them if none is named." };

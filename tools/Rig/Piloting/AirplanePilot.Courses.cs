@@ -13,7 +13,8 @@ public sealed partial class AirplanePilot
     /// <summary>A pass further from the point than this has missed it.</summary>
     private const float WidestMiss = 6;
 
-    private float TurnRadius => Tuning.CruiseSpeed * Tuning.CruiseSpeed / (-Physics.Gravity.Y * MathF.Tan(SteepestBank * Maths.DegreesToRadians));
+    private float TurnRadius =>
+        Tuning.CruiseSpeed * Tuning.CruiseSpeed / (-Physics.Gravity.Y * MathF.Tan(SteepestBank * Maths.DegreesToRadians));
 
     public override bool FlyThrough(Vector3 point, Vector3 direction)
     {

@@ -1,12 +1,13 @@
 namespace Windsock.Rig;
 
-/// <summary>Starts a flight, with no objectives unless given a mission, as the menu would hand it over to a player who has flown before.</summary>
+/// <summary>Starts a flight, free unless given a mission, as the menu hands it over to a player who has flown before.</summary>
 public static class FreeFlight
 {
     /// <summary>The HUD binds to the aircraft, and zeroes the throttle, within this many seconds.</summary>
     private const float SettlingTime = 1;
 
-    public static Pilot Start(HeadlessGame game, string aircraft, string location = LoadAircraftOfMenu.DefaultLocation, bool byKeys = false) =>
+    public static Pilot Start(
+        HeadlessGame game, string aircraft, string location = LoadAircraftOfMenu.DefaultLocation, bool byKeys = false) =>
         Start(game, aircraft, new DefinitionMission { name = "Mission_00_" + location, city = location }, byKeys);
 
     public static Pilot Start(HeadlessGame game, string aircraft, DefinitionMission mission, bool byKeys = false)

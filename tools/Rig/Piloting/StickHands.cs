@@ -48,7 +48,8 @@ public sealed class StickHands : Hands
         }
         else
         {
-            InputFeed.Move(finger, area.Min + area.Size * new Vector2(Place(stick.Axes.Horizontal, controls), Place(stick.Axes.Vertical, controls)));
+            var place = new Vector2(Place(stick.Axes.Horizontal, controls), Place(stick.Axes.Vertical, controls));
+            InputFeed.Move(finger, area.Min + area.Size * place);
         }
     }
 

@@ -8,8 +8,8 @@ namespace Windsock.Content.Airplanes;
 /// <summary>Turns a model into the objects of one airplane template, with everything that the flight and the installer look for.</summary>
 public sealed class AirplaneAssembly
 {
-    /// <summary>A crash makes the pieces this much larger, so they wait that much smaller.</summary>
-    private const float PieceGrowth = 1.5f;
+    /// <summary>A crash makes the pieces half as large again. From this size they overlap just enough to burst apart.</summary>
+    private const float PieceScale = 0.85f;
 
     private const float AileronDegrees = 16;
 
@@ -161,7 +161,7 @@ public sealed class AirplaneAssembly
         foreach (var (centre, mesh) in model.Wreckage)
         {
             var piece = wreck.AddModel("Piece", mesh, model.Paint, centre);
-            piece.Transform.LocalScale = new Vector3(1 / PieceGrowth);
+            piece.Transform.LocalScale = new Vector3(PieceScale);
             piece.Active = false;
         }
 

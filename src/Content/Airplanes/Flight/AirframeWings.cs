@@ -20,7 +20,10 @@ internal static class AirframeWings
     public static Transform Fit(SceneObject root, FlightTuning tuning, Vector3 cog)
     {
         var curves = root.AddChild("curvesManager");
-        curves.Add(new KqCurvesManager { curves = [.. Curves.Select(named => curves.AddChild(named.Key).Add(new KqCurves { Curve = named.Value }))] });
+        curves.Add(new KqCurvesManager
+        {
+            curves = [.. Curves.Select(named => curves.AddChild(named.Key).Add(new KqCurves { Curve = named.Value }))],
+        });
 
         var (gains, balance) = (new FlightGains(tuning), tuning.Balance);
         var surfaces = root.AddChild("_aerodynamics", cog);

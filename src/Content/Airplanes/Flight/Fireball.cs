@@ -12,9 +12,14 @@ public static class Fireball
     };
 
     private static readonly Material Glow = new("Sparks", Shading.Additive);
-    private static readonly ColorRamp Flames = new(Color.Hex(0xFFE98A), Color.Hex(0xFF9A1F), Color.Hex(0xE2480F, 0.85f), Color.Hex(0x2A2320, 0));
+
+    private static readonly ColorRamp Flames =
+        new(Color.Hex(0xFFE98A), Color.Hex(0xFF9A1F), Color.Hex(0xE2480F, 0.85f), Color.Hex(0x2A2320, 0));
+
     private static readonly ColorRamp Embers = new(Color.Hex(0xFFE9A0), Color.Hex(0xFF8A1E), Color.Hex(0xFF4A00, 0));
-    private static readonly ColorRamp Soot = new(Color.Hex(0x1C1A19, 0), Color.Hex(0x262322, 0.75f), Color.Hex(0x555250, 0.45f), Color.Hex(0x8A8886, 0));
+
+    private static readonly ColorRamp Soot =
+        new(Color.Hex(0x1C1A19, 0), Color.Hex(0x262322, 0.75f), Color.Hex(0x555250, 0.45f), Color.Hex(0x8A8886, 0));
 
     /// <summary>Adds a child that stays switched off until the crash.</summary>
     public static void AddTo(SceneObject wreck, Vector3 centre, float size)
@@ -45,9 +50,9 @@ public static class Fireball
             Material = Billows,
             Spin = 120,
             Burst = 30,
-            Rate = 16,
-            MinLife = 0.5f,
-            MaxLife = 1.1f,
+            Rate = 12,
+            MinLife = 0.4f,
+            MaxLife = 0.9f,
             MinSize = 0.2f * size,
             MaxSize = 0.45f * size,
             Growth = 1.8f,

@@ -7,9 +7,6 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; init; } = Vector3.One;
 
-    /// <summary>The smallest upright box in world space that holds this one.</summary>
-    public Bounds WorldBounds => new Bounds(Centre - Size / 2, Centre + Size / 2).Transformed(Transform.LocalToWorld);
-
     private protected override ColliderShape BuildShape(in Matrix4x4 placement)
     {
         var corners = new Vector3[8];

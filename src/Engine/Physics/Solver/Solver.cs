@@ -62,7 +62,8 @@ internal sealed class Solver : IBroadPhaseFilter
     public bool CastRay(Vector3 origin, Vector3 direction, float length, LayerMask layers, out RayHit hit)
     {
         rayLayers = layers;
-        var found = World.DynamicTree.RayCast(origin, direction, length, onRayLayer, StartedOutside, out var proxy, out _, out var distance);
+        var tree = World.DynamicTree;
+        var found = tree.RayCast(origin, direction, length, onRayLayer, StartedOutside, out var proxy, out _, out var distance);
         hit = found ? new RayHit(((ColliderShape)proxy!).Collider, origin + direction * distance, distance) : default;
         return found;
     }

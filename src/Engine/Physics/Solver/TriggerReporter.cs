@@ -89,7 +89,8 @@ internal sealed class TriggerReporter
     /// <summary>Two colliders, in either order.</summary>
     private readonly record struct Overlap(Collider First, Collider Second)
     {
-        public bool Equals(Overlap other) => (First == other.First && Second == other.Second) || (First == other.Second && Second == other.First);
+        public bool Equals(Overlap other) =>
+            (First == other.First && Second == other.Second) || (First == other.Second && Second == other.First);
 
         public override int GetHashCode() => First.GetHashCode() ^ Second.GetHashCode();
     }

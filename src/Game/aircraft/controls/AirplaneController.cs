@@ -107,7 +107,8 @@ public sealed partial class AirplaneController : Component
 
     private static float Smooth(float axis, float input) => Maths.Lerp(axis, Math.Clamp(input, -1, 1), Clock.Step * SmoothingRate);
 
-    private static Quaternion[] RotationsOf(SceneObject[] surfaces) => Array.ConvertAll(surfaces, surface => surface.Transform.LocalRotation);
+    private static Quaternion[] RotationsOf(SceneObject[] surfaces) =>
+        Array.ConvertAll(surfaces, surface => surface.Transform.LocalRotation);
 
     private static void moveControlSurface(SceneObject[] surfaces, Quaternion[] firstRotations, Vector3 axis, float degrees)
     {

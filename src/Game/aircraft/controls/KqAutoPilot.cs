@@ -117,7 +117,8 @@ public sealed class KqAutoPilot : Component
         var altitude = planeControl.altimeterAltitude;
         ctdAltitude = Math.Abs(altitude - autoAltitude) <= CaptureBand ? ctdAltitude + 1 : 0;
         var (push, pull) = ctdAltitude > TicksToCapture ? (-0.1f, 0.1f) : (mass < HeavyMass ? -0.3f : -0.05f, 0.4f);
-        autoInput.Y = Math.Clamp(autoInput.Y + PitchStep(altitude, autoAltitude, autoVerticalSpeed, planeControl.VerticalSpeed), push, pull);
+        var step = PitchStep(altitude, autoAltitude, autoVerticalSpeed, planeControl.VerticalSpeed);
+        autoInput.Y = Math.Clamp(autoInput.Y + step, push, pull);
 
         var attitude = Transform.Euler;
         autoInput.X = Aileron((int)attitude.Y, autoHeading, Maths.SignedAngle(attitude.Z));

@@ -47,7 +47,7 @@ public sealed class KqEngine : Component
         }
     }
 
-    /// <summary>Mixes the sounds for a listener so many degrees to the right of the nose: the roar is behind, the far sound ahead.</summary>
+    /// <summary>Mixes the sounds for a listener at a bearing from the nose: the roar is behind, the far sound ahead.</summary>
     public void Sound(float listenerAngle, float pitchOffset)
     {
         KeepPlaying(Stage1);

@@ -52,7 +52,7 @@ public sealed class ColliderTests : EngineTest
         Place("wall", new Vector3(5, 0, 0)).Add(new BoxCollider { Size = new Vector3(1, 10, 10) });
         var stone = new SceneObject("stone") { Layer = Layers.Debris };
         stone.Add(new Body { UseGravity = false, Velocity = Vector3.Right * 10 });
-        stone.Add(new ConvexCollider { Points = [Vector3.Right, -Vector3.Right, Vector3.Up, Vector3.Down, Vector3.Forward, -Vector3.Forward] });
+        stone.Add(new ConvexCollider { Points = [Vector3.Right, Vector3.Up, Vector3.Forward, -Vector3.One] });
 
         Game.Run(1);
 

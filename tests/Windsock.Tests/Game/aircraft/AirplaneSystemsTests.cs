@@ -50,6 +50,22 @@ public sealed class AirplaneSystemsTests : AirplaneBench
     }
 
     [Fact]
+    public void Rewinding_shows_the_systems_out_for_a_second_and_then_restores_the_clips()
+    {
+        Park(Airliner);
+        Controller.rewindAllAnim();
+        Game.Run(0.5f);
+        Assert.Equal(1, Clips["Gear"].NormalisedTime, 0.02);
+
+        Game.RunUntil(() => Clips["Gear"].Speed > 0, 1);
+        Assert.Equal((0, Controller.animationTimes[1]), (Clips["Gear"].NormalisedTime, Clips["Gear"].Speed));
+
+        Clips.Owner.Add<KqPlaneAnimation>();
+        Game.Frame();
+        Assert.False(Clips["Gear"].IsPlaying);
+    }
+
+    [Fact]
     public void The_gear_key_leaves_fixed_wheels_alone()
     {
         Park();

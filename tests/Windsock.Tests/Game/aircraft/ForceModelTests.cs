@@ -74,7 +74,7 @@ public sealed class ForceModelTests : AirplaneBench
     {
         Suspend();
         var curves = Airplane.RequireChild("curvesManager").Require<KqCurvesManager>();
-        curves.curves = [Named("lift", new Curve((0, 0), (20, 1))), Named("drag", new Curve((10, 0), (20, 0.2f))), Named("slat", new Curve((0, 2.5f)))];
+        curves.curves = [Named("lift", (0, 0), (20, 1)), Named("drag", (10, 0), (20, 0.2f)), Named("slat", (0, 2.5f))];
         var hinge = Airplane.AddChild("hinge");
         hinge.Transform.LocalEuler = new Vector3(flapAngle, 0, 0);
         var device = hinge.AddChild("device").Add(new KqHighliftDevice { incidenceChange = -1, isSlat = slat > 0, curveName = "slat" });
@@ -99,7 +99,8 @@ public sealed class ForceModelTests : AirplaneBench
 
         Near.Equal(new Vector3(0, lift, drag), force, Tolerance);
 
-        static KqCurves Named(string name, Curve curve) => new SceneObject(name).Add(new KqCurves { Curve = curve });
+        static KqCurves Named(string name, params (float, float)[] points) =>
+            new SceneObject(name).Add(new KqCurves { Curve = new Curve(points) });
     }
 
     [Theory]
@@ -149,7 +150,8 @@ public sealed class ForceModelTests : AirplaneBench
     {
         var configs = new AirplanesConfigs { cessna = new(1, 2, 3, 4), jato = new(5, 6, 7, 8) };
 
-        float[] figures = [configs.GetClimbRate(type), configs.GetDistanceToTakeOff(type), configs.GetFlyingAltitude(type), configs.GetTurnRadius(type)];
+        float[] figures =
+            [configs.GetClimbRate(type), configs.GetDistanceToTakeOff(type), configs.GetFlyingAltitude(type), configs.GetTurnRadius(type)];
 
         Assert.Equal([first, first + 1, first + 2, first + 3], figures);
     }

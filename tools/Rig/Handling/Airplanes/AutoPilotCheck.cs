@@ -3,6 +3,8 @@ namespace Windsock.Rig;
 /// <summary>The autopilot, engaged and set through its panel, climbs, turns, and then holds its altitude, heading and speed.</summary>
 public sealed class AutoPilotCheck : AirplaneCheck
 {
+    /// <summary>Minutes of straight flight carry the airplane out to the skyline.</summary>
+    private const float AboveTheMountains = 820;
     private const float SettlingSeconds = 90;
     private const float WatchedSeconds = 120;
 
@@ -11,7 +13,7 @@ public sealed class AutoPilotCheck : AirplaneCheck
 
     public override void Run(Trial trial)
     {
-        var pilot = Aloft(trial, AboveTheHills);
+        var pilot = Aloft(trial, AboveTheMountains);
         var game = pilot.Game;
         pilot.Fly(() => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle), 5);
         var cruise = pilot.Plane.IAS;
@@ -21,8 +23,9 @@ public sealed class AutoPilotCheck : AirplaneCheck
         game.ClickWhenReady("Engage");
         game.Run(0.3f);
         var autoPilot = pilot.Aircraft.Require<KqAutoPilot>();
+        var climb = autoPilot.autoVerticalSpeed;
         Click(game, "Speed/Up", times: (cruise - autoPilot.autoSpeed + 9) / 10);
-        Click(game, autoPilot.autoVerticalSpeed < 0 ? "Climb rate/Up" : "Climb rate/Down", (Math.Abs(autoPilot.autoVerticalSpeed) - ClimbSetting) / 100);
+        Click(game, climb < 0 ? "Climb rate/Up" : "Climb rate/Down", times: (Math.Abs(climb) - ClimbSetting) / 100);
         Click(game, "Altitude/Up", times: 1);
         Click(game, "Heading/Down", times: 40);
 

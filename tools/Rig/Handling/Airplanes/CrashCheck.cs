@@ -15,6 +15,7 @@ public sealed class CrashCheck : AirplaneCheck
         var delay = Clock.Now - crashTime;
         pilot.Game.Run(1.5f);
         var ready = !PlayerAircraft.IsWrecked && Vector3.Distance(pilot.Position, Pilot.Runway.Start) < 2 && pilot.TakeOff();
-        trial.Expect(crashed && replaced && Math.Abs(delay - 3) < 0.2 && ready, $"crashes into the ground, is back after {delay:0.0} s and flies again");
+        var onTime = replaced && Math.Abs(delay - 3) < 0.2;
+        trial.Expect(crashed && onTime && ready, $"crashes into the ground, is back after {delay:0.0} s and flies again");
     }
 }
