@@ -5,7 +5,7 @@ namespace Windsock.Rig;
 /// <summary><c>./rig campaign</c>: the test pilot flies each aircraft's missions in order, from a fresh install.</summary>
 public sealed class CampaignVerb : IVerb
 {
-    private readonly Option<string[]> aircraft = new("--aircraft") { Description = "Only this aircraft. May be repeated." };
+    private readonly Option<string[]> aircraft = new("--aircraft") { Description = "Only this aircraft. May be repeated.", HelpName = "ID" };
     private readonly Option<int> seed = new("--seed") { Description = "Places the targets." };
     private readonly Option<int> missions = new("--missions")
     {

@@ -5,10 +5,11 @@ namespace Windsock.Rig;
 /// <summary><c>./rig handling</c>: flies each aircraft in the real flight scene, by touches and keys, and checks it.</summary>
 public sealed class HandlingVerb : IVerb
 {
-    private readonly Argument<string[]> ids = new("ID") { Description = "The aircraft to fly; all of them if none is named." };
+    private readonly Argument<string[]> ids = new("ID") { Description = "The aircraft to fly; all if none is named.", HelpName = "ID" };
     private readonly Option<string[]> locations = new("--location")
     {
         Description = "Only take off and land, at this location or at \"all\". May be repeated.",
+        HelpName = "ID",
     };
 
     private readonly Option<string> only = new("--only") { Description = "Only the checks whose name contains this text." };
