@@ -18,5 +18,9 @@ public sealed record Location(string Id)
     public SpawnPoint Spawn => SpawnPoint.ByLocation[Id];
 
     /// <summary>Where a point of the world lies on the plan.</summary>
-    public Vector2 OnPlan(Vector3 world) => Plan.Turned(new Vector2(world.X - Spawn.Position.X, world.Z - Spawn.Position.Z), -Spawn.Heading);
+    public Vector2 OnPlan(Vector3 world)
+    {
+        Vector3 offset = world - Spawn.Position;
+        return Plan.Turned(new Vector2(offset.X, offset.Z), -Spawn.Heading);
+    }
 }

@@ -5,6 +5,9 @@ namespace Windsock.Content.Locations;
 /// <summary>Points and outlines on a location's plan.</summary>
 public static class Plan
 {
+    /// <summary>Turning by this many degrees again and again spreads things evenly all round, however many there are.</summary>
+    public const float GoldenAngle = 137.5f;
+
     /// <summary>The point at a bearing and a distance from the spawn point.</summary>
     public static Vector2 At(float bearing, float distance) => Turned(new Vector2(0, distance), bearing);
 

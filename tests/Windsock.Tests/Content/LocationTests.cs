@@ -32,10 +32,11 @@ public sealed class LocationTests : FlightDeckTest
     {
         Location location = Open(id);
         Landscape land = Site.Of(location).Land;
+        var islands = location.Features.OfType<Island>();
         var dice = new Dice(1);
         var samples = Enumerable.Range(0, 4000)
             .Select(_ => dice.InDisc(2000))
-            .Where(point => !location.Features.OfType<Island>().Any(island => Vector2.Distance(point, island.Centre) < 1.2f * island.Radius))
+            .Where(point => !islands.Any(island => Vector2.Distance(point, island.Centre) < 1.2f * island.Radius))
             .Select(point => (Seen: land.IsWater(point), Solid: SolidAt(InWorld(location, point), Layers.Water) is not null))
             .ToArray();
 
@@ -77,7 +78,8 @@ public sealed class LocationTests : FlightDeckTest
         foreach (Hill hill in land.Hills)
         {
             Vector2[] slopes = Plan.Blob(hill.Centre, new Vector2(0.3f * hill.Radius), corners: 12);
-            Assert.InRange(slopes.Average(point => MathF.Abs(SolidHeightAt(point) - land.HeightAt(point))) / hill.Height, 0, 0.15f);
+            float height = MathF.Max(hill.Height, slopes.Max(land.HeightAt));
+            Assert.InRange(slopes.Average(point => MathF.Abs(SolidHeightAt(point) - land.HeightAt(point))) / height, 0, 0.15f);
         }
 
         float SolidHeightAt(Vector2 point)

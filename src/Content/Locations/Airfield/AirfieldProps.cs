@@ -37,7 +37,8 @@ internal sealed class AirfieldProps(Airfield airfield, Landscape land, int side)
         Color gravel = Color.Lerp(airfield.Verge, Color.Hex(0xC4B89C), 0.8f);
         land.Ground.Fill(GroundLayer.Roads, gravel, Plan.Rectangle(Sided(new(back + 12, 35)), new Vector2(28, 116)), 2);
         land.Ground.Fill(GroundLayer.Roads, gravel, Plan.Rectangle(Sided(new(back + 6, -46)), new Vector2(18, 48)), 2);
-        land.Ground.Line(GroundLayer.Roads, gravel, Plan.Smoothed([Sided(new(back + 8, -60)), Sided(new(back + 14, -120)), Sided(new(190, -150))]), 6);
+        Vector2[] drive = [Sided(new(back + 8, -60)), Sided(new(back + 14, -120)), Sided(new(190, -150))];
+        land.Ground.Line(GroundLayer.Roads, gravel, Plan.Smoothed(drive), width: 6);
 
         Stand(new Vector2(back + 11, 74), 90, mesh => PropModels.Hangar(mesh, airfield.Accent), new Vector3(24, 6, 20));
         Stand(new Vector2(back + 11, 46), 90, mesh => PropModels.Hangar(mesh, Color.Hex(0x8E9CA6)), new Vector3(24, 6, 20));
@@ -45,7 +46,8 @@ internal sealed class AirfieldProps(Airfield airfield, Landscape land, int side)
         for (int i = 0; i < 7; i++)
         {
             Color color = CarColors[i % CarColors.Length];
-            Stand(new Vector2(back + 3, -26 - (5.5f * i)), 90 + land.Dice.Range(-5, 5), mesh => PropModels.Car(mesh, color), new Vector3(2, 1.3f, 4.4f));
+            var bay = new Vector2(back + 3, -26 - (5.5f * i));
+            Stand(bay, 90 + land.Dice.Range(-5, 5), mesh => PropModels.Car(mesh, color), new Vector3(2, 1.3f, 4.4f));
         }
 
         for (int i = 0; i < 6; i++)

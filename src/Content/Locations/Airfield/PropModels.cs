@@ -36,19 +36,20 @@ internal static class PropModels
     public static void Hangar(MeshBuilder mesh, Color roof)
     {
         const int Ribs = 8;
-        (float X, float Y)[] arch = [.. Enumerable.Range(0, Ribs + 1).Select(i => Plan.At(-90 + (180f * i / Ribs), 1)).Select(p => (12 * p.X, 8 * p.Y))];
         mesh.Color = White;
-        mesh.Extrude(arch, 19);
+        mesh.Extrude([.. Enumerable.Range(0, Ribs + 1).Select(rib => Arch((float)rib / Ribs)).Select(point => (point.X, point.Y))], 19);
         for (int sheet = 0; sheet < 5; sheet++)
         {
             mesh.Color = roof.Shaded(sheet % 2 == 0 ? 1 : 0.92f);
             float front = -10 + (4 * sheet);
-            mesh.Surface(1, Ribs, (u, v) => new Vector3(-1.02f * arch[(int)MathF.Round(v * Ribs)].X, 1.03f * arch[(int)MathF.Round(v * Ribs)].Y, front + (4 * u)));
+            mesh.Surface(1, Ribs, (u, v) => new Vector3(1.025f * Arch(v), front + (4 * u)));
         }
 
         mesh.Pier(Dark, new Vector3(0, 0, -9.5f), new Vector3(10, 5, 0.2f));
         mesh.Mirrored(() => mesh.Pier(Steel, new Vector3(6.6f, 0, -9.6f), new Vector3(3.6f, 5, 0.4f)));
         mesh.Pier(roof, new Vector3(0, 5, -9.6f), new Vector3(17, 0.5f, 0.5f));
+
+        static Vector2 Arch(float share) => Plan.At(90 - (180 * share), 1) * new Vector2(12, 8);
     }
 
     public static void Clubhouse(MeshBuilder mesh, Color roof)

@@ -94,7 +94,8 @@ internal sealed class RunwayArt(Airfield airfield, float heading, int side)
         for (int i = (int)(area.Width * area.Height / 260); i > 0; i--)
         {
             Vector2 spot = area.Min + (area.Size * new Vector2(dice.Range(0, 1), dice.Range(0, 1)));
-            canvas.Polygon(surface.Shaded(dice.Range(0.7f, 1.25f)).WithAlpha(0.13f), Plan.Blob(spot, new Vector2(2, dice.Range(2, 9)), 0, 0.8f, i, 16));
+            Vector2[] stain = Plan.Blob(spot, new Vector2(2, dice.Range(2, 9)), wander: 0.8f, seed: i, corners: 16);
+            canvas.Polygon(surface.Shaded(dice.Range(0.7f, 1.25f)).WithAlpha(0.13f), stain);
             Vector2[] crack = [.. Enumerable.Range(0, 6).Select(_ => spot += new Vector2(dice.Range(0, 1.3f), dice.Range(-1, 1)))];
             canvas.Line(surface.Shaded(0.6f).WithAlpha(0.3f), 0.1f, crack);
         }
@@ -126,7 +127,8 @@ internal sealed class RunwayArt(Airfield airfield, float heading, int side)
         for (int mark = 0; mark < 70; mark++)
         {
             float x = (mark % 2 == 0 ? 2.4f : -2.4f) + dice.Range(-1.7f, 1.7f) + dice.Range(-1.2f, 1.2f);
-            canvas.Bar(Color.Black.WithAlpha(dice.Range(0.03f, 0.11f)), x, dice.Range(70, 240), dice.Range(0.25f, 0.6f), dice.Range(14, 60));
+            Color rubber = Color.Black.WithAlpha(dice.Range(0.03f, 0.11f));
+            canvas.Bar(rubber, x, dice.Range(70, 240), dice.Range(0.25f, 0.6f), dice.Range(14, 60));
         }
 
         canvas.Restore();

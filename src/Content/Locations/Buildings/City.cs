@@ -13,7 +13,8 @@ public sealed record City(Vector2 Centre, float Radius, float Tallest) : Settlem
     protected override void Build(Landscape land, Vector2 spot, float turn, float centrality)
     {
         Dice dice = land.Dice;
-        float height = (Lowest * dice.Range(0.8f, 1.7f)) + ((Tallest - Lowest) * MathF.Pow(centrality, 1.4f) * MathF.Pow(dice.Range(0.2f, 1), 1.5f));
+        float height = Lowest * dice.Range(0.8f, 1.7f);
+        height += (Tallest - Lowest) * MathF.Pow(centrality, 1.4f) * MathF.Pow(dice.Range(0.2f, 1), 1.5f);
         var size = new Vector3(dice.Range(34, 56), height, dice.Range(34, 56));
         float ground = MathF.Max(0, land.HeightAt(spot) - 6);
         Color walls = dice.Pick(Walls).Shaded(dice.Range(0.88f, 1));

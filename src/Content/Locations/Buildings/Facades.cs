@@ -9,10 +9,13 @@ public static class Facades
     private const int Windows = 8;
     private const int Bay = 32;
 
+    private static readonly Color DarkGlass = Color.Hex(0x64809C);
+    private static readonly Color PaleGlass = Color.Hex(0xB4CCE0);
+
     /// <summary>A spot of the picture that is bare wall.</summary>
     public static Rect Plain => default;
 
-    private static Texture Walls => field ??= Paint("Walls", Color.White, luck => Color.Lerp(Color.Hex(0x64809C), Color.Hex(0xB4CCE0), luck * luck));
+    private static Texture Walls => field ??= Paint("Walls", Color.White, luck => Color.Lerp(DarkGlass, PaleGlass, luck * luck));
 
     private static Texture LitWindows => field ??= Paint("Lit windows", Color.Black, luck => Color.White.Shaded(luck < 0.5f ? 0 : luck));
 

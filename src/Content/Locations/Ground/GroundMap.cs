@@ -35,7 +35,10 @@ public sealed class GroundMap
     /// <param name="blur">The width of a soft edge, in the plan's units.</param>
     public void Fill(GroundLayer layer, Color color, Vector2[] outline, float blur = 0) => coats.Add((layer, color, outline, blur));
 
-    public void Line(GroundLayer layer, Color color, IReadOnlyList<Vector2> line, float width) => Fill(layer, color, Plan.Strip(line, width));
+    public void Line(GroundLayer layer, Color color, IReadOnlyList<Vector2> line, float width)
+    {
+        Fill(layer, color, Plan.Strip(line, width));
+    }
 
     public void Shade(Vector2[] outline) => Fill(GroundLayer.Shadows, ShadowColor, outline);
 

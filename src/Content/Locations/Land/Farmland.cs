@@ -34,7 +34,8 @@ public sealed record Farmland(params Color[] Crops) : IFeature
         {
             for (int y = -Districts; y < Districts; y++)
             {
-                Divide(land, [Corner(x, y), Corner(x, y + 1), Corner(x + 1, y + 1), Corner(x + 1, y)], lengthwise: noise.Cell(x, y, 2) < 0.5f);
+                Vector2[] district = [Corner(x, y), Corner(x, y + 1), Corner(x + 1, y + 1), Corner(x + 1, y)];
+                Divide(land, district, lengthwise: noise.Cell(x, y, 2) < 0.5f);
             }
         }
 

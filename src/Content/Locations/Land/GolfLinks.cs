@@ -10,10 +10,9 @@ public sealed record GolfLinks(int Holes, Species Trees) : IFeature
 
     public void Lay(Landscape land)
     {
-        const float GoldenAngle = 137.5f;
         for (int hole = 0; hole < Holes; hole++)
         {
-            float bearing = 60 + (hole * GoldenAngle);
+            float bearing = 60 + (hole * Plan.GoldenAngle);
             Vector2 middle = new Vector2(0, 150) + Plan.At(bearing, 215 * MathF.Sqrt(hole + 1.6f));
             if (land.IsFree(middle))
             {
@@ -41,7 +40,8 @@ public sealed record GolfLinks(int Holes, Species Trees) : IFeature
         for (int bunker = 0; bunker < 4; bunker++)
         {
             Vector2 spot = (bunker < 2 ? pin : middle) + Plan.At(heading + (180 * bunker) + dice.Range(60, 120), dice.Range(36, 48));
-            ground.Fill(GroundLayer.Cover, Bunker, Plan.Blob(spot, new Vector2(10, 19), dice.Range(0, 180), 0.7f, land.NewSeed(), corners: 18));
+            Vector2[] sand = Plan.Blob(spot, new Vector2(10, 19), dice.Range(0, 180), 0.7f, land.NewSeed(), corners: 18);
+            ground.Fill(GroundLayer.Cover, Bunker, sand);
         }
 
         if (land.IsFree(pin))

@@ -19,7 +19,8 @@ public sealed record Hinterland(float Bearing, float Distance, Color Color) : IF
             var edge = Enumerable.Range(-Stations, 2 * Stations)
                 .Select(i => new Vector2(i * StationSpacing, setBack + (220 * noise.Fractal(i / 9f, 0))));
             Vector2[] outline = [new(-Endless, -Endless), .. edge, new(Endless, -Endless), new(Endless), new(-Endless, Endless)];
-            land.Ground.Fill(GroundLayer.Fields, Color.WithAlpha(0.3f + (0.2f * coat)), [.. outline.Select(point => Plan.Turned(point, Bearing))]);
+            Color wash = Color.WithAlpha(0.3f + (0.2f * coat));
+            land.Ground.Fill(GroundLayer.Fields, wash, [.. outline.Select(point => Plan.Turned(point, Bearing))]);
         }
     }
 }

@@ -17,6 +17,9 @@ public sealed record Lake(Vector2 Centre, float Length, float Width) : WaterBody
     {
         Vector2[] edge = Outline(0.06f * Width, seed);
         const int Step = Corners / Slices;
-        return Enumerable.Range(0, Slices).Select(i => (Vector2[])[Centre, edge[i * Step], edge[(i * Step) + (Step / 2)], edge[(i + 1) * Step % Corners]]);
+        for (int i = 0; i < Corners; i += Step)
+        {
+            yield return [Centre, edge[i], edge[i + (Step / 2)], edge[(i + Step) % Corners]];
+        }
     }
 }

@@ -3,7 +3,8 @@ namespace Windsock.Content.Locations;
 /// <summary>Sunshades and towels, dotted along a line.</summary>
 public sealed record Parasols(params Vector2[] Line) : IFeature
 {
-    private static readonly Color[] Colors = [Color.Hex(0xF04434), Color.Hex(0xFFD034), Color.Hex(0x28A4DC), Color.Hex(0x38B468), Color.White];
+    private static readonly Color[] Colors =
+        [Color.Hex(0xF04434), Color.Hex(0xFFD034), Color.Hex(0x28A4DC), Color.Hex(0x38B468), Color.White];
 
     public void Lay(Landscape land)
     {

@@ -18,7 +18,8 @@ public sealed record Patches(int Count, float Radius, params Color[] Colors) : I
             // Thin coats with different edges make a soft patch far more cheaply than a blur.
             foreach (float size in (float[])[1.05f, 0.88f, 0.72f, 0.5f])
             {
-                land.Ground.Fill(GroundLayer.Fields, color.WithAlpha(0.27f * color.A), Plan.Blob(centre, radii * size, turn, 0.75f, land.NewSeed()));
+                Vector2[] outline = Plan.Blob(centre, radii * size, turn, wander: 0.75f, land.NewSeed());
+                land.Ground.Fill(GroundLayer.Fields, color.WithAlpha(0.27f * color.A), outline);
             }
         }
     }

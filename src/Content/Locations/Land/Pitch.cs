@@ -62,6 +62,8 @@ public sealed record Pitch(Vector2 Centre) : IFeature
 
     private Vector2[] Oval(float radius)
     {
-        return [.. Enumerable.Range(0, 24).Select(i => Plan.At(7.5f + (15 * i), radius)).Select(point => Centre + point + new Vector2(0, 48 * MathF.Sign(point.Y)))];
+        const float HalfStraight = 48;
+        var bends = Enumerable.Range(0, 24).Select(i => Plan.At(7.5f + (15 * i), radius));
+        return [.. bends.Select(point => Centre + point + new Vector2(0, HalfStraight * MathF.Sign(point.Y)))];
     }
 }

@@ -11,7 +11,7 @@ public sealed class Relief
     private const int PictureSize = 320;
     private const float SteepestSlope = 8;
 
-    private static readonly float[] SlabHeights = [0.02f, 0.25f, 0.55f, 0.9f];
+    private static readonly float[] SlabHeights = [0.02f, 0.3f, 0.6f, 0.78f, 0.95f];
 
     private readonly Func<Vector2, float> shape;
     private readonly int sides;
@@ -79,14 +79,14 @@ public sealed class Relief
 
     private Vector3[] Slab(float bottom, float top) => [.. Contour(bottom), .. Contour(top)];
 
-    /// <summary>On each of some spokes that reach a height, the outermost point that does, drawn in a little as gullies lie between.</summary>
+    /// <summary>The outermost point at a height on each spoke, drawn in a little as gullies lie between the spokes.</summary>
     private IEnumerable<Vector3> Contour(float height)
     {
         const int Steps = 40;
         const float DrawnIn = 0.95f;
-        return Enumerable.Range(0, sides / 2)
+        return Enumerable.Range(0, sides)
             .SelectMany(spoke => Enumerable.Range(0, Steps)
-                .Select(step => Plan.At(720f * spoke / sides, (float)step / Steps))
+                .Select(step => Plan.At(360f * spoke / sides, (float)step / Steps))
                 .Where(point => HeightAt(point) >= height)
                 .TakeLast(1))
             .Select(point => (point * DrawnIn).Raised(height));
@@ -96,7 +96,8 @@ public sealed class Relief
 
     private static Color SlopeAt(float[] fine, float u, float v)
     {
-        int pixel = (Math.Clamp((int)(v * PictureSize), 1, PictureSize - 2) * PictureSize) + Math.Clamp((int)(u * PictureSize), 1, PictureSize - 2);
+        int row = Math.Clamp((int)(v * PictureSize), 1, PictureSize - 2);
+        int pixel = (row * PictureSize) + Math.Clamp((int)(u * PictureSize), 1, PictureSize - 2);
         var rise = new Vector2(fine[pixel + 1] - fine[pixel - 1], fine[pixel + PictureSize] - fine[pixel - PictureSize]);
         Vector2 packed = (rise * PictureSize / 4 / (2 * SteepestSlope)) + new Vector2(0.5f);
         return new Color(packed.X, packed.Y, fine[pixel]);

@@ -2,7 +2,7 @@ using Windsock.Content.Modelling;
 
 namespace Windsock.Content.Locations;
 
-/// <summary>Water beyond a winding coast that lies at a bearing and a distance: the open sea or, given a width, a strait or a river.</summary>
+/// <summary>Water beyond a winding coast at a bearing and a distance: the open sea or, given a width, a strait or a river.</summary>
 public sealed record Sea(float Bearing, float Distance) : WaterBody
 {
     private const float Endless = 60000;

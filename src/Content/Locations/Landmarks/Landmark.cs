@@ -45,8 +45,9 @@ public abstract record Landmark(Vector2 Spot) : IFeature
     /// <summary>A bridge's deck, along x.</summary>
     protected static Bounds Spanning(float length, float height, float width)
     {
-        const float HalfThickness = 5;
-        return new Bounds(new Vector3(-length / 2, height - HalfThickness, -width / 2), new Vector3(length / 2, height + HalfThickness, width / 2));
+        const float Thickness = 10;
+        Vector3 half = new Vector3(length, Thickness, width) / 2;
+        return new Bounds(Up(height) - half, Up(height) + half);
     }
 
     protected abstract void Model(MeshBuilder mesh);

@@ -5,6 +5,9 @@ namespace Windsock.Content.Locations;
 /// <summary>A cascade of domes between slender minarets.</summary>
 public sealed record Mosque(Vector2 Spot) : Landmark(Spot)
 {
+    private static readonly (float Radius, float Y)[] Minaret =
+        [(6, 0), (4.5f, 106), (8, 112), (4, 116), (3.8f, 136), (7, 141), (3.5f, 145), (3.5f, 160)];
+
     public Color Domes { get; init; } = Color.Hex(0x8494A8);
 
     public Color Stone { get; init; } = Color.Hex(0xF0E2CC);
@@ -24,7 +27,7 @@ public sealed record Mosque(Vector2 Spot) : Landmark(Spot)
             mesh.Turned(Stone, new Vector3(0, 32, 40), 8, (28, 0), (28, 10));
             mesh.Dome(Domes, new Vector3(0, 42, 40), 28, 22, sides: 8);
             mesh.Dome(Domes, new Vector3(54, 32, 54), 15, 15, sides: 6);
-            mesh.Turned(Stone, new Vector3(88, -20, 78), 6, (6, 0), (4.5f, 106), (8, 112), (4, 116), (3.8f, 136), (7, 141), (3.5f, 145), (3.5f, 160));
+            mesh.Turned(Stone, new Vector3(88, -20, 78), 6, Minaret);
             mesh.Turned(Domes, new Vector3(88, 140, 78), 6, (4.6f, 0), (0.2f, 32));
         }
     }

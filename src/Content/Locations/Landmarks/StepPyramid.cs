@@ -12,7 +12,8 @@ public sealed record StepPyramid(Vector2 Spot) : Landmark(Spot)
 
     private static readonly Color Stone = Color.Hex(0xC89C68);
 
-    protected override Bounds[] Solids => [Standing(0.85f * Base, 2 * StepHeight, 0.85f * Base), Standing(1.4f * Top, Steps * StepHeight, 1.4f * Top)];
+    protected override Bounds[] Solids =>
+        [Standing(0.85f * Base, 2 * StepHeight, 0.85f * Base), Standing(1.4f * Top, Steps * StepHeight, 1.4f * Top)];
 
     protected override Color Court => Color.Hex(0xC8A67C);
 
@@ -22,7 +23,8 @@ public sealed record StepPyramid(Vector2 Spot) : Landmark(Spot)
         for (int step = 0; step < Steps; step++)
         {
             float width = float.Lerp(Base, Top, step / (Steps - 1f));
-            mesh.Pier(Stone.Shaded(step % 2 == 0 ? 1 : 0.9f), Up(step * StepHeight), new Vector3(width, StepHeight, width), 1 - (24 / width));
+            Color course = Stone.Shaded(step % 2 == 0 ? 1 : 0.9f);
+            mesh.Pier(course, Up(step * StepHeight), new Vector3(width, StepHeight, width), 1 - (24 / width));
         }
 
         mesh.Color = Color.Hex(0xE4CCA4);

@@ -35,7 +35,7 @@ internal sealed class PlantArt(SKCanvas canvas, Species species, Dice dice)
         var centres = new Vector2[clumps];
         for (int i = 0; i < clumps; i++)
         {
-            Vector2 spot = middle + (Plan.At((i * 137.5f) + dice.Range(-25, 25), MathF.Sqrt(1 - ((float)i / clumps))) * room);
+            Vector2 spot = middle + (Plan.At((i * Plan.GoldenAngle) + dice.Range(-25, 25), MathF.Sqrt(1 - ((float)i / clumps))) * room);
             centres[i] = spot with { Y = MathF.Max(spot.Y, clumpSize) };
         }
 
@@ -127,7 +127,8 @@ internal sealed class PlantArt(SKCanvas canvas, Species species, Dice dice)
         foreach (float side in (float[])[-0.19f, 0.19f])
         {
             float joint = dice.Range(0.28f, 0.52f);
-            stems.Add(Plan.Smoothed([new(0, joint), new(side, joint), new(side, joint + 0.1f), new(side, joint + dice.Range(0.22f, 0.36f))]));
+            float top = joint + dice.Range(0.22f, 0.36f);
+            stems.Add(Plan.Smoothed([new(0, joint), new(side, joint), new(side, joint + 0.1f), new(side, top)]));
         }
 
         foreach (var (light, width) in ((float, float)[])[(0, 0.12f), (0.5f, 0.075f), (1, 0.025f)])
@@ -143,7 +144,8 @@ internal sealed class PlantArt(SKCanvas canvas, Species species, Dice dice)
         {
             var root = new Vector2(HalfWidth * dice.Range(-0.6f, 0.6f), 0.02f);
             var tip = new Vector2((1.35f * root.X) + dice.Range(-0.1f, 0.1f), dice.Range(0.35f, 0.92f) * (1 - (0.5f * MathF.Abs(root.X))));
-            canvas.Line(species.Leaf.Shaded(dice.Range(0.75f, 1.25f)), 0.035f, Plan.Smoothed([root, root with { Y = 0.6f * tip.Y }, tip], 1));
+            Color green = species.Leaf.Shaded(dice.Range(0.75f, 1.25f));
+            canvas.Line(green, 0.035f, Plan.Smoothed([root, root with { Y = 0.6f * tip.Y }, tip], 1));
             if (blade % 4 == 0)
             {
                 canvas.Dab(species.Tip, tip, 0.06f);
@@ -153,7 +155,8 @@ internal sealed class PlantArt(SKCanvas canvas, Species species, Dice dice)
 
     private void Glow()
     {
-        SKColor[] rings = [species.Tip.ToSkia(), species.Leaf.ToSkia(), species.Leaf.WithAlpha(0.25f).ToSkia(), species.Leaf.WithAlpha(0).ToSkia()];
+        SKColor light = species.Leaf.ToSkia();
+        SKColor[] rings = [species.Tip.ToSkia(), light, light.WithAlpha(64), light.WithAlpha(0)];
         using var halo = SKShader.CreateRadialGradient(new(0, 0.5f), 0.5f, rings, [0.06f, 0.18f, 0.42f, 1], SKShaderTileMode.Clamp);
         using var brush = new SKPaint { Shader = halo };
         canvas.DrawCircle(0, 0.5f, 0.5f, brush);

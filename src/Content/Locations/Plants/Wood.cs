@@ -14,7 +14,8 @@ public sealed record Wood(Vector2 Centre, float Radius, params Species[] Trees) 
         var radii = new Vector2(1.25f, 0.8f) * Radius;
         float turn = Plan.BearingOf(Centre) + land.Dice.Range(-30, 30);
         Vector2[] outline = Plan.Blob(Centre, radii, turn, 0.45f, land.NewSeed(), corners: 24);
-        land.Ground.Fill(GroundLayer.Cover, Floor ?? Color.Lerp(Trees[0].Leaf, land.Location.Soil.Color, 0.3f).WithAlpha(0.85f), outline, 10);
+        Color floor = Floor ?? Color.Lerp(Trees[0].Leaf, land.Location.Soil.Color, 0.3f).WithAlpha(0.85f);
+        land.Ground.Fill(GroundLayer.Cover, floor, outline, blur: 10);
 
         // Far woods have fewer and larger trees, which from the airfield looks the same.
         float scale = 1 + (0.6f * Maths.InverseLerp(900, 3500, Centre.Length()));

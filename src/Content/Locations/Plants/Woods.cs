@@ -11,11 +11,10 @@ public sealed record Woods(int Count, params Species[] Trees) : IFeature
 
     public void Lay(Landscape land)
     {
-        const float GoldenAngle = 137.5f;
         for (int i = 0; i < Count; i++)
         {
             float distance = float.Lerp(Nearest, Farthest, MathF.Pow((float)i / Count, 1.7f));
-            Vector2 centre = land.WorldOrigin + Plan.At((i * GoldenAngle) + land.Dice.Range(-20, 20), distance);
+            Vector2 centre = land.WorldOrigin + Plan.At((i * Plan.GoldenAngle) + land.Dice.Range(-20, 20), distance);
             float radius = (55 + (0.06f * distance)) * land.Dice.Range(0.7f, 1.4f);
             if (land.IsFree(centre) && land.IsOutOfTheWay(centre, radius))
             {

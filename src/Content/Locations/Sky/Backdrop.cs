@@ -58,7 +58,6 @@ public sealed class Backdrop
     // Most clouds are far off, and so low, small and pale. They are added from there inwards, so that the near ones cover them.
     private static void AddClouds(MeshBuilder mesh, Weather weather, Dice dice)
     {
-        const float GoldenAngle = 137.5f;
         for (int i = 0; i < weather.Cumulus; i++)
         {
             float nearness = MathF.Pow((i + 0.5f) / weather.Cumulus, 2.4f);
@@ -67,7 +66,7 @@ public sealed class Backdrop
             var size = new Vector2(width, width * float.Lerp(0.36f, 0.5f, nearness));
             mesh.Uv = CloudArt.CellOf(i);
             mesh.Color = Color.White.WithAlpha(float.Lerp(0.6f, 0.97f, MathF.Sqrt(nearness)));
-            using var aimed = mesh.At(Vector3.Zero, new Vector3(-elevation, (i * GoldenAngle) + dice.Range(-40, 40), 0));
+            using var aimed = mesh.At(Vector3.Zero, new Vector3(-elevation, (i * Plan.GoldenAngle) + dice.Range(-40, 40), 0));
             mesh.Panel(new Vector3(0, 0.36f * size.Y, Distance), size);
         }
     }

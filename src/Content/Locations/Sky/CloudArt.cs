@@ -14,7 +14,11 @@ public static class CloudArt
     /// <summary>A sheet of heaped clouds, white where the sun strikes them and black in their shade.</summary>
     public static Texture Cumulus => field ??= NewCumulus();
 
-    public static Rect CellOf(int cloud) => new((float)(cloud % Columns) / Columns, (float)(cloud / Columns % Rows) / Rows, 1f / Columns, 1f / Rows);
+    public static Rect CellOf(int cloud)
+    {
+        var (column, row) = (cloud % Columns, cloud / Columns % Rows);
+        return new Rect((float)column / Columns, (float)row / Rows, 1f / Columns, 1f / Rows);
+    }
 
     /// <summary>A repeating layer of high cloud, drawn out into streaks, that covers about the given share of the sky.</summary>
     public static Texture NewVeil(float cover, int seed)

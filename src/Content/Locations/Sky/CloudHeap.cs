@@ -48,8 +48,8 @@ internal sealed class CloudHeap
         float wisp = noise.Fractal(x / 13f, y / 11f, 3);
         float aboveBase = (BaseShare * height) - y + (16 * (noise.At(x / 45f, y / 6f) - 0.5f));
         float cover = Maths.SmoothStep(0, 6, inset[(y * width) + x] - (7 * wisp) + 1) * Maths.SmoothStep(-8, 12, aboveBase);
-        float lit = (0.3f + (0.85f * SoftLightAt(x, y)) + (0.2f * (wisp - 0.5f))) * float.Lerp(0.12f, 1, Maths.SmoothStep(-10, 70, aboveBase));
-        float grey = Maths.Clamp01(lit);
+        float lit = 0.3f + (0.85f * SoftLightAt(x, y)) + (0.2f * (wisp - 0.5f));
+        float grey = Maths.Clamp01(lit * float.Lerp(0.12f, 1, Maths.SmoothStep(-10, 70, aboveBase)));
         return new Color(grey, grey, grey, cover);
     }
 
@@ -97,7 +97,8 @@ internal sealed class CloudHeap
         var (sum, weight) = (0f, 0f);
         for (int tap = 0; tap < 9; tap++)
         {
-            int pixel = (Math.Clamp(y + (2 * ((tap / 3) - 1)), 0, height - 1) * width) + Math.Clamp(x + (2 * ((tap % 3) - 1)), 0, width - 1);
+            int row = Math.Clamp(y + (2 * ((tap / 3) - 1)), 0, height - 1);
+            int pixel = (row * width) + Math.Clamp(x + (2 * ((tap % 3) - 1)), 0, width - 1);
             sum += light[pixel];
             weight += inset[pixel] > 0 ? 1 : 0;
         }

@@ -21,7 +21,7 @@ public sealed class FlightLoaderTests : FlightDeckTest
     [InlineData("winterpark", 49, -0.1f, 72, 0, 90, "Ground of winterpark")]
     [InlineData("gaushornermoor", -52, -0.1f, 39, 0, 350, "Ground of gaushornermoor")]
     [InlineData("Winterpark", 0, 0.5f, 0, -7, 0, "Ground of bargteheide")]
-    public void The_location_gives_the_start_and_the_ground(string city, float x, float y, float z, float pitch, float heading, string ground)
+    public void The_location_gives_start_and_ground(string city, float x, float y, float z, float pitch, float heading, string ground)
     {
         FreeFlight.Start(Game, Rotorcraft, city);
 

@@ -161,7 +161,8 @@ public sealed class ViewTests : FlightDeckTest
         Assert.Equal(BaseField, Main.FieldOfView);
     }
 
-    private static MeshRenderer[] ShownParts(Pilot pilot) => [.. pilot.Aircraft.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled)];
+    private static MeshRenderer[] ShownParts(Pilot pilot) =>
+        [.. pilot.Aircraft.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled)];
 
     private void Select(string view)
     {
