@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Windsock.Content.Hud;
+using Windsock.Content.Modelling;
 using Windsock.Content.Startup;
 using Windsock.Content.Ui;
 
@@ -10,16 +11,21 @@ public static class FallbackCard
 {
     public const string CloseButton = "CloseFallbackCard";
 
-    private const float Width = 620;
-    private const float PictureHeight = 270;
+    private const int Width = 620;
+    private const int PictureHeight = 270;
     private const float TextHeight = 196;
     private const float Padding = 28;
 
-    /// <summary>The part of the airfield picture that the card shows: the airplane, the tower and the windsock.</summary>
-    private static readonly SKRect Crop = SKRect.Create(560, 200, 1560, 1560 * PictureHeight / Width);
+    /// <summary>Coarser than the icons: the picture is painted while the player waits for the card.</summary>
+    private const int PixelsPerUnit = 2;
 
-    internal static Sprite Picture { get; } = Shapes.Paint("Fallback card", new Vector2(Width, PictureHeight), canvas =>
+    /// <summary>The part of the airfield picture that the card shows: the airplane, the tower and the windsock.</summary>
+    private static readonly SKRect Crop = SKRect.Create(560, 200, 1560, 1560f * PictureHeight / Width);
+
+    internal static Sprite Picture { get; } = Art.Sprite("Fallback card", Width * PixelsPerUnit, PictureHeight * PixelsPerUnit, canvas =>
     {
+        canvas.Scale(PixelsPerUnit);
+
         // Only the upper corners are round; the lower ones fall outside the picture.
         canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(Width, 2 * PictureHeight), Theme.PanelRadius), antialias: true);
         canvas.Scale(Width / Crop.Width);
@@ -34,7 +40,7 @@ public static class FallbackCard
         canvas.Widget("Backdrop", new UiImage { Color = Theme.Backdrop }).Fill();
 
         UiImage card = canvas.Rounded("Card", Theme.Panel.WithAlpha(1), Theme.PanelRadius).Sized(Width, PictureHeight + TextHeight);
-        card.Image("Picture", Picture).At(Anchors.Top);
+        card.Image("Picture", Picture).At(Anchors.Top).Sized(Width, PictureHeight);
         card.Image("Rule", null, Theme.Accent).At(Anchors.Top, 0, -PictureHeight).Sized(Width, 3);
         card.Image("Edge", Shapes.Outline(Theme.PanelRadius, 1), Theme.Line).Fill();
 

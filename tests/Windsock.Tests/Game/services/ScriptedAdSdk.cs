@@ -25,7 +25,8 @@ internal sealed class ScriptedAdSdk : IVideoAdSdk
 
     public void Initialize(string gameId, bool testMode) => Started = (gameId, testMode);
 
-    public void LoadBanner(string placementId, Action loaded, Action<string> failed) => (BannerLoads, FailBanner) = (BannerLoads + 1, failed);
+    public void LoadBanner(string placementId, Action loaded, Action<string> failed) =>
+        (BannerLoads, FailBanner) = (BannerLoads + 1, failed);
 
     public void ShowBanner(string placementId, Action shown) => (BannerIsWanted, ReportBannerShown) = (true, shown);
 

@@ -7,6 +7,7 @@ public sealed class ServicesSceneTests
     public void InTestModeAWatchedVideoIsRewardedAndASkippedOneIsNot()
     {
         using HeadlessGame game = Open(debugBuild: true);
+        Assert.True(Scene.Require<LocalVideoAdSdk>().banner.IsRunning, "a banner asked for before the SDK started");
         game.Click("Reload");
         game.Run(3);
         KqToolsTest test = Scene.Require<KqToolsTest>();

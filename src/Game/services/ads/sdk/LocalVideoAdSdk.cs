@@ -18,8 +18,10 @@ public sealed class LocalVideoAdSdk : Component, IVideoAdSdk
     private readonly Queue<Action> answers = [];
     private IVideoAdListener? listener;
     private Action<string>? bannerFailed;
+
+    /// <summary>Set for as long as the banner is wanted on the screen.</summary>
+    private Action? bannerShown;
     private bool hasFill;
-    private bool bannerWanted;
 
     public bool DebugMode { private get; set; }
 
@@ -52,29 +54,20 @@ public sealed class LocalVideoAdSdk : Component, IVideoAdSdk
     public void LoadBanner(string placementId, Action loaded, Action<string> failed)
     {
         bannerFailed = failed;
-        answers.Enqueue(hasFill ? loaded : ReportNoFill);
+        answers.Enqueue(hasFill ? loaded + ServeBanner : ReportNoFill);
     }
 
-    // With nothing to show, the load is reported as failed again, so that the game can put up its own banner at once.
     public void ShowBanner(string placementId, Action shown)
     {
-        bannerWanted = true;
-        answers.Enqueue(() =>
-        {
-            if (bannerWanted && hasFill)
-            {
-                banner.Size = banner.Size with { Y = BannerSize.Height / UiCanvas.Of(banner)!.ScaleFactor };
-                banner.Owner.Active = true;
-                shown();
-            }
-            else if (bannerWanted)
-            {
-                ReportNoFill();
-            }
-        });
+        bannerShown = shown;
+        answers.Enqueue(ServeBanner);
     }
 
-    public void HideBanner() => banner.Owner.Active = bannerWanted = false;
+    public void HideBanner()
+    {
+        bannerShown = null;
+        banner.Owner.Active = false;
+    }
 
     public void Show(string placementId)
     {
@@ -106,6 +99,25 @@ public sealed class LocalVideoAdSdk : Component, IVideoAdSdk
                 EndVideo(ShowResult.Finished);
             }
         }
+    }
+
+    private void ServeBanner()
+    {
+        if (bannerShown is null)
+        {
+            return;
+        }
+
+        // The load is reported as failed again, so that the game can put up its own banner at once.
+        if (!hasFill)
+        {
+            ReportNoFill();
+            return;
+        }
+
+        banner.Size = banner.Size with { Y = BannerSize.Height / UiCanvas.Of(banner)!.ScaleFactor };
+        banner.Owner.Active = true;
+        bannerShown();
     }
 
     private void ReportNoFill() => bannerFailed?.Invoke(IVideoAdSdk.NoFill);
