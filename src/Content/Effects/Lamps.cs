@@ -43,7 +43,8 @@ internal static class Lamps
         });
     }
 
-    public static void AddBulb(SceneObject light) => Show(light, Meshes.Cached("Lamp", mesh => mesh.Sphere(Vector3.Zero, 0.06f, sides: 6)), Glass);
+    public static void AddBulb(SceneObject light) =>
+        Show(light, Meshes.Cached("Lamp", mesh => mesh.Sphere(Vector3.Zero, 0.06f, sides: 6)), Glass);
 
     /// <summary>A flare that is seen along its object's forward axis.</summary>
     public static SceneObject AddFlare(SceneObject light)
@@ -67,7 +68,9 @@ internal static class Lamps
     private static float Glare(Vector2 point)
     {
         float radius = point.Length();
-        float rays = MathF.Exp(-30 * MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Y)));
-        return MathF.Min(1, (1.3f * MathF.Exp(-45 * radius * radius)) + (0.2f * Falloff(radius, 2.5f)) + (0.35f * rays * Falloff(radius, 1.5f)));
+        float core = 1.3f * MathF.Exp(-45 * radius * radius);
+        float halo = 0.2f * Falloff(radius, 2.5f);
+        float rays = 0.35f * Falloff(radius, 1.5f) * MathF.Exp(-30 * MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Y)));
+        return MathF.Min(1, core + halo + rays);
     }
 }

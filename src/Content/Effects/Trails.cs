@@ -8,7 +8,7 @@ internal static class Trails
     /// <summary>In sizes of the aircraft. Smoke that is thick enough to follow from the tower would blind the chase view.</summary>
     private const float SmokeThinsWithin = 6;
 
-    private static readonly float[] SmokeDensity = [0.9f, 0.8f, 0.62f, 0.45f, 0.3f, 0.18f, 0.08f, 0];
+    private static readonly float[] SmokeDensity = [0.6f, 0.85f, 0.8f, 0.68f, 0.52f, 0.35f, 0.17f, 0];
 
     private static readonly Noise Billows = new(11);
     private static readonly Texture Puff = Texture.Generate("Smoke puff", 64, 64, PuffAt);
@@ -22,7 +22,7 @@ internal static class Trails
     /// <summary>Slow aircraft need less <paramref name="density"/>, as their puffs lie closer together.</summary>
     public static ParticleEmitter AddSmoke(SceneObject aircraft, float size, Vector3 place = default, float density = 1)
     {
-        float width = 0.27f * MathF.Sqrt(size);
+        float width = 0.75f + (0.02f * size);
         SceneObject smoke = AddEffect(aircraft, controlSmokeEmissionRate.ObjectName, place, new ParticleEmitter
         {
             Material = new Material("Smoke", Shading.Unlit) { Blend = Blend.Alpha, MainTexture = Puff },
@@ -32,10 +32,11 @@ internal static class Trails
             MaxParticles = 520,
             MinSize = width,
             MaxSize = 1.3f * width,
-            Growth = 10,
+            Growth = 8,
+            MergesPuffs = true,
             ColorOverLife = new ColorRamp([.. SmokeDensity.Select(alpha => Color.White.WithAlpha(alpha * density))]),
             ThinsWithin = SmokeThinsWithin * size,
-            RandomVelocity = new Vector3(0.7f * width),
+            RandomVelocity = new Vector3(0.4f * width),
             Acceleration = Vector3.Up * 0.1f,
             Spin = 30,
         });

@@ -16,7 +16,8 @@ internal static class RadioChatter
         Signal vowels = throat.BandPass(570 * synth.Wander(SyllablesPerSecond, 0.45f), 5).At(1)
             + throat.BandPass(1600 * synth.Wander(SyllablesPerSecond, 0.35f), 7).At(0.7f);
         Signal syllables = (SyllablesPerSecond * synth.Wander(5, 0.4f)).Beats(2.5f, 1, 0.7f, 0.9f, 0, 1, 0.6f, 0.8f);
-        Signal squelch = synth.Envelope((SquelchSeconds / 2, 1), (SquelchSeconds, 0.1f), (seconds - (2 * SquelchSeconds), 0.1f), (seconds - SquelchSeconds, 1));
+        float release = seconds - SquelchSeconds;
+        Signal squelch = synth.Envelope((SquelchSeconds / 2, 1), (SquelchSeconds, 0.1f), (release - SquelchSeconds, 0.1f), (release, 1));
         return ((vowels * syllables).At(1).Saturated() + (synth.Hiss(1800).At(0.5f) * squelch)).HighPass(350).LowPass(2800);
     });
 }

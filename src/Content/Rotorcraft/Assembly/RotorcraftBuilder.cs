@@ -27,7 +27,7 @@ internal static class RotorcraftBuilder
         chopper.TailPropeller = RotorRig.Add(root, ChopperHealth.TailRotorName, design.Id, design.BackRotors);
         RotorcraftEffects.Fit(chopper, design, model);
 
-        root.Add(new SoundSource { Spatial = 0.7f, NearDistance = 100 });
+        root.Add(new SoundSource { Volume = 0.7f, Spatial = 0.7f, NearDistance = 100 });
         root.Add(new ChopperHealth
         {
             model = flying,

@@ -1,6 +1,6 @@
 namespace Windsock.Content.Sounds;
 
-/// <summary>Makes clips from recipes. A recipe runs when its clip is first heard, and the result is set to a level (root mean square).</summary>
+/// <summary>Makes clips from recipes, each set to a level (root mean square). A recipe runs when its clip is first mixed.</summary>
 internal static class Clips
 {
     private const float LowestHertz = 25;

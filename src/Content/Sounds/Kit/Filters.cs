@@ -1,6 +1,6 @@
 namespace Windsock.Content.Sounds;
 
-/// <summary>Two-pole filters. A loop's filter is first run over the loop's end, so that it enters the beginning as it would on a repeat.</summary>
+/// <summary>Two-pole filters. On a loop they first run over its end, and so enter its beginning as they would on a repeat.</summary>
 internal static class Filters
 {
     private const float Flat = 0.7f;
@@ -8,7 +8,8 @@ internal static class Filters
 
     public static Signal LowPass(this Signal signal, float hertz) => Apply(signal, _ => hertz, Flat, (low: 1, band: 0, high: 0));
 
-    public static Signal LowPass(this Signal signal, Signal hertz) => Apply(signal, i => hertz.Samples[i], Flat, (low: 1, band: 0, high: 0));
+    public static Signal LowPass(this Signal signal, Signal hertz) =>
+        Apply(signal, i => hertz.Samples[i], Flat, (low: 1, band: 0, high: 0));
 
     public static Signal HighPass(this Signal signal, float hertz) => Apply(signal, _ => hertz, Flat, (low: 0, band: 0, high: 1));
 

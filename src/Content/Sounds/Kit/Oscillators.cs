@@ -5,7 +5,7 @@ internal static class Oscillators
 {
     private const int TableSize = 2048;
 
-    /// <summary>A sine and its overtones, each with the given strength. Tones begin out of step, or a loop would thud at its join.</summary>
+    /// <summary>A sine and its overtones, at the given strengths. Tones begin out of step, or a loop would thud at its join.</summary>
     public static Signal Tone(this Signal hertz, params float[] harmonics) => hertz.Wave(start: hertz.Samples[0] % 1, phase =>
     {
         float sum = 0;
@@ -22,12 +22,16 @@ internal static class Oscillators
         hertz.Tone([.. Enumerable.Range(1, overtones).Select(number => MathF.Pow(number, -rollOff))]);
 
     /// <summary>Knocks that die away, shorter the sharper they are. Their strengths repeat in the given pattern.</summary>
-    public static Signal Beats(this Signal hertz, float sharpness, params float[] pattern) => (1f / pattern.Length * hertz).Wave(start: 0, phase =>
+    public static Signal Beats(this Signal hertz, float sharpness, params float[] pattern)
     {
-        float place = phase * pattern.Length;
-        float age = sharpness * (place % 1);
-        return pattern[(int)place] * age * MathF.Exp(1 - age) * (1 - (place % 1));
-    });
+        Signal patternsPerSecond = 1f / pattern.Length * hertz;
+        return patternsPerSecond.Wave(start: 0, phase =>
+        {
+            float place = phase * pattern.Length;
+            float age = sharpness * (place % 1);
+            return pattern[(int)place] * age * MathF.Exp(1 - age) * (1 - (place % 1));
+        });
+    }
 
     /// <summary>Repeats a shape given over 0 to 1. A loop's frequency is bent a little, so that it holds whole cycles.</summary>
     private static Signal Wave(this Signal hertz, float start, Func<float, float> shape)

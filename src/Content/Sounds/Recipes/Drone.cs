@@ -7,7 +7,8 @@ internal static class Drone
 
     public static Signal Idle(Synth synth) => Motors(synth, synth.Steady(1), rollOff: 1.7f);
 
-    public static Signal Loaded(Synth synth) => Motors(synth, synth.Steady(1), rollOff: 1.1f).HighPass(300).At(1) + synth.Hiss(2200).At(0.12f);
+    public static Signal Loaded(Synth synth) =>
+        Motors(synth, synth.Steady(1), rollOff: 1.1f).HighPass(300).At(1) + synth.Hiss(2200).At(0.12f);
 
     public static Signal Wash(Synth synth) => (synth.Hiss(1200) * synth.Wander(10, 0.4f)).LowPass(3000);
 

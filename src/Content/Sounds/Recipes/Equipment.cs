@@ -20,11 +20,13 @@ internal static class Equipment
     public static Signal CabinChime(Synth synth) => Bell(synth, 0, 659) + Bell(synth, 0.55f, 523);
 
     /// <summary>A reed that the air blows through.</summary>
-    public static Signal StallHorn(Synth synth) => (830 * synth.Wander(9, 0.006f)).Tone(1, 0.35f, 0.4f, 0.1f, 0.1f) * synth.Wander(12, 0.15f);
+    public static Signal StallHorn(Synth synth) =>
+        (830 * synth.Wander(9, 0.006f)).Tone(1, 0.35f, 0.4f, 0.1f, 0.1f) * synth.Wander(12, 0.15f);
 
     private static Signal GearedMotor(Synth synth, Signal hertz) =>
         (hertz.Tone(1, 0.5f, 0.7f, 0.2f, 0.3f, 0.1f) * (2 + (0.1f * hertz).Tone(0.5f))).At(1) + synth.Hiss(1200, 1.5f).At(0.25f);
 
     private static Signal Bell(Synth synth, float second, float hertz) =>
-        (synth.Steady(hertz).Tone(1, 0.12f) * synth.Strike(second, 0.33f)) + (synth.Steady(2.76f * hertz).Tone(0.2f) * synth.Strike(second, 0.08f));
+        (synth.Steady(hertz).Tone(1, 0.12f) * synth.Strike(second, 0.33f))
+        + (synth.Steady(2.76f * hertz).Tone(0.2f) * synth.Strike(second, 0.08f));
 }

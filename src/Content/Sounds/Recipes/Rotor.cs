@@ -25,6 +25,8 @@ internal static class Rotor
     private static Signal Chop(Synth synth, Signal passes)
     {
         Signal slaps = passes.Beats(50, 1, 0.85f);
-        return slaps.BandPass(95, 2).At(1) + slaps.BandPass(240, 2).At(0.6f) + (synth.Hiss(520, 1) * passes.Beats(12, 1)).LowPass(2000).At(0.7f);
+        return slaps.BandPass(95, 2).At(1)
+            + slaps.BandPass(240, 2).At(0.6f)
+            + (synth.Hiss(520, 1) * passes.Beats(12, 1)).LowPass(2000).At(0.7f);
     }
 }

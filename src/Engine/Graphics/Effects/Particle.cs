@@ -10,4 +10,7 @@ internal struct Particle
     public float Size;
     public float Angle;
     public float Spin;
+
+    /// <summary>From 0 to 1, spread evenly among neighbours. Where puffs are dropped, the highest go first.</summary>
+    public float Rank;
 }

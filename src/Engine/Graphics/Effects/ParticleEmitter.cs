@@ -17,6 +17,11 @@ public sealed class ParticleEmitter : BatchRenderer
     /// <summary>Quality levels with less detail than this get fewer puffs.</summary>
     private const float FullRateDetail = 0.6f;
 
+    /// <summary>Steps of the golden ratio never bunch up, however many of them are left out.</summary>
+    private const float RankStep = 0.618034f;
+
+    private const float FirstMergeGrowth = 1.5f;
+
     private static readonly Texture SoftDisc = Texture.Generate("Soft disc", 64, 64, (u, v) =>
     {
         float inside = MathF.Max(0, 1 - (4 * new Vector2(u - 0.5f, v - 0.5f).LengthSquared()));
@@ -26,6 +31,7 @@ public sealed class ParticleEmitter : BatchRenderer
     private readonly List<Particle> particles = [];
     private Vector3 lastPosition;
     private float owed;
+    private float nextRank;
     private bool hasBurst;
 
     /// <summary>While false no new puffs appear; the live ones play out.</summary>
@@ -85,6 +91,9 @@ public sealed class ParticleEmitter : BatchRenderer
     /// <summary>Puffs nearer to the camera than this grow fainter the nearer they are.</summary>
     public float ThinsWithin { get; set; }
 
+    /// <summary>Drops ever more puffs as they grow. In a dense trail the rest cover the same air, for a fraction of the drawing.</summary>
+    public bool MergesPuffs { get; set; }
+
     public int Count => particles.Count;
 
     public void Emit(int count)
@@ -111,11 +120,13 @@ public sealed class ParticleEmitter : BatchRenderer
             Vector3 centre = Vector3.Transform(particle.Position, toWorld);
             float distance = Vector3.Dot(centre - eyePosition, forward);
             float progress = particle.Age / particle.Life;
-            float size = particle.Size * float.Lerp(1, Growth, progress);
+            float growth = float.Lerp(1, Growth, progress);
+            float size = particle.Size * growth;
             float fade = camera.Orthographic ? 1 : MathF.Min(1, 2 - (size / (distance * viewHeight * LargestShareOfView)));
+            fade *= MergesPuffs ? 1 - Maths.InverseLerp(1, 2, particle.Rank * growth / FirstMergeGrowth) : 1;
+            fade *= distance < ThinsWithin ? distance / ThinsWithin : 1;
             if (distance > 0 && fade > 0)
             {
-                fade *= distance < ThinsWithin ? distance / ThinsWithin : 1;
                 Color color = ColorOverLife.At(progress);
                 (float sin, float cos) = MathF.SinCos(particle.Angle);
                 Vector3 across = ((right * cos) + (up * sin)) * (size / 2);
@@ -232,6 +243,7 @@ public sealed class ParticleEmitter : BatchRenderer
         Quaternion axes = InWorldSpace ? Transform.Rotation : Quaternion.Identity;
         Vector3 velocity = Vector3.Transform(Velocity + (InsideUnitBall() * RandomVelocity), axes);
         Vector3 start = Vector3.Transform(InsideUnitBall() * Spread, axes) + (InWorldSpace ? origin : Vector3.Zero);
+        nextRank = (nextRank + RankStep) % 1;
         particles.Add(new Particle
         {
             Position = start + (velocity * age),
@@ -241,6 +253,7 @@ public sealed class ParticleEmitter : BatchRenderer
             Size = Dice.Cosmetic.Range(MinSize, MaxSize),
             Angle = Dice.Cosmetic.Range(0, MathF.Tau),
             Spin = float.DegreesToRadians(Dice.Cosmetic.Range(-Spin, Spin)),
+            Rank = nextRank,
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Windsock.Game;
 
-/// <summary>Base of the lights that burn steadily or flash on a timer. The timer runs on while the light's object is switched off.</summary>
+/// <summary>Base of the lights that burn steadily or flash on a timer. The timer runs on while the light is switched off.</summary>
 public abstract class BlinkingLight : Component
 {
     protected const float FlareScale = 1.5f;

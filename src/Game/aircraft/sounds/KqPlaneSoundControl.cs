@@ -1,6 +1,6 @@
 namespace Windsock.Game;
 
-/// <summary>Mixes an airplane's wind, tyres and stall warning from its flight and the current view, and brings in its engine sound.</summary>
+/// <summary>Mixes an airplane's wind, tyres and stall warning by its flight and the view, and brings in its engine sound.</summary>
 public sealed class KqPlaneSoundControl : Component
 {
     public const string EngineSoundTemplate = KqAircraftCreator.CommonItems + "SoundEngineRC";
