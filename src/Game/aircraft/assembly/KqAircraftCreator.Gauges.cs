@@ -39,7 +39,7 @@ public sealed partial class KqAircraftCreator
 
     private void cockpit()
     {
-        materialCabine.MainTexture = Resources.Load<Texture>(CommonItems + "Cabines/" + cockpitTextureName);
+        materialCabine.MainTexture = Resources.Require<Texture>(CommonItems + "Cabines/" + cockpitTextureName);
         foreach (var node in lstCockpitPanelVetor)
         {
             string marker = Array.Find(GaugeMarkers, node.Name.Contains) ?? BuilderVARIABLES.CSA_SPEED;

@@ -30,7 +30,7 @@ public sealed partial class KqAircraftCreator
 
     private void whellPilotGlassMaterials()
     {
-        materialPilot.MainTexture = Resources.Load<Texture>(CommonItems + "Pilot/" + pilotTextureName);
+        materialPilot.MainTexture = Resources.Require<Texture>(CommonItems + "Pilot/" + pilotTextureName);
         cabineLow.Active = true;
         foreach (var node in cabineLow.SelfAndDescendants(includeInactive: false).Where(node => node != cabineLow))
         {
