@@ -10,7 +10,7 @@ public sealed class ChaseBoom : Component
     private const float PitchRate = 2.5f;
 
     // The orbit rides high above its arm; tilting the arm brings it down to where the horizon is well in view.
-    private const float Tilt = -4;
+    private const float Tilt = -2;
 
     private float? yaw;
     private float pitch;

@@ -4,11 +4,11 @@ namespace Windsock.Content.Views;
 public static class ViewRigs
 {
     private const float FieldOfView = 55;
-    private const float ChaseDistancePerSize = 1.1f;
+    private const float ChaseDistancePerSize = 1.25f;
     private const float ChaseMargin = 3;
 
     // The chase view aims above the aircraft, which so sits low in the picture and leaves the way ahead in sight.
-    private const float ChaseAimPerSize = 0.13f;
+    private const float ChaseAimPerSize = 0.23f;
 
     private const float FlyByFramedSize = 7;
 

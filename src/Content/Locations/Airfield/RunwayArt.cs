@@ -136,7 +136,7 @@ internal sealed class RunwayArt(Airfield airfield, float heading, int side)
 
     private void MarkHelipad(SKCanvas canvas)
     {
-        canvas.Dab(airfield.Surface.Shaded(0.8f).WithAlpha(0.7f), Vector2.Zero, HelipadRadius);
+        canvas.Dab(airfield.Surface.Shaded(1.1f).WithAlpha(0.7f), Vector2.Zero, HelipadRadius);
         using SKPaint ring = Art.Stroke(Yellow, 0.7f);
         canvas.DrawCircle(0, 0, HelipadRadius, ring);
 

@@ -12,7 +12,7 @@ public static class Bargteheide
 
     public static Location Record { get; } = new("bargteheide")
     {
-        Weather = new Weather(SunBearing: 125, SunElevation: 36)
+        Weather = new Weather(SunBearing: 168, SunElevation: 38)
         {
             Air = new Atmosphere { Zenith = Hex(0x3478D8), Horizon = Hex(0xCAE0F2), HazeDistance = 6500 },
             Cumulus = 36,
@@ -21,7 +21,7 @@ public static class Bargteheide
         Horizon = new FarRidges(Hex(0x8FB0D2), Height: 4.5f, Ruggedness: 0.7f),
         Features =
         [
-            new Airfield(Hex(0x66686C), Hex(0x659A3C)) { Weeds = Species.Daisies, Hedge = Species.Bush },
+            new Airfield(Hex(0x747678), Hex(0x659A3C)) { Weeds = Species.Daisies, Hedge = Species.Bush },
             new Lake(At(38, 800), 520, 230),
             new Lake(At(-140, 1150), 700, 330),
             new HillChain(-75, 40, 2900, 340, Wooded, Relief.Downs, Relief.Knolls),

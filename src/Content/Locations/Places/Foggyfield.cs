@@ -35,7 +35,7 @@ public static class Foggyfield
         Horizon = new FarRidges(Hex(0xB8C4D4), Height: 7, Ruggedness: 1),
         Features =
         [
-            new Airfield(Hex(0x6A6A6A), Hex(0x6C9444)) { Weeds = Species.Daisies with { Tip = Hex(0xE8382C) }, Hedge = Species.Bush },
+            new Airfield(Hex(0x787876), Hex(0x6C9444)) { Weeds = Species.Daisies with { Tip = Hex(0xE8382C) }, Hedge = Species.Bush },
             new Sea(-105, 700) { Width = 110, Winding = 260, Shore = Hex(0x9CA070), Shallows = Hex(0x588CA0), Depths = Hex(0x447898) },
             new HillChain(-75, -15, 1900, 150, Vines, Relief.Downs, Relief.Knolls),
             new HillChain(50, 210, 2100, 190, Vines, Relief.Downs, Relief.Knolls),

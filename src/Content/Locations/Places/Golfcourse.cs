@@ -30,7 +30,7 @@ public static class Golfcourse
         Horizon = new FarRidges(Hex(0xD4B494), Height: 2.4f, Ruggedness: 0.5f) { GapBearing = 60, Gap = 120 },
         Features =
         [
-            new Airfield(Hex(0x68666A), Hex(0x64AC40))
+            new Airfield(Hex(0x767476), Hex(0x64AC40))
             {
                 Stripes = 0.13f,
                 Accent = Hex(0x1C8C9C),

@@ -34,7 +34,7 @@ public static class Luebeckairport
         Horizon = new FarRidges(Hex(0xC0A09C), Height: 2.6f, Ruggedness: 0.15f),
         Features =
         [
-            new Airfield(Hex(0x56565A), Hex(0xB4A450)) { Weeds = Species.DryGrass, Accent = Hex(0x2C8050) },
+            new Airfield(Hex(0x646466), Hex(0xB4A450)) { Weeds = Species.DryGrass, Accent = Hex(0x2C8050) },
             new Plaza(new Vector2(420, 100), new Vector2(150, 350), Hex(0x6C6A68)),
             new Plaza(new Vector2(180, 262), new Vector2(325, 25), Hex(0x6C6A68)),
             new Lake(At(-32, 760), 300, 150) { Shore = Hex(0x8C7040), ShoreWidth = 26, Shallows = Hex(0x588CA0) },

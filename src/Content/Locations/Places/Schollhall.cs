@@ -37,7 +37,7 @@ public static class Schollhall
         Horizon = new FarRidges(Hex(0x80709C), Height: 3.4f, Ruggedness: 0.6f) { GapBearing = 110, Gap = 70 },
         Features =
         [
-            new Airfield(Hex(0x5C5C66), Hex(0x588C50))
+            new Airfield(Hex(0x6A6A72), Hex(0x588C50))
             {
                 Lit = true,
                 Hedge = Species.Bush with { Leaf = Hex(0x9C4C74), Tip = Hex(0xFCB4D0) },

@@ -25,7 +25,7 @@ public static class Sportplaza
         Horizon = new FarRidges(Hex(0xA0A4BC), Height: 2, Ruggedness: 0) { GapBearing = 75, Gap = 120 },
         Features =
         [
-            new Airfield(Hex(0x64666C), Hex(0x6C9C40))
+            new Airfield(Hex(0x727478), Hex(0x6C9C40))
             {
                 Stripes = 0.11f,
                 Hedge = Species.Bush with { Leaf = Hex(0x7A2418), Tip = Hex(0xE8702C) },

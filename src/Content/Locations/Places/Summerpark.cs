@@ -24,7 +24,7 @@ public static class Summerpark
         Horizon = new FarRidges(Hex(0x8CACC4), Height: 2.2f, Ruggedness: 0),
         Features =
         [
-            new Airfield(Hex(0x6C6C6E), Hex(0x5CA03C)) { Stripes = 0.13f, Weeds = Species.Daisies, Accent = Hex(0x2C6C48) },
+            new Airfield(Hex(0x7A7A7A), Hex(0x5CA03C)) { Stripes = 0.13f, Weeds = Species.Daisies, Accent = Hex(0x2C6C48) },
             new Sea(10, 1330)
             {
                 Width = 240,

@@ -37,7 +37,7 @@ public static class Tellingstedt
         Horizon = new FarRidges(Hex(0xA87C8C), Height: 2.8f, Ruggedness: 0.3f),
         Features =
         [
-            new Airfield(Hex(0x6C686A), Hex(0x709C44))
+            new Airfield(Hex(0x7A7676), Hex(0x709C44))
             {
                 Lit = true,
                 Weeds = Species.Daisies with { Tip = Hex(0xF03C3C) },

@@ -23,7 +23,7 @@ public static class Wiesbeischiphorst
         Horizon = new FarRidges(Hex(0x94B0C8), Height: 3, Ruggedness: 0.25f) { GapBearing = 25, Gap = 30 },
         Features =
         [
-            new Airfield(Hex(0x707074), Hex(0xB4AC58)) { Weeds = Species.DryGrass with { Tip = Hex(0xFF9420) }, Hedge = Species.Scrub },
+            new Airfield(Hex(0x7E7E80), Hex(0xB4AC58)) { Weeds = Species.DryGrass with { Tip = Hex(0xFF9420) }, Hedge = Species.Scrub },
             new Sea(-62, 540)
             {
                 Width = 1250,
