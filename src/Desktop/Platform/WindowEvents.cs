@@ -24,13 +24,26 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 
     private static void DeliverKey(in SDL_KeyboardEvent key)
     {
-        Key known = KeyMap.Of(key.key, key.scancode);
-        if (known == Key.None || key.repeat)
+        if (!key.repeat)
         {
-            return;
+            DeliverKey(KeyMap.Of(key.key, key.scancode), key.down);
         }
+    }
 
-        if (key.down)
+    private static void DeliverButton(in SDL_MouseButtonEvent button)
+    {
+        Key known = button.Button switch
+        {
+            SDLButton.SDL_BUTTON_RIGHT => Key.RightButton,
+            SDLButton.SDL_BUTTON_MIDDLE => Key.MiddleButton,
+            _ => Key.None,
+        };
+        DeliverKey(known, button.down);
+    }
+
+    private static void DeliverKey(Key known, bool isDown)
+    {
+        if (isDown)
         {
             InputFeed.PressKey(known);
         }
@@ -61,6 +74,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputFeed.Lift(Touch.Mouse);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                DeliverButton(happened.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.TurnWheel(happened.wheel.y);

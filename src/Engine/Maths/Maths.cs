@@ -13,6 +13,18 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float factor) => from + (to - from) * Clamp01(factor);
 
+    /// <summary>Turns the direction about the origin and blends the length.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float factor)
+    {
+        if (from == Vector3.Zero || to == Vector3.Zero || factor >= 1)
+        {
+            return Lerp(from, to, factor);
+        }
+
+        Quaternion turn = Quaternion.Slerp(Quaternion.Identity, Quaternion.Between(from, to), Clamp01(factor));
+        return turn.Rotate(from.Normalized()) * Lerp(from.Length(), to.Length(), factor);
+    }
+
     /// <summary>Where a value lies between two others, clamped to 0..1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 

@@ -22,9 +22,12 @@ public sealed partial class MenuController : Component
     public MenuDescription menuDescription = null!;
     public Template airplaneGroupButtonTemplate = null!;
     public Template airplanesContainerTemplate = null!;
+    public Template cityButtonTemplate = null!;
+    public Template missionsContainerTemplate = null!;
     public Template lockedImagePrefab = null!;
     public Sprite[] airplaneTextures = [];
     public Sprite[] missionNumberSprites = [];
+    public Sprite upperOwnedImage = null!;
     public Sprite lowerOwnedImage = null!;
     public Sprite doneMissionSprite = null!;
     public Sprite landDoneMissionSprite = null!;

@@ -1,22 +1,12 @@
 namespace Windsock.Game;
 
-/// <summary>
-/// What the menu's orbit cameras share: a drag turns the camera round its target at a rate that grows with the distance dragged,
-/// each step is first tried on a dummy against a pitch band, and the camera can spring back to where it was put.
-/// </summary>
-public abstract class MenuOrbit : Component
+/// <summary>The orbit of the hangar and the globe: it keeps within a pitch band, and can spring back to where it was put.</summary>
+public abstract class MenuOrbit : DragOrbit
 {
     private const int IdleFramesBeforeCentering = 80;
     private const float SnapDistance = 0.1f;
     private const float PinchMaxShare = 1.5f;
     private const float PinchMinShare = -0.3f;
-
-    public Transform target = null!;
-
-    /// <summary>The most that a drag turns the camera in a frame, in degrees.</summary>
-    public float speedOfRotationX;
-
-    public float speedOfRotationY;
 
     /// <summary>Sets the bounds of the pinch.</summary>
     public float firstDistance;
@@ -30,16 +20,10 @@ public abstract class MenuOrbit : Component
     public float maxY;
 
     protected Vector3 firstPosition;
-    protected PinchZoom2 pinch = null!;
 
-    private bool FirstClick = true;
-    private Vector2 MouseStart;
-    private float CameraAngleX;
-    private float CameraAngleY;
     private bool canCenterView;
     private ClickState stateClick;
     private int ctdClick;
-    private Transform? dummie;
     private float timef;
 
     private enum ClickState
@@ -48,56 +32,22 @@ public abstract class MenuOrbit : Component
         CLICK_BEGAN,
     }
 
-    protected abstract string DummyName { get; }
-
     /// <summary>Takes the place where the camera stands now as the one that it springs back to.</summary>
-    public void resetCamera()
+    public override void resetCamera()
     {
-        pinch = Require<PinchZoom2>();
+        base.resetCamera();
         pinch.maxDistance = firstDistance * PinchMaxShare;
         pinch.minDistance = firstDistance * PinchMinShare;
-        if (dummie.IsMissing())
-        {
-            dummie = new SceneObject(DummyName).Transform;
-        }
-
-        dummie.SetParent(Transform.Parent);
         firstPosition = Transform.LocalPosition;
     }
 
     public void centerView() => canCenterView = true;
 
-    /// <summary>The last touch that is not resting decides; with none, the mouse button does.</summary>
-    protected static bool IsPointerHeld()
-    {
-        bool held = false;
-        foreach (Touch touch in Input.Touches)
-        {
-            held = touch.Phase == TouchPhase.Stationary ? held : !touch.IsOver;
-        }
-
-        return held || Input.IsPointerDown;
-    }
-
-    /// <summary>The axis that a sideways drag turns about.</summary>
-    protected virtual Vector3 YawAxis(Transform trial) => Vector3.Up;
-
-    protected override void OnStart() => resetCamera();
-
     /// <summary>Counts idle frames and works out this frame's drag angles. A vertical sign of -1 inverts the vertical drag.</summary>
     protected void ReadDrag(bool held, float verticalSign)
     {
         changeClickState(held ? ClickState.CLICK_BEGAN : ClickState.CLICK_END);
-        bool isDragging = held && MenuClickOnUI.clickOnAir;
-        if (isDragging && FirstClick)
-        {
-            MouseStart = Input.PointerPosition;
-        }
-
-        FirstClick = !isDragging;
-        Vector2 angles = isDragging ? (Input.PointerPosition - MouseStart) * Clock.Delta : Vector2.Zero;
-        CameraAngleX = Math.Clamp(angles.X, -speedOfRotationX, speedOfRotationX);
-        CameraAngleY = Math.Clamp(angles.Y * verticalSign, -speedOfRotationY, speedOfRotationY);
+        MeasureDrag(held && MenuClickOnUI.clickOnAir, verticalSign);
     }
 
     protected void SpringBack()
@@ -128,17 +78,15 @@ public abstract class MenuOrbit : Component
             Try();
         }
 
-        Transform.LocalPosition = trial.LocalPosition;
-        Transform.LocalRotation = trial.LocalRotation;
+        TakePoseOf(trial);
     }
 
     private Transform Try()
     {
-        Transform trial = dummie!;
+        Transform trial = Dummy;
         trial.LocalPosition = Transform.LocalPosition;
         trial.LocalRotation = Transform.LocalRotation;
-        trial.TurnAround(target.Position, YawAxis(trial), CameraAngleX);
-        trial.TurnAround(target.Position, trial.Right, CameraAngleY);
+        TurnByDrag(trial);
         return trial;
     }
 

@@ -38,7 +38,10 @@ public abstract class FoldingStripButton : StripButton
         OpenStrip.Transform.SiblingIndex = 0;
         var rect = UiRect.Of(OpenStrip);
         rect.AnchoredPosition = new Vector2(x, 0);
-        rect.ExtraSize = new Vector2(menuController.canvasX - (2 * X + Width), 0);
+
+        // The room is measured in the view: along a scrolled content there would be none left.
+        float left = X + UiRect.Of(Owner.Parent!).OffsetMin.X;
+        rect.ExtraSize = new Vector2(menuController.canvasX - (2 * left + Width), 0);
         return OpenStrip.Require<T>();
     }
 }
