@@ -11,6 +11,7 @@ using Windsock.Content.Services;
 using Windsock.Content.Sounds;
 using Windsock.Content.Startup;
 using Windsock.Content.Ui;
+using Windsock.Content.Views;
 
 namespace Windsock.Content;
 
@@ -35,6 +36,7 @@ public static class GameContent
         CockpitsContent.Register(library);
         HudContent.Register(library);
         MissionsContent.Register(library);
+        ViewsContent.Register(library);
         EffectsContent.Register(library);
         SoundsContent.Register(library);
         return library;

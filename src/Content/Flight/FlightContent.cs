@@ -17,7 +17,8 @@ public static class FlightContent
         return location is null ? [] : Site.Preparations(location);
     }
 
-    private static void Build()
+    /// <summary>The developer scenes begin with this too.</summary>
+    internal static void Build()
     {
         // Wreckage must neither score targets nor shove the hidden aircraft that the cameras still follow.
         Physics.SetLayersMeet(Layers.Debris, Layers.Targets, false);

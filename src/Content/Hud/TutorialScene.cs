@@ -1,3 +1,4 @@
+using Windsock.Content.Flight;
 using Windsock.Content.Modelling;
 using Windsock.Content.Ui;
 
@@ -16,7 +17,7 @@ public static class TutorialScene
 
     public static void Build()
     {
-        Resources.Library.Scenes.First(scene => scene.Name == SceneNames.Flight).Build();
+        FlightContent.Build();
         new SceneObject("HUDTutorial").Add<HUDTutorial>();
 
         ScaleToMiniMap map = AddMap();

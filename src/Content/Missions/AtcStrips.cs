@@ -5,7 +5,10 @@ namespace Windsock.Content.Missions;
 /// <summary>The two strips of the air-traffic-control dialogue, and the chatter behind it.</summary>
 public static class AtcStrips
 {
+    private const float StripWidth = 440;
     private const float StripHeight = 50;
+    private const float StripGap = 6;
+    private const float UpperStripY = 236;
 
     /// <summary>Beyond the range of the landing clearance, so that the take-off dialogue comes first.</summary>
     private const float RouteLength = 6000;
@@ -50,7 +53,8 @@ public static class AtcStrips
 
     private static UiButton AddStrip(UiWidget panel, int index, Sprite icon)
     {
-        UiButton strip = panel.Panel($"btnAtc{index}").At(Anchors.Bottom, 0, 236 - index * (StripHeight + 6)).Sized(440, StripHeight).AsButton();
+        float y = UpperStripY - index * (StripHeight + StripGap);
+        UiButton strip = panel.Panel($"btnAtc{index}").At(Anchors.Bottom, 0, y).Sized(StripWidth, StripHeight).AsButton();
         strip.Label("Text", "", alignment: Align.Left).Wrapped().Inset(left: 52, top: 3, right: 12, bottom: 3);
         strip.Icon("Icon", icon, 26, Theme.Accent).At(Anchors.Left, 14);
         return strip;

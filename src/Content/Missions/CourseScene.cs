@@ -1,3 +1,4 @@
+using Windsock.Content.Flight;
 using Windsock.Content.Modelling;
 using Windsock.Content.Ui;
 
@@ -15,7 +16,7 @@ public static class CourseScene
 
     public static void Build()
     {
-        Resources.Library.Scenes.First(scene => scene.Name == SceneNames.Flight).Build();
+        FlightContent.Build();
 
         SpawnPoint spawn = SpawnPoint.ByLocation[LoadAircraftOfMenu.DefaultLocation];
         var course = new SceneObject("Course");
@@ -35,7 +36,8 @@ public static class CourseScene
     private static void AddZone(SceneObject course, string name, Vector3 place, bool airport)
     {
         var size = new Vector3(300, 400, 30);
-        SceneObject zone = course.AddModel(name, Meshes.Cached("FinishZone", mesh => mesh.Box(Vector3.Zero, size)), new Material(name), place);
+        Mesh box = Meshes.Cached("FinishZone", mesh => mesh.Box(Vector3.Zero, size));
+        SceneObject zone = course.AddModel(name, box, new Material(name), place);
         zone.Layer = Layers.Targets;
         zone.Add(new BoxCollider { Size = size, IsTrigger = true });
         zone.Add(new FinishMissionCollider { airport = airport });

@@ -26,7 +26,7 @@ internal sealed class Diagram(SKCanvas canvas)
         sky.Shader = SKShader.CreateLinearGradient(
             default, new SKPoint(0, Horizon), [Color.Hex(0x173A6B).ToSkia(), Color.Hex(0x3C78B4).ToSkia()], SKShaderTileMode.Clamp);
         canvas.DrawPaint(sky);
-        return Fill($"M0 {Horizon - 10}H{Width}V{Height}H0Z", Color.Hex(0x4C9A4A)).Fill($"M0 {Horizon}H{Width}V{Height}H0Z", Color.Hex(0x16243A));
+        return FillBelow(Horizon - 10, Color.Hex(0x4C9A4A)).FillBelow(Horizon, Color.Hex(0x16243A));
     }
 
     public Diagram Fill(string shape, Color color) => Draw(shape, Art.Fill(color));
@@ -57,6 +57,8 @@ internal sealed class Diagram(SKCanvas canvas)
         canvas.Label(second, new Vector2(Width / 2, Horizon + 53), 12.5f, Color.White, Width - 32, bold: false);
         return this;
     }
+
+    private Diagram FillBelow(float y, Color color) => Fill($"M0 {y}H{Width}V{Height}H0Z", color);
 
     private Diagram Draw(string shape, SKPaint paint)
     {

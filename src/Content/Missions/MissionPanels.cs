@@ -8,6 +8,7 @@ public static class MissionPanels
 {
     private const float RowHeight = 42;
     private const float RowGap = 4;
+    private const float ButtonWidth = 210;
 
     private static readonly Sprite[] Stars = [Star("StarPending", Color.White.WithAlpha(0.28f)), Star("StarDone", Color.Hex(0xFFC928))];
 
@@ -19,15 +20,11 @@ public static class MissionPanels
         Row[] rows = [.. Enumerable.Range(0, MissionController.MaxObjectives).Select(i => AddRow(list, i, () => runner.BtnHelp(i)))];
 
         Dialog help = dialogs.Modal("HelpPanel", "", width: 680, height: 500);
-        help.Buttons.Button("btnCloseHelp", "Got it", () => runner.BtnClose(), ButtonStyle.Primary, Icons.Check).WithKey(Key.Enter, "Enter");
+        help.Buttons.Button("btnCloseHelp", "Got it", () => runner.BtnClose(), ButtonStyle.Primary, Icons.Check)
+            .WithKey(Key.Enter, "Enter");
 
         UiImage completion = dialogs.Widget("MissionCompletePanel", new UiImage { Color = Theme.Backdrop.WithAlpha(0.35f) }).Fill();
-        UiImage offer = AddCard(completion, "MissionCompleteFeedback", "Mission complete!", "Land and stop to finish in style, or leave now.", 300);
-        UiStack buttons = offer.Row("Buttons", Theme.Margin).At(Anchors.BottomEdge, 0, 24).Sized(-48, Theme.ControlHeight);
-        buttons.Button("btnTryToLand", "Try to land", () => runner.BtnTryToLand(), ButtonStyle.Primary, Icons.Gear)
-            .Sized(210, Theme.ControlHeight).WithKey(Key.Enter, "Enter");
-        buttons.Button("btnGoToMenu", "Go to menu", () => runner.BtnGoToMenu(), icon: Icons.Hangar)
-            .Sized(210, Theme.ControlHeight).WithKey(Key.M, "M");
+        UiImage offer = AddLandingOffer(completion, () => runner.BtnTryToLand(), () => runner.BtnGoToMenu());
         UiImage landed = AddCard(completion, "MissionCompleteIsLanded", "Safely down!", "Every objective flown, and a landing too.", 230);
 
         runner = dialogs.Owner.AddChild("MissionController").Add(new MissionController
@@ -61,6 +58,18 @@ public static class MissionPanels
             row.Image("Star", Stars[0]).At(Anchors.Left, 9).Sized(24, 24),
             row.BitmapLabel("Name", "", TextStyle.Caption, Align.Left, Theme.Text).At(Anchors.Left, 40),
             row.BitmapLabel("Count", "", TextStyle.Strong, Align.Right).At(Anchors.Right, -RowHeight - 4));
+    }
+
+    private static UiImage AddLandingOffer(UiWidget parent, Action land, Action leave)
+    {
+        const string Offer = "Land and stop to finish in style, or leave now.";
+        UiImage card = AddCard(parent, "MissionCompleteFeedback", "Mission complete!", Offer, height: 300);
+        UiStack buttons = card.Row("Buttons", Theme.Margin).At(Anchors.BottomEdge, 0, 24).Sized(-48, Theme.ControlHeight);
+        buttons.Button("btnTryToLand", "Try to land", land, ButtonStyle.Primary, Icons.Gear)
+            .Sized(ButtonWidth, Theme.ControlHeight).WithKey(Key.Enter, "Enter");
+        buttons.Button("btnGoToMenu", "Go to menu", leave, icon: Icons.Hangar)
+            .Sized(ButtonWidth, Theme.ControlHeight).WithKey(Key.M, "M");
+        return card;
     }
 
     /// <summary>A card that starts at no size, to spring up when it is shown.</summary>

@@ -1,6 +1,6 @@
 namespace Windsock.Content.Missions;
 
-/// <summary>The missions are the text files under Data/Menu/Data/Missions and their panels come with the HUD, which leaves one scene.</summary>
+/// <summary>Only a developer scene: the missions themselves are packaged texts, and their panels come with the HUD.</summary>
 public static class MissionsContent
 {
     public static void Register(ResourceLibrary library)

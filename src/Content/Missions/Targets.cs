@@ -23,8 +23,12 @@ public static class Targets
 
     private static readonly Material Veil = new("TargetVeil", Shading.Unlit) { Blend = Blend.Alpha, TwoSided = true, Hazy = false };
 
-    private static readonly Color Red = Color.Hex(0xF0262E);
-    private static readonly Color Yellow = Color.Hex(0xFFD21F);
+
+    // The help pictures show the targets in the same colours.
+    internal static readonly Color Red = Color.Hex(0xF0262E);
+    internal static readonly Color Yellow = Color.Hex(0xFFD21F);
+    internal static readonly Color Blue = Color.Hex(0x1467F2);
+    internal static readonly Color PaleBlue = Color.Hex(0x4FA3FF);
 
     public static Template Pole { get; } = Target("pole", DrawPole, DrawPoleVeil, () => new CapsuleCollider
     {
@@ -46,7 +50,10 @@ public static class Targets
         Size = new Vector3(GoalWidth, GoalHeight, GateDepth),
     });
 
-    private static Template Target(string tag, Action<MeshBuilder> draw, Action<MeshBuilder>? drawVeil, Func<Collider> trigger) => new(tag, target =>
+    private static Template Target(string tag, Action<MeshBuilder> draw, Action<MeshBuilder>? drawVeil, Func<Collider> trigger) =>
+        new(tag, target => Build(target, tag, draw, drawVeil, trigger()));
+
+    private static void Build(SceneObject target, string tag, Action<MeshBuilder> draw, Action<MeshBuilder>? drawVeil, Collider trigger)
     {
         target.Tag = tag;
         target.Layer = Layers.Targets;
@@ -56,9 +63,9 @@ public static class Targets
             target.AddModel("Veil", Meshes.Cached($"Target/{tag}/veil", drawVeil), Veil);
         }
 
-        target.Add(trigger()).IsTrigger = true;
+        target.Add(trigger).IsTrigger = true;
         target.Add<MissionsColliders>();
-    });
+    }
 
     private static void PaintShading(MeshBuilder mesh) => mesh.Rework(vertex =>
         vertex with { Color = vertex.Color.Shaded(0.9f + 0.12f * Vector3.Dot(vertex.Normal, new Vector3(0.5f, 1, 0.2f))) });
@@ -144,9 +151,11 @@ public static class Targets
         {
             for (int column = -1; column <= GoalWidth / Block; column++)
             {
-                if (row == GoalHeight / Block || column == -1 || column == GoalWidth / Block)
+                bool isBar = row == GoalHeight / Block;
+                bool isPost = column == -1 || column == GoalWidth / Block;
+                if (isBar || isPost)
                 {
-                    mesh.Color = (row + column) % 2 == 0 ? Color.Hex(0x1467F2) : Color.White;
+                    mesh.Color = (row + column) % 2 == 0 ? Blue : Color.White;
                     mesh.Box(new Vector3((column + 0.5f) * Block - GoalWidth / 2, (row + 0.5f) * Block, 0), new Vector3(Block));
                 }
             }
@@ -155,7 +164,7 @@ public static class Targets
 
     private static void DrawGoalVeil(MeshBuilder mesh)
     {
-        mesh.Color = Color.Hex(0x4FA3FF, 0.16f);
+        mesh.Color = PaleBlue.WithAlpha(0.16f);
         mesh.Panel(Vector3.Up * GoalHeight / 2, new Vector2(GoalWidth, GoalHeight));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Body : Component
     public float MaxSpeed { get; init; } = 500;
 
     /// <summary>Radians per second.</summary>
-    public float MaxSpin { get; init; } = 30;
+    public float MaxSpin { get; set; } = 30;
 
     /// <summary>The velocity of the centre of mass.</summary>
     public Vector3 Velocity { get; set; }

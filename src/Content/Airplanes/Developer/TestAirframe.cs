@@ -1,4 +1,5 @@
 using Windsock.Content.Effects;
+using Windsock.Content.Flight;
 using Windsock.Content.Modelling;
 
 namespace Windsock.Content.Airplanes;
@@ -26,7 +27,7 @@ public static class TestAirframe
         AircraftsPrefab.selectedAircraft = Id;
         AircraftsPrefab.IsHelicopter = false;
         AircraftsPrefab.InMenu = false;
-        Resources.Library.Scenes.First(scene => scene.Name == SceneNames.Flight).Build();
+        FlightContent.Build();
     }
 
     private static AirplaneDesign Design()

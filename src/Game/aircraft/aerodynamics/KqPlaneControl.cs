@@ -127,7 +127,7 @@ public sealed partial class KqPlaneControl : Component
     private void CheckLanding()
     {
         var landingWanted = missionController is { manouversCompleteds: true };
-        if (landingCheck.Tick(Clock.Step, grounded, landingWanted, Speed <= LandedSpeed))
+        if (PlayerAircraft.IsFlown && landingCheck.Tick(Clock.Step, grounded, landingWanted, Speed <= LandedSpeed))
         {
             isLanded = true;
             missionController!.CheckMissionIsCompleted((int)MissionType.LandAircraft);

@@ -12,6 +12,9 @@ public sealed class KqSmoothLookAt : Component
     protected override void OnStart()
     {
         Transform.Position = Vector3.Up * StartHeight;
+
+        // Only the aiming may turn the object.
+        Get<Body>()?.MaxSpin = 0;
     }
 
     protected override void OnLateFrame()

@@ -43,7 +43,7 @@ internal sealed class FlightKeys
 
     private static void ReadShortcuts()
     {
-        if (Input.WentDown(Key.Space) && Scene.Find<RewindButton>() is not { isClicked: true })
+        if (Input.WentDown(Key.Space) && !RewindButton.IsReplaying)
         {
             Scene.Find<ResetAirplane>()?.Reset(destroyed: false);
         }

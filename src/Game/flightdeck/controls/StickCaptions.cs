@@ -27,6 +27,9 @@ public sealed class StickCaptions : Component
             _ => ("DIVE", "CLIMB"),
         };
         left.Text = right.Text = axes.Horizontal == PilotAxis.Roll ? "ROLL" : "RUDDER";
+
+        // The throttle may have moved to this stick, or away from it.
         stick.TakeRestPose();
+        stick.ShowThrottle();
     }
 }

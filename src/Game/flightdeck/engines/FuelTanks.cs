@@ -27,8 +27,10 @@ public sealed class FuelTanks
     {
         // Reverse thrust burns fuel too, instead of making it.
         float share = speed * MathF.Abs(throttle);
-        float takeLeft = qtdeRight < share ? 2 * share : qtdeLeft >= share ? share : 0;
-        float takeRight = takeLeft == 0 ? 2 * share : qtdeRight >= share ? share : 0;
+        float ownLeft = qtdeLeft >= share ? share : 0;
+        float ownRight = qtdeRight >= share ? share : 0;
+        float takeLeft = ownRight == 0 ? 2 * share : ownLeft;
+        float takeRight = takeLeft == 0 ? 2 * share : ownRight;
         float reserve = 3 * share;
         qtdeLeft -= qtdeLeft < reserve ? 0 : takeLeft;
         qtdeRight -= qtdeRight < reserve ? 0 : takeRight;

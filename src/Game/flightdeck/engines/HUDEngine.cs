@@ -147,7 +147,11 @@ public sealed class HUDEngine : HUDScript
         for (int i = 0; i < MaxEngines; i++)
         {
             gauges[i].ShowFitted(i < turbines.Length);
-            turbines.ElementAtOrDefault(i)?.idTurbine = i;
+        }
+
+        for (int i = 0; i < turbines.Length; i++)
+        {
+            turbines[i].idTurbine = i;
         }
 
         bool twin = turbines.Length == 2;
@@ -158,7 +162,8 @@ public sealed class HUDEngine : HUDScript
 
     private void Crank(int engine)
     {
-        float rpm = rpmEngines[engine] = MathF.Min(rpmEngines[engine] + (CrankRate * Clock.Delta), EngineGauge.MaxRpm);
+        float rpm = MathF.Min(rpmEngines[engine] + (CrankRate * Clock.Delta), EngineGauge.MaxRpm);
+        rpmEngines[engine] = rpm;
         if (rpm < CatchRpm)
         {
             engineManager.volumeDuringStart = MathF.Min(rpm / FullStartVolumeRpm, 1);

@@ -8,6 +8,10 @@ public abstract class JoystickController : Component
 
     public const int NoFinger = -3;
 
+    // What is left of the knob's travel on a screen of any other aspect.
+    private const float OtherAspectShareX = 0.6f;
+    private const float OtherAspectShareY = 0.9f;
+
     /// <summary>Touches on all joypads together.</summary>
     public static int hitCount;
 
@@ -36,8 +40,8 @@ public abstract class JoystickController : Component
         float aspect = Display.Size.X / Display.Size.Y;
         if (aspect != SCREEN_REFERENCE)
         {
-            joypadMaxPositionX *= 0.6f;
-            joypadMaxPositionY *= 0.9f;
+            joypadMaxPositionX *= OtherAspectShareX;
+            joypadMaxPositionY *= OtherAspectShareY;
         }
 
         factorScaleByResolution = aspect / SCREEN_REFERENCE;

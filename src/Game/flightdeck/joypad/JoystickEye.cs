@@ -3,6 +3,7 @@ namespace Windsock.Game;
 /// <summary>The look-around joypad, whose knob is free only once a single touch has lasted a few steps.</summary>
 public sealed class JoystickEye : JoystickController
 {
+    private const float StartDelay = 0.5f;
     private const int StepsToFree = 3;
 
     private int ctd;
@@ -11,7 +12,7 @@ public sealed class JoystickEye : JoystickController
     {
     }
 
-    public override void init() => After(0.5f, startEye);
+    public override void init() => After(StartDelay, startEye);
 
     protected override void OnPhysicsStep()
     {

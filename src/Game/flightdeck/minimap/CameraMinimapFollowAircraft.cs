@@ -21,6 +21,7 @@ public sealed class CameraMinimapFollowAircraft : Component
         view = Require<Camera>();
         gameCamera = Scene.Find<GameCamera>();
         miniCameraBG = Scene.Find<ButtonPauseForMinimap>()?.Get<UiRect>();
+        Log.Info($"Mini camera frame {miniCameraBG?.ScreenArea}, size {miniCameraBG?.Size}");
         if (ViewedAircraft.Find() is { } aircraft)
         {
             Aim(aircraft);

@@ -9,7 +9,7 @@ public sealed class HUDAutoPilot : HUDScript
     private const int HeightStep = 100;
     private const int UsualVerticalSpeed = 1800;
     private const int MaxVerticalSpeed = 3000;
-    private const int LastHeading = 359;
+    private const int FullCircle = 360;
 
     public static bool autoPilotOn;
 
@@ -61,9 +61,13 @@ public sealed class HUDAutoPilot : HUDScript
         }
     }
 
+    /// <summary>Works the engage switch with the selectors set for a gentle climb to the north.</summary>
     public void forceAutoPilot()
     {
-        (iasValue, headingValue, verticalSpeedValue, altitudeValue) = (120, 1, UsualVerticalSpeed, 200);
+        iasValue = 120;
+        headingValue = 1;
+        verticalSpeedValue = UsualVerticalSpeed;
+        altitudeValue = 200;
         autoPilotOnOff();
     }
 
@@ -100,7 +104,7 @@ public sealed class HUDAutoPilot : HUDScript
     private void Refresh()
     {
         iasValue = Math.Max(iasValue, 0);
-        headingValue = headingValue > LastHeading ? 0 : headingValue < 0 ? LastHeading : headingValue;
+        headingValue = (headingValue + FullCircle) % FullCircle;
         verticalSpeedValue = Math.Clamp(verticalSpeedValue, -MaxVerticalSpeed, MaxVerticalSpeed);
         altitudeValue = Math.Max(altitudeValue, 0);
 

@@ -53,7 +53,7 @@ public sealed class HUDControl : HUDScript
     private int trimState;
     private int ctd;
 
-    /// <summary>Creates the HUD, unless the scene has one. A new HUD is a new flight, so the last one's flags are cleared.</summary>
+    /// <summary>Creates the HUD, unless the scene has one. A new HUD is a new flight, so the last one's autopilot is let go.</summary>
     public static void instantiateTheHUD()
     {
         if (Scene.Find<HUDClickManager>() is not null)
@@ -62,7 +62,6 @@ public sealed class HUDControl : HUDScript
         }
 
         HUDAutoPilot.autoPilotOn = false;
-        PauseScript.missionCompleted = false;
         string path = OperatingSystem.IsMacOS() ? MacTemplate : MobileTemplate;
         Resources.Require<Template>(path).Create(Vector3.Zero, Quaternion.Identity);
     }
@@ -118,7 +117,16 @@ public sealed class HUDControl : HUDScript
         ShowGear(!gearIsOn);
         gearBtn.Interactive = false;
         After(GearButtonRest, EnableGearBtn);
-        gearManager.tryingToSetGear();
+        canMoveGearSlider();
+    }
+
+    /// <summary>Asks for the gear to move, which it may only in the air.</summary>
+    public void canMoveGearSlider()
+    {
+        if (!aircraft.IsMissing() && !aircraft.grounded)
+        {
+            gearManager.tryingToSetGear();
+        }
     }
 
     /// <summary>The low end of the slider deploys.</summary>

@@ -15,16 +15,10 @@ public sealed class HUDLights : HUDScript
     public required UiToggle toggleTransponder;
     public required UiToggle togglePassanger;
 
-    /// <summary>The name markers of each group's lights, in the order of the constants.</summary>
-    private static readonly string[][] Markers =
-    [
-        [BuilderVARIABLES.LIGHT_RED, BuilderVARIABLES.LIGHT_GREEN],
-        [BuilderVARIABLES.LIGHT_FAROL, BuilderVARIABLES.LIGHT_WHITE],
-        [BuilderVARIABLES.LIGHT_BLINK],
-        [BuilderVARIABLES.LIGHT_TRANSPONDER],
-    ];
-
-    private SceneObject[][] groups = [[], [], [], []];
+    private SceneObject[] lstNavLights = [];
+    private SceneObject[] lstLanding = [];
+    private SceneObject[] lstStrobe = [];
+    private SceneObject[] lstTransponder = [];
     private bool[] stateLights = [true, true, true, true, true];
 
     /// <summary>Looks for the lights of a new airplane, and sets them as the switches stand.</summary>
@@ -41,23 +35,30 @@ public sealed class HUDLights : HUDScript
     {
         switch (number)
         {
-            case "1" or "2" or "3" or "4":
-                int group = number[0] - '1';
-                stateLights[group] = !stateLights[group];
-                Apply(group);
+            case "1":
+                Flip(LIGHT_NAVLIGHT);
+                break;
+            case "2":
+                Flip(LIGHT_LANDING);
+                break;
+            case "3":
+                Flip(LIGHT_STROBE);
+                break;
+            case "4":
+                Flip(LIGHT_TRANSPONDER);
                 break;
             case "5":
                 HUDCommunication.seatBeltOnOff();
                 break;
             case "6":
-                stateLights[LIGHT_PASSANGER] = !stateLights[LIGHT_PASSANGER];
+                Flip(LIGHT_PASSANGER);
                 break;
         }
     }
 
-    public void activatePassangerLight(bool on) => togglePassanger.SetSilently(stateLights[LIGHT_PASSANGER] = on);
+    public void activatePassangerLight(bool on) => SetSwitch(togglePassanger, LIGHT_PASSANGER, on);
 
-    public void activateLandingLight(bool on) => toggleLanding.SetSilently(stateLights[LIGHT_LANDING] = on);
+    public void activateLandingLight(bool on) => SetSwitch(toggleLanding, LIGHT_LANDING, on);
 
     protected override void SetUp() => Attach();
 
@@ -69,7 +70,10 @@ public sealed class HUDLights : HUDScript
         }
 
         SceneObject[] lights = [.. aircraft.GetAllInChildren<LightBlinkingAirplane>(includeInactive: true).Select(light => light.Owner)];
-        groups = Array.ConvertAll(Markers, markers => Array.FindAll(lights, light => markers.Any(marker => IsMarked(light, marker))));
+        lstNavLights = Marked(lights, BuilderVARIABLES.LIGHT_RED, BuilderVARIABLES.LIGHT_GREEN);
+        lstLanding = Marked(lights, BuilderVARIABLES.LIGHT_FAROL, BuilderVARIABLES.LIGHT_WHITE);
+        lstStrobe = Marked(lights, BuilderVARIABLES.LIGHT_BLINK);
+        lstTransponder = Marked(lights, BuilderVARIABLES.LIGHT_TRANSPONDER);
         stateLights = [toggleNav.IsOn, toggleLanding.IsOn, toggleStroble.IsOn, toggleTransponder.IsOn, togglePassanger.IsOn];
         for (int group = LIGHT_NAVLIGHT; group <= LIGHT_TRANSPONDER; group++)
         {
@@ -79,11 +83,33 @@ public sealed class HUDLights : HUDScript
         Cancel(findAircraft);
     }
 
-    private static bool IsMarked(SceneObject light, string marker) => light.Name.Contains(marker.Trim('[', ']'), StringComparison.Ordinal);
+    private static SceneObject[] Marked(SceneObject[] lights, params string[] markers) =>
+        Array.FindAll(lights, light => markers.Any(marker => light.Name.Contains(marker.Trim('[', ']'), StringComparison.Ordinal)));
+
+    private SceneObject[] LightsOf(int group) => group switch
+    {
+        LIGHT_NAVLIGHT => lstNavLights,
+        LIGHT_LANDING => lstLanding,
+        LIGHT_STROBE => lstStrobe,
+        LIGHT_TRANSPONDER => lstTransponder,
+        _ => [],
+    };
+
+    private void SetSwitch(UiToggle toggle, int group, bool on)
+    {
+        stateLights[group] = on;
+        toggle.SetSilently(on);
+    }
+
+    private void Flip(int group)
+    {
+        stateLights[group] = !stateLights[group];
+        Apply(group);
+    }
 
     private void Apply(int group)
     {
-        foreach (SceneObject light in groups[group].Where(light => !light.IsMissing()))
+        foreach (SceneObject light in LightsOf(group).Where(light => !light.IsMissing()))
         {
             light.Active = stateLights[group];
         }

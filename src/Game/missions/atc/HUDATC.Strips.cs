@@ -11,6 +11,10 @@ public sealed partial class HUDATC
 
     private const float SlideSpeed = 4000;
 
+    // A strip sets off when the one before it has reached this share of deslocMax.
+    private const float FollowInFrom = -0.15f;
+    private const float FollowOutFrom = 0.75f;
+
     /// <summary>The two strips, each a button with a text inside.</summary>
     public required UiRect[] atcButton;
 
@@ -29,11 +33,13 @@ public sealed partial class HUDATC
     {
         switch (ATC_STATE)
         {
-            case ATC_STATE_IN when Slide(rest: 0, difImagemAngular, followFrom: -0.15f * deslocMax):
-                ATC_STATE = ATC_STATE_IN_ENDED;
+            case ATC_STATE_IN:
+                bool shown = Slide(rest: 0, difImagemAngular, FollowInFrom * deslocMax);
+                ATC_STATE = shown ? ATC_STATE_IN_ENDED : ATC_STATE_IN;
                 break;
-            case ATC_STATE_OUT when Slide(rest: deslocMax, stagger: 0, followFrom: 0.75f * deslocMax):
-                ATC_STATE = ATC_STATE_OUT_ENDED;
+            case ATC_STATE_OUT:
+                bool gone = Slide(rest: deslocMax, stagger: 0, FollowOutFrom * deslocMax);
+                ATC_STATE = gone ? ATC_STATE_OUT_ENDED : ATC_STATE_OUT;
                 break;
             case ATC_STATE_OUT_ENDED:
                 ParkStrips();

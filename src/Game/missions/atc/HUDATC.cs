@@ -14,6 +14,8 @@ public sealed partial class HUDATC : Component
     private const int ATC_DIALOG_4 = 400;   // landing clearance
     private const int ATC_DIALOG_5 = 500;   // taxi
 
+    private const float FirstSearch = 1;
+    private const float FirstCheck = 0.1f;
     private const float CheckPeriod = 120;
     private const float ReplyDelay = 3;
     private const float CongratulationSeconds = 8;
@@ -43,17 +45,13 @@ public sealed partial class HUDATC : Component
     // Looked up afresh when it is gone, since a reset replaces the aircraft.
     private AircraftInfo? Aircraft => info.IsMissing() ? info = Scene.Find<AircraftInfo>() : info;
 
-    private int Altitude => Aircraft?.Get<KqPlaneControl>()?.altimeterAltitude ?? (int)(Aircraft?.Transform.Position.Y ?? 0);
-
-    private bool IsOnGround => Aircraft?.Get<KqPlaneControl>()?.grounded ?? Aircraft?.Get<ChopperController>()?.isLanded ?? false;
-
     public void atcOnOff()
     {
         atcOn = !atcOn;
         Cancel(checkATCStatus);
         if (atcOn)
         {
-            Every(0.1f, CheckPeriod, checkATCStatus);
+            Every(FirstCheck, CheckPeriod, checkATCStatus);
         }
     }
 
@@ -104,8 +102,14 @@ public sealed partial class HUDATC : Component
     protected override void OnStart()
     {
         PrepareStrips();
-        Every(1, 0.2f, findAircraft);
+        this.Poll(findAircraft, FirstSearch);
     }
+
+    private static int AltitudeOf(AircraftInfo aircraft) =>
+        aircraft.Get<KqPlaneControl>()?.altimeterAltitude ?? (int)aircraft.Require<ChopperController>().altitude;
+
+    private static bool IsOnGround(AircraftInfo aircraft) =>
+        aircraft.Get<KqPlaneControl>()?.grounded ?? aircraft.Require<ChopperController>().isLanded;
 
     private void findAircraft()
     {
@@ -123,13 +127,13 @@ public sealed partial class HUDATC : Component
             return;
         }
 
-        if (canAskTakeOff && IsOnGround)
+        if (canAskTakeOff && IsOnGround(aircraft))
         {
             canAskTakeOff = false;
             setDialog(ATC_DIALOG_1);
         }
 
-        if (canTakeOffAnnouce && Altitude > DepartureAltitude)
+        if (canTakeOffAnnouce && AltitudeOf(aircraft) > DepartureAltitude)
         {
             canAskTakeOff = canTakeOffAnnouce = false;
             setDialog(ATC_DIALOG_2);
@@ -171,7 +175,7 @@ public sealed partial class HUDATC : Component
         }
     }
 
-    private (string, string)? Exchange(AircraftInfo aircraft)
+    private (string First, string Second)? Exchange(AircraftInfo aircraft)
     {
         string callSign = aircraft.aircraftName;
         int heading = (int)Quaternion.Facing(finalPosition - aircraft.Transform.Position, Vector3.Up).ToEuler().Y;
@@ -184,7 +188,7 @@ public sealed partial class HUDATC : Component
             ATC_DIALOG_2 => ($"{callSign} contact {cityOrigin} departure at 127.6", "Acknowledge handoff"),
             ATC_DIALOG_2_1 => (
                 $"{cityOrigin} departure, {callSign} annouce takeoff",
-                $"{cityOrigin} departure, {callSign} is climbing throught {Altitude} for waypoint altitude."),
+                $"{cityOrigin} departure, {callSign} is climbing throught {AltitudeOf(aircraft)} for waypoint altitude."),
             ATC_DIALOG_2_2 or ATC_DIALOG_3 => (
                 $"{callSign} runway is heading {heading}. Proceed on course, climb and maintain desired altitude.",
                 "Acknowledge Instruction"),

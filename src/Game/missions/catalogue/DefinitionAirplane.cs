@@ -14,13 +14,27 @@ public sealed class DefinitionAirplane : MenuDefinition
     {
         switch (name)
         {
-            case "price": price = value; break;
-            case "distanceToTakeoff": distanceToTakeoff = ParseFloat(value); break;
-            case "turnRadius": turnRadius = ParseFloat(value); break;
-            case "flyingAltitude": flyingAltitude = ParseFloat(value); break;
-            case "airplaneType": airplaneType = (AircraftPadrao)ParseInteger(value); break;
-            case "downloaded": downloaded = ParseFlag(value); break;
-            default: base.SetValue(name, value); break;
+            case "price":
+                price = value;
+                break;
+            case "distanceToTakeoff":
+                distanceToTakeoff = ParseFloat(value);
+                break;
+            case "turnRadius":
+                turnRadius = ParseFloat(value);
+                break;
+            case "flyingAltitude":
+                flyingAltitude = ParseFloat(value);
+                break;
+            case "airplaneType":
+                airplaneType = (AircraftPadrao)ParseInteger(value);
+                break;
+            case "downloaded":
+                downloaded = ParseFlag(value);
+                break;
+            default:
+                base.SetValue(name, value);
+                break;
         }
     }
 }

@@ -7,10 +7,13 @@ public sealed class DefinitionAirplaneGroup : MenuDefinition
 
     public override void SetValue(string name, string value)
     {
-        switch (name)
+        if (name == "price")
         {
-            case "price": price = ParseFloat(value); break;
-            default: base.SetValue(name, value); break;
+            price = ParseFloat(value);
+        }
+        else
+        {
+            base.SetValue(name, value);
         }
     }
 }

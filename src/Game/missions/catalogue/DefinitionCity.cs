@@ -7,10 +7,13 @@ public sealed class DefinitionCity : MenuDefinition
 
     public override void SetValue(string name, string value)
     {
-        switch (name)
+        if (name == "price")
         {
-            case "price": price = value; break;
-            default: base.SetValue(name, value); break;
+            price = value;
+        }
+        else
+        {
+            base.SetValue(name, value);
         }
     }
 }

@@ -15,11 +15,20 @@ public abstract class MenuDefinition : ObjectDefinition
     {
         switch (name)
         {
-            case "name": this.name = value; break;
-            case "displayName": displayName = value; break;
-            case "menuOrder": menuOrder = ParseInteger(value); break;
-            case "owned": owned = ParseFlag(value); break;
-            default: throw Unexpected(name);
+            case "name":
+                this.name = value;
+                break;
+            case "displayName":
+                displayName = value;
+                break;
+            case "menuOrder":
+                menuOrder = ParseInteger(value);
+                break;
+            case "owned":
+                owned = ParseFlag(value);
+                break;
+            default:
+                throw Unexpected(name);
         }
     }
 }

@@ -35,6 +35,11 @@ public sealed class KqManouver : Component
 
     private void checkManouvers()
     {
+        if (!PlayerAircraft.IsFlown)
+        {
+            return;
+        }
+
         if (!helicopter.IsMissing())
         {
             Sample(helicopter.Transform, -helicopter.inputNose, helicopter.inputAileron);
@@ -48,11 +53,11 @@ public sealed class KqManouver : Component
     private void Sample(Transform aircraft, float pitchInput, float rollInput)
     {
         ctdLoop = Movement.NextSector(ctdLoop, aircraft.Up.Y);
-        int pitchState = Movement.PitchState(pitchInput);
-        int rollState = Movement.RollState(rollInput);
+        int STATE_PITCH = Movement.PitchState(pitchInput);
+        int STATE_ROLL = Movement.RollState(rollInput);
         foreach (Manouver manouver in lstManouvers)
         {
-            if (manouver.Follow(pitchState, rollState, ctdLoop))
+            if (manouver.Follow(STATE_PITCH, STATE_ROLL, ctdLoop))
             {
                 manouverComplete(manouver, aircraft.Position);
             }

@@ -3,10 +3,16 @@ namespace Windsock.Game;
 /// <summary>Recognises one manoeuvre by following samples of the flight through its steps.</summary>
 /// <param name="damp">How many samples with the wrong controls are forgiven within one step.</param>
 /// <param name="resetOthers">Completing this manoeuvre starts all the others again too.</param>
-internal sealed record Manouver(string name, MissionType idManouver, int damp, bool resetOthers, ManouverStep[] manouverSteps)
+internal sealed class Manouver(string name, MissionType idManouver, int damp, bool resetOthers, ManouverStep[] manouverSteps)
 {
     private int step;
     private int ctdDamp;
+
+    public string name { get; } = name;
+
+    public MissionType idManouver { get; } = idManouver;
+
+    public bool resetOthers { get; } = resetOthers;
 
     public void Restart() => step = 0;
 
@@ -16,7 +22,7 @@ internal sealed record Manouver(string name, MissionType idManouver, int damp, b
         ManouverStep next = manouverSteps[step];
         if (!next.Pitch.Allows(pitchState) || !next.Roll.Allows(rollState))
         {
-            (step, ctdDamp) = ctdDamp < damp ? (step, ctdDamp + 1) : (0, 0);
+            CountFault();
             return false;
         }
 
@@ -28,5 +34,15 @@ internal sealed record Manouver(string name, MissionType idManouver, int damp, b
         ctdDamp = 0;
         step = (step + 1) % manouverSteps.Length;
         return step == 0;
+    }
+
+    private void CountFault()
+    {
+        ctdDamp++;
+        if (ctdDamp > damp)
+        {
+            step = 0;
+            ctdDamp = 0;
+        }
     }
 }

@@ -20,6 +20,10 @@ internal static class Movement
     public const int LOOP_180_240 = 3;
     public const int LOOP_240_300 = 4;
     public const int LOOP_300_360 = 5;
+    public const int Sectors = 6;
+
+    /// <summary>A control that stands at fewer tenths of its travel counts as neutral.</summary>
+    private const int FirmTenths = 4;
 
     // The height of the aircraft's up vector in each sector. The last row is upright again, and counts as the first.
     private static readonly (float Min, float Max)[] looping =
@@ -30,8 +34,12 @@ internal static class Movement
     {
         // A unit vector can come out a hair too long, which must not throw an inverted aircraft out of its sector.
         upHeight = Math.Clamp(upHeight, -1, 1);
-        int next = IsIn(sector) ? sector : IsIn(sector + 1) ? sector + 1 : LOOP_0_60;
-        return next % (looping.Length - 1);
+        if (IsIn(sector))
+        {
+            return sector;
+        }
+
+        return IsIn(sector + 1) ? (sector + 1) % Sectors : LOOP_0_60;
 
         bool IsIn(int row) => upHeight >= looping[row].Min && upHeight <= looping[row].Max;
     }
@@ -42,8 +50,8 @@ internal static class Movement
 
     private static int State(float input, int negative, int neutral, int positive) => (int)(input * 10) switch
     {
-        >= 4 => positive,
-        <= -4 => negative,
+        >= FirmTenths => positive,
+        <= -FirmTenths => negative,
         _ => neutral,
     };
 }

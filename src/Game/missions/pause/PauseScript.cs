@@ -54,6 +54,15 @@ public sealed class PauseScript : ControlSchemePanel
         Scene.Load(SceneNames.Loading);
     }
 
+    protected override void Choose(bool joystickEnabled)
+    {
+        base.Choose(joystickEnabled);
+        if (joystickEnabled)
+        {
+            Log.Info($"{joystickEnabled}");
+        }
+    }
+
     protected override void OnEnabled()
     {
         TimeScaleSave = Clock.Scale;

@@ -1,6 +1,6 @@
 namespace Windsock.Game;
 
-/// <summary>The latest poses of the aircraft, and a cursor that walks back through them and forward again.</summary>
+/// <summary>The latest poses of the aircraft. Once it is full, each new pose takes the place of the oldest.</summary>
 public sealed class PoseRing
 {
     public const int Capacity = 600;

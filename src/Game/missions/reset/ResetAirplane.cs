@@ -75,8 +75,6 @@ public sealed class ResetAirplane : Component
         }
     }
 
-    private void EnableTower() => Scene.Find<CameraTower>()?.enable();
-
     // The shadow, the tower rig, its aim point and the break-apart model have all left the aircraft's hierarchy by now.
     private void RemoveOldAircraft()
     {
@@ -108,6 +106,8 @@ public sealed class ResetAirplane : Component
             KqTools.Ads.ShowFullAd(KqAds.NoReward, 1);
         }
     }
+
+    private void EnableTower() => Scene.Find<CameraTower>()?.enable();
 
     private void FinishReset()
     {

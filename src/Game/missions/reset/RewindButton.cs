@@ -24,6 +24,8 @@ public sealed class RewindButton : Component
     private float timerCount;
     private bool rewindStarted;
 
+    public static bool IsReplaying => Scene.Find<RewindButton>() is { isClicked: true };
+
     /// <summary>A rewind or its replay is under way.</summary>
     public bool isClicked { get; private set; }
 
@@ -83,10 +85,19 @@ public sealed class RewindButton : Component
         {
             Play(Airplane.Transform);
         }
-        else if ((timeToSave += Clock.Step) > SaveInterval)
+        else
+        {
+            Record(Airplane.Transform);
+        }
+    }
+
+    private void Record(Transform aircraft)
+    {
+        timeToSave += Clock.Step;
+        if (timeToSave > SaveInterval)
         {
             timeToSave = 0;
-            poses.Record(Airplane.Transform);
+            poses.Record(aircraft);
         }
     }
 

@@ -8,16 +8,25 @@ public sealed class KqGameManager : Component
     /// <summary>The aircraft's record; its name keys the saved progress.</summary>
     public static DefinitionAirplane? currentAirplane;
 
+    /// <summary>Stores the current mission as done. A free flight has no objectives, and stores nothing.</summary>
+    public static void SaveSuccess(bool isLanded)
+    {
+        if (currentAirplane is not null && currentMission is { missionTypes.Count: > 0 })
+        {
+            MissionProgress.RecordSuccess(currentAirplane.name, currentMission, isLanded);
+        }
+    }
+
     public bool CanFinishMission() => true;
 
-    /// <summary>Stores the result, unless this was a free flight, and returns to the menu.</summary>
+    /// <summary>Stores the result of a success, and returns to the menu.</summary>
     public void FinishMission(bool success, bool isLanded)
     {
         AircraftsPrefab.InMenu = true;
         Clock.Scale = 1;
-        if (success && currentAirplane is not null && currentMission is { missionTypes.Count: > 0 })
+        if (success)
         {
-            MissionProgress.RecordSuccess(currentAirplane.name, currentMission, isLanded);
+            SaveSuccess(isLanded);
         }
 
         KqLoadingScene.nextSceneName = SceneNames.Menu;

@@ -3,7 +3,11 @@ namespace Windsock.Game;
 // From the last objective to the menu: the completion panel, and the landing phase if the player wants it.
 public sealed partial class MissionController
 {
+    private const float PanelDelay = 1;
     private const float PopUpSeconds = 0.3f;
+    private const float LandingPhaseDelay = 1;
+    private const float LandedDelay = 1.5f;
+    private const float LandedPanelSeconds = 3;
     private const float SlowMotion = 0.1f;
 
     public required SceneObject MissionCompletePanel;
@@ -29,7 +33,7 @@ public sealed partial class MissionController
         feedback?.Stop();
         Clock.Scale = auxTimeScale;
         MissionCompletePanel.Active = false;
-        After(1, ManouversCompleted);
+        After(LandingPhaseDelay, ManouversCompleted);
     }
 
     public void BtnGoToMenu() => kqgm.FinishMission(success: true, isLanded);
@@ -44,8 +48,10 @@ public sealed partial class MissionController
         completionBegun = true;
         if (manouversCompleteds)
         {
+            // Saved now, because the pause menu offers a way out before the panel's own.
             isLanded = true;
-            After(1.5f, MissionCompleted);
+            KqGameManager.SaveSuccess(isLanded);
+            After(LandedDelay, MissionCompleted);
         }
         else
         {
@@ -58,39 +64,41 @@ public sealed partial class MissionController
 
     private IEnumerator<Wait> CompleteFeedback()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(PanelDelay);
 
         // A replay sets the time scale itself, and would undo the slow motion or leave its triple speed behind.
-        while (Scene.Find<RewindButton>() is { isClicked: true })
+        while (RewindButton.IsReplaying)
         {
             yield return Wait.NextFrame;
         }
 
-        MissionCompleteFeedback.Active = !isLanded;
-        MissionCompleteIsLanded.Active = isLanded;
-        MissionCompletePanel.Active = true;
-        auxTimeScale = Clock.Scale > 0 ? Clock.Scale : 1;
-        if (isLanded)
-        {
-            PauseScript.missionCompleted = false;
-        }
-
-        Tween.ScaleTo(isLanded ? MissionCompleteIsLanded : MissionCompleteFeedback, Vector3.One, PopUpSeconds, Ease.Spring);
+        PopUpPanel();
         yield return Wait.Seconds(PopUpSeconds);
 
         Clock.Scale = isLanded ? 1 : SlowMotion;
         if (isLanded)
         {
-            yield return Wait.Seconds(3);
+            yield return Wait.Seconds(LandedPanelSeconds);
             BtnGoToMenu();
         }
+    }
+
+    private void PopUpPanel()
+    {
+        auxTimeScale = Clock.Scale > 0 ? Clock.Scale : 1;
+        PauseScript.missionCompleted = !isLanded;
+        MissionCompleteFeedback.Active = !isLanded;
+        MissionCompleteIsLanded.Active = isLanded;
+        MissionCompletePanel.Active = true;
+        Tween.ScaleTo(isLanded ? MissionCompleteIsLanded : MissionCompleteFeedback, Vector3.One, PopUpSeconds, Ease.Spring);
     }
 
     /// <summary>Begins the landing phase, whose one objective is the landing.</summary>
     private void ManouversCompleted()
     {
         Log.Info("ALL MISSIONS ARE COMPLETED");
-        (idMission, xTime) = ([(int)MissionType.LandAircraft], [1]);
+        idMission = [(int)MissionType.LandAircraft];
+        xTime = [1];
         Array.Clear(xCompleted);
         manouversCompleteds = true;
         completionBegun = false;

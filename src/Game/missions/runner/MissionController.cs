@@ -38,7 +38,7 @@ public sealed partial class MissionController : Component
     public IEnumerable<MissionType> PendingObjectives =>
         Enumerable.Range(0, idMission.Length).Where(slot => !IsFull(slot)).Select(slot => (MissionType)idMission[slot]);
 
-    /// <summary>Counts one achievement of an objective, given as its <see cref="MissionType"/> value, in every slot that asks for it.</summary>
+    /// <summary>Counts one achievement, given as its <see cref="MissionType"/> value, in every slot that asks for it.</summary>
     public void CheckMissionIsCompleted(int id)
     {
         bool allFull = idMission.Length > 0;
@@ -64,10 +64,12 @@ public sealed partial class MissionController : Component
         kqgm = Scene.Require<KqGameManager>();
         Clock.Scale = 1;
 
-        DefinitionMission? mission = KqGameManager.currentMission;
-        var objectives = (mission?.missionTypes ?? []).Zip(mission?.missionQuantity ?? []).Take(MaxObjectives).ToList();
-        idMission = [.. objectives.Select(objective => (int)objective.First)];
-        xTime = [.. objectives.Select(objective => objective.Second)];
+        if (KqGameManager.currentMission is { missionTypes: { } kinds, missionQuantity: { } counts })
+        {
+            int slots = Math.Min(Math.Min(kinds.Count, counts.Count), MaxObjectives);
+            idMission = [.. kinds.Take(slots).Select(kind => (int)kind)];
+            xTime = [.. counts.Take(slots)];
+        }
 
         MissionGenerate();
         KqTools.Ads.ShowBanner();
@@ -75,7 +77,7 @@ public sealed partial class MissionController : Component
 
     private static string missionDescription(int id)
     {
-        string? name = (MissionType)id switch
+        return (MissionType)id switch
         {
             MissionType.Loop => "Loop",
             MissionType.InvertedLoop => "Outside Loop",
@@ -89,15 +91,14 @@ public sealed partial class MissionController : Component
             MissionType.Ring => "Ring",
             MissionType.Balloon => "Balloon",
             MissionType.Square => "Goal",
-            _ => null,
+            _ => NotFound(),
         };
 
-        if (name is null)
+        string NotFound()
         {
             Log.Error($"Mission not found ! {id}");
+            return "error 404";
         }
-
-        return name ?? "error 404";
     }
 
     private bool IsFull(int slot) => xCompleted[slot] >= xTime[slot];

@@ -3,6 +3,8 @@ namespace Windsock.Game;
 /// <summary>A text left in the sky. It faces the camera, stays for three seconds and fades.</summary>
 public sealed class ManouverTextManager : Component
 {
+    private const float StaySeconds = 3;
+    private const float FadePeriod = 0.1f;
     private const float FadeStep = 0.1f;
 
     private WorldText meshTexto => Require<WorldText>();
@@ -27,7 +29,7 @@ public sealed class ManouverTextManager : Component
         }
     }
 
-    protected override void OnStart() => Every(3, 0.1f, EraseFromSky);
+    protected override void OnStart() => Every(StaySeconds, FadePeriod, EraseFromSky);
 
     private void EraseFromSky()
     {

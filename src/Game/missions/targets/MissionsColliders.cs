@@ -41,15 +41,18 @@ public sealed class MissionsColliders : Component, ITriggerListener
     private void CountIfAircraft(Collider other)
     {
         // Several of the aircraft's colliders can cross before the target is gone at the end of the frame.
-        if (counted || other.IsMissing() || PlayerAircraft.Find() is not { } aircraft || !other.Transform.IsWithin(aircraft.Transform))
+        if (counted || other.IsMissing() || !PlayerAircraft.IsFlown)
         {
             return;
         }
 
-        counted = true;
-        Owner.Destroy();
-        colliderComplete(aircraft.Transform);
-        mc.CheckMissionIsCompleted((int)Kind);
+        if (PlayerAircraft.Find() is { } aircraft && other.Transform.IsWithin(aircraft.Transform))
+        {
+            counted = true;
+            Owner.Destroy();
+            colliderComplete(aircraft.Transform);
+            mc.CheckMissionIsCompleted((int)Kind);
+        }
     }
 
     private void colliderComplete(Transform aircraft) => ManouverTextManager.Leave(

@@ -6,14 +6,14 @@ internal static class TargetPlacement
     private const int Reach = 300;
     private const int ClearMiddle = 50;
     private const int Lowest = 100;
-    private const int Highest = 200;
+    private const int Ceiling = 200;
 
     public static void Scatter(Template target, MissionType kind, int count)
     {
         bool standsOnGround = kind is MissionType.PassBehindPole or MissionType.Square;
         for (int i = 0; i < count; i++)
         {
-            var place = new Vector3(Offset(), standsOnGround ? 0 : Dice.Play.Whole(Lowest, Highest), Offset());
+            var place = new Vector3(Offset(), standsOnGround ? 0 : Dice.Play.Whole(Lowest, Ceiling), Offset());
             target.Create(place, Quaternion.FromEuler(0, Dice.Play.Range(0, 180), 0));
         }
     }

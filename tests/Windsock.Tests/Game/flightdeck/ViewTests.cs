@@ -11,7 +11,7 @@ public sealed class ViewTests : FlightDeckTest
     [Theory]
     [InlineData(Trainer, 30)]
     [InlineData(Airliner, 75)]
-    public void The_tower_stands_back_from_large_aircraft_and_zooms_with_distance(string aircraft, float offset)
+    public void TheTowerStandsBackFromLargeAircraftAndZoomsWithDistance(string aircraft, float offset)
     {
         Pilot pilot = Start(aircraft);
         Near.Equal(new Vector3(-offset, 20, offset), Main.Transform.Position);
@@ -24,7 +24,7 @@ public sealed class ViewTests : FlightDeckTest
     }
 
     [Fact]
-    public void Every_view_leaves_the_lens_the_flags_and_the_aircraft_as_it_found_them()
+    public void EveryViewLeavesTheLensTheFlagsAndTheAircraftAsItFoundThem()
     {
         Pilot pilot = Start();
         TapAndWait(Key.Space, 1.2f);
@@ -47,7 +47,7 @@ public sealed class ViewTests : FlightDeckTest
     }
 
     [Fact]
-    public void View_0_leaves_the_camera_at_the_origin_and_only_the_cockpit_clears_a_rotorcrafts_glass()
+    public void View0LeavesTheCameraAtTheOriginAndOnlyTheCockpitClearsARotorcraftsGlass()
     {
         Start(Rotorcraft);
         Material glass = Scene.Require<GlassRef>().Glass!;
@@ -64,7 +64,7 @@ public sealed class ViewTests : FlightDeckTest
     [Theory]
     [InlineData("Gear", 1)]
     [InlineData("FlyBy", 60)]
-    public void A_view_chosen_again_far_away_is_still_with_the_aircraft(string view, float seconds)
+    public void AViewChosenAgainFarAwayIsStillWithTheAircraft(string view, float seconds)
     {
         Pilot pilot = Start();
         Select(view);
@@ -80,7 +80,7 @@ public sealed class ViewTests : FlightDeckTest
     }
 
     [Fact]
-    public void The_orbit_follows_a_drag_above_the_ground_and_drifts_back_behind()
+    public void TheOrbitFollowsADragAboveTheGroundAndDriftsBackBehind()
     {
         Pilot pilot = Start();
         Select("Orbit");
@@ -100,7 +100,7 @@ public sealed class ViewTests : FlightDeckTest
     [Theory]
     [InlineData(300, -150, 50, 115)]
     [InlineData(-300, 200, 290, 230)]
-    public void The_head_turns_as_far_as_a_neck_allows_and_back_when_left_alone(float right, float up, float pitch, float yaw)
+    public void TheHeadTurnsAsFarAsANeckAllowsAndBackWhenLeftAlone(float right, float up, float pitch, float yaw)
     {
         Start();
         Select("Cockpit");
@@ -117,7 +117,7 @@ public sealed class ViewTests : FlightDeckTest
     }
 
     [Fact]
-    public void A_held_stick_does_not_turn_the_view()
+    public void AHeldStickDoesNotTurnTheView()
     {
         Start();
         Select("Orbit");
@@ -128,7 +128,7 @@ public sealed class ViewTests : FlightDeckTest
     }
 
     [Fact]
-    public void The_chase_view_keeps_a_level_horizon_and_never_jumps_during_a_loop()
+    public void TheChaseViewKeepsALevelHorizonAndNeverJumpsDuringALoop()
     {
         Pilot pilot = Start();
         Select("Orbit");
@@ -148,7 +148,7 @@ public sealed class ViewTests : FlightDeckTest
     }
 
     [Fact]
-    public void Gathering_speed_widens_the_view_but_not_through_a_cabin_window()
+    public void GatheringSpeedWidensTheViewButNotThroughACabinWindow()
     {
         Pilot pilot = Start();
         Select("Rudder");

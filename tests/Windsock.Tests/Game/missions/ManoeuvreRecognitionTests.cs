@@ -32,5 +32,6 @@ public sealed class ManoeuvreRecognitionTests
     }
 
     [Fact]
-    public void JumpingOverASectorStartsTheCountAgain() => Assert.Equal(Movement.LOOP_0_60, Movement.NextSector(Movement.LOOP_60_90, -0.9f));
+    public void JumpingOverASectorStartsTheCountAgain() =>
+        Assert.Equal(Movement.LOOP_0_60, Movement.NextSector(Movement.LOOP_60_90, -0.9f));
 }

@@ -10,7 +10,7 @@ public sealed class MissionProgressTests : EngineTest
     [InlineData(2, LandCompleted, Unlocked, false, LandCompleted, Unlocked, 2)]
     [InlineData(15, Unlocked, Locked, true, LandCompleted, Locked, 0)]
     public void ASuccessIsStoredAndUnlocksTheNextMissionWithoutEverLoweringAStatus(
-        int number, MissionStatus before, MissionStatus nextBefore, bool landed, MissionStatus after, MissionStatus nextAfter, int lastMission)
+        int number, MissionStatus before, MissionStatus nextBefore, bool landed, MissionStatus after, MissionStatus nextAfter, int last)
     {
         var (name, next) = (MissionProgress.MissionName(number), MissionProgress.MissionName(number + 1));
         PlayerPrefsHelper.SetMissionStatus("plane", name, before);
@@ -18,8 +18,9 @@ public sealed class MissionProgressTests : EngineTest
 
         MissionProgress.RecordSuccess("plane", new DefinitionMission { name = name, menuOrder = number }, landed);
 
-        Assert.Equal((after, nextAfter), (PlayerPrefsHelper.GetMissionStatus("plane", name), PlayerPrefsHelper.GetMissionStatus("plane", next)));
-        Assert.Equal(lastMission, PlayerPrefsHelper.GetLastMission("plane"));
+        Assert.Equal(after, PlayerPrefsHelper.GetMissionStatus("plane", name));
+        Assert.Equal(nextAfter, PlayerPrefsHelper.GetMissionStatus("plane", next));
+        Assert.Equal(last, PlayerPrefsHelper.GetLastMission("plane"));
     }
 
     [Fact]

@@ -136,7 +136,56 @@ public sealed class MissionRunnerTests : EngineTest
         Assert.Empty(recognised);
 
         var aerobatics = new Aerobatics(pilot);
-        Assert.All(Enum.GetValues<MissionType>().Where(kind => kind < MissionType.LandAircraft), figure => Assert.True(aerobatics.Fly(figure)));
+        IEnumerable<MissionType> figures = Enum.GetValues<MissionType>().Where(kind => kind < MissionType.LandAircraft);
+        Assert.All(figures, figure => Assert.True(aerobatics.Fly(figure)));
+    }
+
+    [Fact]
+    public void AReplayOfALoopIsNotAnotherLoopWhateverTheStickDoes()
+    {
+        Pilot pilot = Start((MissionType.Loop, 3));
+        Assert.True(pilot.TakeOff() && new Aerobatics(pilot).Fly(MissionType.Loop));
+        pilot.Fly(() => new Controls(1, Pitch: 1), seconds: 0.3f);
+
+        Game.Tap(Key.R);
+        Assert.True(RewindButton.IsReplaying && Game.RunUntil(() => !RewindButton.IsReplaying, 15));
+        Assert.Equal("1/3", Runner.manouverTime[0].text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARollDownTheRunwayIsNotTurnedIntoALandingByAReplayOrACrash(bool byReplay)
+    {
+        Pilot pilot = StartLandingPhase();
+        pilot.Interrupt = () => pilot.IsOnGround;
+        pilot.Land();
+        pilot.Hands.LetGo();
+        Game.Tap(Key.Digit4);
+        Game.Run(3);
+        Assert.True(pilot.IsOnGround);
+
+        if (byReplay)
+        {
+            Game.Tap(Key.R);
+        }
+        else
+        {
+            Scene.Require<KqDestroyAircraft>().DestroyAirplane();
+        }
+
+        Assert.True(Game.RunUntil(() => !RewindButton.IsReplaying && !PlayerAircraft.IsWrecked, 15));
+        Assert.Equal([MissionType.LandAircraft], Runner.PendingObjectives);
+    }
+
+    [Fact]
+    public void LeavingByThePauseMenuWhileTheLandingIsPraisedKeepsTheResult()
+    {
+        Assert.True(StartLandingPhase().Land());
+        Assert.True(Game.RunUntil(() => Runner.MissionCompleteIsLanded.IsActiveInScene, 10));
+
+        Array.ForEach([Key.Escape, Key.M, Key.Y], Game.Tap);
+        Assert.Equal((SceneNames.Loading, MissionStatus.LandCompleted), (Scene.Name, Status));
     }
 
     [Fact]
@@ -167,6 +216,15 @@ public sealed class MissionRunnerTests : EngineTest
             Game.Run(1);
             return said;
         }
+    }
+
+    private Pilot StartLandingPhase()
+    {
+        Pilot pilot = Start((MissionType.Loop, 1));
+        Runner.CheckMissionIsCompleted((int)MissionType.Loop);
+        Game.ClickWhenReady("btnTryToLand");
+        Assert.True(pilot.TakeOff() && pilot.Settle(60, Pilot.Runway.Heading));
+        return pilot;
     }
 
     private Pilot Start(params (MissionType Kind, int Count)[] objectives) => FreeFlight.Start(Game, Trainer, new DefinitionMission

@@ -1,3 +1,5 @@
+using Windsock.Content.Views;
+
 namespace Windsock.Tests;
 
 public sealed class SceneHelperTests : FlightDeckTest
@@ -6,7 +8,7 @@ public sealed class SceneHelperTests : FlightDeckTest
     [InlineData(3, false)]
     [InlineData(4, true)]
     [InlineData(5, true)]
-    public void The_top_levels_have_real_shadows_in_place_of_the_fake_one_even_after_a_reset(int level, bool real)
+    public void TheTopLevelsHaveRealShadowsInPlaceOfTheFakeOneEvenAfterAReset(int level, bool real)
     {
         Quality.Level = level;
         Start();
@@ -19,7 +21,7 @@ public sealed class SceneHelperTests : FlightDeckTest
     }
 
     [Fact]
-    public void The_fake_shadow_lies_flat_on_the_ground_under_the_airplane()
+    public void TheFakeShadowLiesFlatOnTheGroundUnderTheAirplane()
     {
         Pilot pilot = Start();
         pilot.TakeOff();
@@ -31,7 +33,7 @@ public sealed class SceneHelperTests : FlightDeckTest
     }
 
     [Fact]
-    public void The_sky_rig_follows_the_aircraft_except_from_the_tower_and_the_scenery_never_does()
+    public void TheSkyRigFollowsTheAircraftExceptFromTheTowerAndTheSceneryNeverDoes()
     {
         Pilot pilot = Start();
         Transform rig = Scene.Require<cubemapFollowPlane>().Transform;
@@ -44,7 +46,7 @@ public sealed class SceneHelperTests : FlightDeckTest
     }
 
     [Fact]
-    public void Pinned_and_following_objects_keep_their_places_as_the_leader_moves()
+    public void PinnedAndFollowingObjectsKeepTheirPlacesAsTheLeaderMoves()
     {
         var leader = new SceneObject("Leader");
         Transform ocean = leader.AddChild("Ocean").Add(new KqFixedOceanHeight { oceanHeight = -2 }).Transform;
@@ -65,7 +67,19 @@ public sealed class SceneHelperTests : FlightDeckTest
     }
 
     [Fact]
-    public void Timed_objects_go_when_their_time_is_up_and_only_one_listener_is_silenced()
+    public void TheWatcherKeepsACirclingDartInSightAndTheEscortSharesItsLens()
+    {
+        Game.Open(FollowersScene.Name).Run(4.5f);
+
+        Vector3 dart = Scene.Require("Dart").Transform.Position;
+        Near.Equal(new Vector3(0, 10, 30), dart, tolerance: 1);
+        Camera watcher = Camera.Main!;
+        Near.Equal((dart - watcher.Transform.Position).Normalized(), watcher.Transform.Forward, tolerance: 0.1f);
+        Assert.Equal(watcher.FieldOfView, Scene.Require<CameraCopyFromParent>().Require<Camera>().FieldOfView);
+    }
+
+    [Fact]
+    public void TimedObjectsGoWhenTheirTimeIsUpAndOnlyOneListenerIsSilenced()
     {
         SceneObject brief = new SceneObject("Brief").Add<DestroyAfterSeconds>().Owner;
         SceneObject smoke = new SceneObject("Smoke").Add<RoadSmokeManager>().Owner;

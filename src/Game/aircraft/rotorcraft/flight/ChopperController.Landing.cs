@@ -10,7 +10,8 @@ public sealed partial class ChopperController
 
     private void CheckLanding(MissionController mission)
     {
-        if (landingCheck.Tick(Clock.Delta, isLanded, mission.manouversCompleteds, myBody.Velocity.LengthSquared() <= FastestLandingSquared))
+        bool slowEnough = myBody.Velocity.LengthSquared() <= FastestLandingSquared;
+        if (PlayerAircraft.IsFlown && landingCheck.Tick(Clock.Delta, isLanded, mission.manouversCompleteds, slowEnough))
         {
             mission.CheckMissionIsCompleted((int)MissionType.LandAircraft);
         }
