@@ -1,5 +1,6 @@
 using Windsock.Content.Airplanes;
 using Windsock.Content.Cockpits;
+using Windsock.Content.Developer;
 using Windsock.Content.Effects;
 using Windsock.Content.Flight;
 using Windsock.Content.Hud;
@@ -39,6 +40,7 @@ public static class GameContent
         ViewsContent.Register(library);
         EffectsContent.Register(library);
         SoundsContent.Register(library);
+        DeveloperContent.Register(library);
         return library;
     }
 }

@@ -19,13 +19,16 @@ internal static class Trails
         MainTexture = Texture.Generate("Vapour", 4, 16, (_, across) => Color.White.WithAlpha(MathF.Pow(MathF.Sin(MathF.PI * across), 2))),
     };
 
+    /// <summary>A new material for each emitter, as the daylight tints it.</summary>
+    public static Material Puffs() => new("Smoke", Shading.Unlit) { Blend = Blend.Alpha, MainTexture = Puff };
+
     /// <summary>Slow aircraft need less <paramref name="density"/>, as their puffs lie closer together.</summary>
     public static ParticleEmitter AddSmoke(SceneObject aircraft, float size, Vector3 place = default, float density = 1)
     {
         float width = 0.75f + (0.02f * size);
         SceneObject smoke = AddEffect(aircraft, controlSmokeEmissionRate.ObjectName, place, new ParticleEmitter
         {
-            Material = new Material("Smoke", Shading.Unlit) { Blend = Blend.Alpha, MainTexture = Puff },
+            Material = Puffs(),
             Emitting = false,
             Rate = 100,
             Life = 5,

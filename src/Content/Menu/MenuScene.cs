@@ -7,7 +7,8 @@ internal static class MenuScene
 {
     private const float FadeSeconds = 0.6f;
 
-    public static void Build()
+    /// <summary>A developer scene can add panels of its own, which go under the header and the dialogs.</summary>
+    public static MenuController Build(Action<UiRect, MenuController>? addPanels = null)
     {
         // The controller comes first, so that it has started before anything reports to it.
         var root = new SceneObject("MenuCanvas");
@@ -25,9 +26,11 @@ internal static class MenuScene
         play.Owner.Add(new PlayCaption { menu = menu, play = play });
         Showroom.Build(menu, ShowroomHud.Build(canvas, menu));
         Strips.Build(canvas, menu);
+        addPanels?.Invoke(canvas, menu);
         HeaderPanel.Build(canvas, menu);
         MenuDialogs.Build(canvas, menu);
         AddFade(canvas);
+        return menu;
     }
 
     private static void AddViewArea(UiRect canvas)

@@ -3,17 +3,12 @@ using Windsock.Content.Ui;
 namespace Windsock.Content.Menu;
 
 /// <summary>A camera that keeps its subject in the middle of the part of the screen that the menu's panels leave free.</summary>
-internal class OffCentreLens : Component
+internal class OffCentreLens : WideLens
 {
     private const float TopMargin = HeaderPanel.Height;
 
     /// <summary>The room that the side panel takes, in canvas units.</summary>
     public required float leftMargin;
-
-    /// <summary>The vertical angle of view on a screen of the reference shape or wider.</summary>
-    public required float fieldOfView;
-
-    protected Camera View => Require<Camera>();
 
     /// <summary>The free part's size in shares of the screen's.</summary>
     protected Vector2 FreeShare => Vector2.One - new Vector2(leftMargin, TopMargin + Strips.Height) / CanvasSize;
@@ -29,13 +24,9 @@ internal class OffCentreLens : Component
         }
     }
 
-    private static Vector2 CanvasSize => Display.Size / MathF.Min(Display.Width / Theme.Reference.X, Display.Height / Theme.Reference.Y);
-
     protected override void OnLateFrame()
     {
-        // A tall screen shows more above and below, not less at the sides.
-        float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2)) * CanvasSize.Y / Theme.Reference.Y;
-        View.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
+        base.OnLateFrame();
         Aim();
     }
 

@@ -31,6 +31,16 @@ internal static class EarthMap
 
     public static Texture Clouds { get; } = Texture.Generate("Earth's clouds", CloudWidth, CloudWidth / 2, CloudAt, TextureWrap.Repeat);
 
+    /// <summary>The coastlines, each a closed ring.</summary>
+    public static IEnumerable<Place[]> Coasts()
+    {
+        foreach (string ring in ReadRings())
+        {
+            using SKPath path = SKPath.ParseSvgPathData($"M{ring}");
+            yield return Array.ConvertAll(path.Points, point => new Place(point.Y, point.X));
+        }
+    }
+
     private static void PaintDay(SKCanvas canvas)
     {
         // Only the coast needs the full size. The sea and the land's colours are painted small and stretched.
@@ -97,11 +107,13 @@ internal static class EarthMap
         canvas.Translate(180, -90);
     }
 
+    private static IEnumerable<string> ReadRings() =>
+        PackagedFiles.ReadText("Menu/LandOutlines.txt").Split('\n').Where(line => line is [not '#', ..]);
+
     private static SKPath ReadLand()
     {
         // A ring that crosses the date line runs on past 180, so each is drawn a turn to either side as well.
-        IEnumerable<string> rings = PackagedFiles.ReadText("Menu/LandOutlines.txt").Split('\n').Where(line => line is [not '#', ..]);
-        using SKPath once = SKPath.ParseSvgPathData(string.Concat(rings.Select(ring => $"M{ring}Z")));
+        using SKPath once = SKPath.ParseSvgPathData(string.Concat(ReadRings().Select(ring => $"M{ring}Z")));
         using var land = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
         foreach (float turn in (float[])[-360, 0, 360])
         {

@@ -30,10 +30,15 @@ internal static class Globe
 
         // The sun travels with the view, so that the chosen city is in daylight with the night close by.
         Transform sun = pivot.AddChild("Sun", new Vector3(84, 28, 42)).Transform;
-        SceneObject earth = AddSphere(root, "Earth", 1, Surface, sun);
-        AddSphere(earth, "Clouds", 1.006f, Clouds, sun).Add(new CloudRotation { planetSpeedRotation = 0.7f });
-        AddSphere(root, "Air", 1.045f, Air, sun);
-        root.AddScenery("Stars", Meshes.Cached("Stars", DrawStars), MenuMaterials.Glow);
+        SceneObject earth = AddEarth(root);
+        SceneObject clouds = AddSphere(earth, "Clouds", 1.006f, Clouds);
+        clouds.Add(new CloudRotation { planetSpeedRotation = 0.7f });
+        foreach (SceneObject shell in (SceneObject[])[earth, clouds, AddAir(root)])
+        {
+            shell.Add(new RevealNightEarthTexture { tfLight = sun });
+        }
+
+        AddStars(root);
         GlobeMarkers.AddRoute(earth);
         GlobeMarkers.AddSatellite(root);
 
@@ -46,6 +51,12 @@ internal static class Globe
             rotateEarth = orbit,
         });
     }
+
+    public static SceneObject AddEarth(SceneObject parent) => AddSphere(parent, "Earth", 1, Surface);
+
+    public static SceneObject AddAir(SceneObject parent) => AddSphere(parent, "Air", 1.045f, Air);
+
+    public static void AddStars(SceneObject parent) => parent.AddScenery("Stars", Meshes.Cached("Stars", DrawStars), MenuMaterials.Glow);
 
     private static RotateEarth AddCamera(MenuController menu, SceneObject pivot, SceneObject earth)
     {
@@ -83,12 +94,8 @@ internal static class Globe
         });
     }
 
-    private static SceneObject AddSphere(SceneObject parent, string name, float radius, Material material, Transform sun)
-    {
-        SceneObject sphere = parent.AddScenery(name, Meshes.Cached("Globe " + name, b => DrawSphere(b, radius)), material);
-        sphere.Add(new RevealNightEarthTexture { tfLight = sun });
-        return sphere;
-    }
+    private static SceneObject AddSphere(SceneObject parent, string name, float radius, Material material) =>
+        parent.AddScenery(name, Meshes.Cached("Globe " + name, b => DrawSphere(b, radius)), material);
 
     private static void DrawSphere(MeshBuilder b, float radius)
     {

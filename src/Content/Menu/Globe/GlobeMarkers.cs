@@ -33,6 +33,23 @@ internal static class GlobeMarkers
         satellite.Add(new RotateAroundMenu1 { target = globe.Transform });
     }
 
+    /// <summary>A token of an airplane, 2 across.</summary>
+    public static void DrawAirliner(MeshBuilder b)
+    {
+        b.Ellipsoid(Vector3.Zero, new Vector3(0.15f, 0.15f, 0.95f), sides: 8);
+        b.Color = Theme.Accent;
+        using (b.At(Vector3.Zero, new Vector3(90, 0, 0)))
+        {
+            b.Mirrored(() =>
+            {
+                b.Extrude([(0, 0.4f), (1, -0.15f), (1, -0.35f), (0, -0.12f)], 0.05f);
+                b.Extrude([(0, -0.55f), (0.42f, -0.88f), (0.42f, -1), (0, -0.88f)], 0.05f);
+            });
+        }
+
+        b.BakeLight();
+    }
+
     private static void DrawMarker(MeshBuilder b)
     {
         using var unscaled = b.At(Vector3.Zero, scale: new Vector3(1 / EarthSystem.RestingScale));
@@ -61,19 +78,8 @@ internal static class GlobeMarkers
 
     private static void DrawAirplane(MeshBuilder b)
     {
-        using (b.At(new Vector3(0.125f, 0.05f, 0), new Vector3(0, 0, 18), new Vector3(0.075f)))
-        {
-            b.Ellipsoid(Vector3.Zero, new Vector3(0.15f, 0.15f, 0.95f), sides: 8);
-            b.Color = Theme.Accent;
-            using var flat = b.At(Vector3.Zero, new Vector3(90, 0, 0));
-            b.Mirrored(() =>
-            {
-                b.Extrude([(0, 0.4f), (1, -0.15f), (1, -0.35f), (0, -0.12f)], 0.05f);
-                b.Extrude([(0, -0.55f), (0.42f, -0.88f), (0.42f, -1), (0, -0.88f)], 0.05f);
-            });
-        }
-
-        b.BakeLight();
+        using var aside = b.At(new Vector3(0.125f, 0.05f, 0), new Vector3(0, 0, 18), new Vector3(0.075f));
+        DrawAirliner(b);
     }
 
     private static void DrawSatellite(MeshBuilder b)

@@ -42,6 +42,9 @@ internal static class MissionPanel
         AddAircraftCard(panel, menu);
         UiButton freeFlight = PlayPanel.AddSecondButton(layout, "ButtonFreeFlight", "Free flight", Icons.Airplane);
         freeFlight.Clicked += freeFlight.Owner.Add<ButtonFreeFlight>().OnClick;
+        UiButton planner = PlayPanel.AddSecondButton(layout, "ButtonRoutePlanner", "Route planner", Icons.Pin);
+        planner.Rect.AnchoredPosition += new Vector2(0, Theme.ControlHeight + Theme.Gap);
+        planner.Clicked += RoutePlanner.Open;
     }
 
     private static void AddRow(UiRect content, int index)

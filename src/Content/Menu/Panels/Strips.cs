@@ -31,11 +31,7 @@ internal static class Strips
         dock.ScrollView("Groups", Axis.Horizontal).Fill().StretchContent().Owner.Add<MenuContainerAirplaneGroups>();
         dock.Box("ImageCityPlus");
 
-        // Over the open group, which is always the leftmost: pressing that brings all the groups back.
-        UiImage plus = bar.Box("Marks").Sized(Theme.Reference.X, Height).Rounded("ImageAirplanePlus", Theme.Accent, 12);
-        plus.At(Anchors.TopLeft, 10, -14).Sized(56, 22);
-        plus.Icon("Icon", Icons.Plus, 14).At(Anchors.Left, 8);
-        plus.Label("Text", "All", TextStyle.Strong).WithFontSize(13).Inset(left: 20, right: 4);
+        AddAllMark(bar.Box("Marks").Sized(Theme.Reference.X, Height), "ImageAirplanePlus");
 
         menu.airplaneGroupButtonTemplate = GroupButton;
         menu.airplanesContainerTemplate = AircraftStrip;
@@ -46,8 +42,24 @@ internal static class Strips
         menu.landDoneMissionSprite = LandedFrame;
     }
 
+    /// <summary>The mark over a folding strip's open button, which is always the leftmost: pressing that brings all of them back.</summary>
+    public static void AddAllMark(UiRect dock, string name)
+    {
+        UiImage plus = dock.Rounded(name, Theme.Accent, 12).At(Anchors.TopLeft, 10, -14).Sized(56, 22);
+        plus.Icon("Icon", Icons.Plus, 14).At(Anchors.Left, 8);
+        plus.Label("Text", "All", TextStyle.Strong).WithFontSize(13).Inset(left: 20, right: 4);
+    }
+
+    public static void BuildItemStrip(SceneObject root, ItemStrip items)
+    {
+        UiRect strip = UiRect.Of(root).At(Anchors.LeftEdge).Sized(0, 0);
+        UiRect content = strip.Widget("Viewport", new UiClip()).Fill().Box("Content").Sized(0, 0);
+        root.Add(new UiScrollView { Content = content, Horizontal = true }).StretchContent();
+        root.Add(items);
+    }
+
     /// <summary>The strips size their content by how far it reaches past the view's right edge.</summary>
-    private static UiScrollView StretchContent(this UiScrollView view)
+    public static UiScrollView StretchContent(this UiScrollView view)
     {
         view.Content.At(Anchors.Fill).Pivoted(0, 0.5f);
         return view;
@@ -69,13 +81,8 @@ internal static class Strips
         face.AsButton(group.OnClick);
     }
 
-    private static void BuildAircraftStrip(SceneObject root)
-    {
-        UiRect strip = UiRect.Of(root).At(Anchors.LeftEdge).Sized(0, 0);
-        UiRect content = strip.Widget("Viewport", new UiClip()).Fill().Box("Content").Sized(0, 0);
-        root.Add(new UiScrollView { Content = content, Horizontal = true }).StretchContent();
-        root.Add(new MenuContainerAirplanes { airplaneTemplate = AircraftButton });
-    }
+    private static void BuildAircraftStrip(SceneObject root) =>
+        BuildItemStrip(root, new MenuContainerAirplanes { airplaneTemplate = AircraftButton });
 
     private static void BuildAircraftButton(SceneObject root)
     {

@@ -10,8 +10,9 @@ public sealed partial class MenuButtonMission : StripButton
 
     public MissionStatus missionStatus;
 
-    private DefinitionMission mission = null!;
     private MissionsHandler missionHandler = null!;
+
+    public DefinitionMission mission { get; private set; } = null!;
 
     public static string GetCityName(string id) => CityNames.All.GetValueOrDefault(id, "");
 

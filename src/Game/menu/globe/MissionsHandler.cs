@@ -70,6 +70,8 @@ public sealed class MissionsHandler : Component
         earthSystem.SetTarget(mission.menuOrder - 1);
     }
 
+    public MenuButtonMission RowAt(int index) => contentRectTransform.Transform.Children[index].Owner.Require<MenuButtonMission>();
+
     protected override void OnStart()
     {
         LoadXmlData();
@@ -131,6 +133,4 @@ public sealed class MissionsHandler : Component
             }
         }
     }
-
-    private MenuButtonMission RowAt(int index) => contentRectTransform.Transform.Children[index].Owner.Require<MenuButtonMission>();
 }

@@ -5,7 +5,8 @@ public static class MissionProgress
 {
     public const int MissionsPerAircraft = 15;
 
-    private const string UnsavedPrefix = "Mission_00_";
+    /// <summary>Starts the names of practice missions, whose results are not saved.</summary>
+    public const string UnsavedPrefix = "Mission_00_";
 
     public static string MissionName(int number) => $"Mission_{number:00}";
 
