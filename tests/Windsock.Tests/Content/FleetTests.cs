@@ -8,7 +8,7 @@ public sealed class FleetTests : AirplaneBench
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void An_airplane_has_its_span_keeps_to_the_budget_and_stands_on_its_tyres(Aircrafts id)
+    public void AnAirplaneHasItsSpanKeepsToTheBudgetAndStandsOnItsTyres(Aircrafts id)
     {
         const int MostTriangles = 8000;
         Park(id.ToString());
@@ -25,7 +25,7 @@ public sealed class FleetTests : AirplaneBench
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void Surfaces_move_the_way_that_the_stick_asks(Aircrafts id)
+    public void SurfacesMoveTheWayThatTheStickAsks(Aircrafts id)
     {
         Park(id.ToString());
         Body.IsKinematic = true;
@@ -45,7 +45,7 @@ public sealed class FleetTests : AirplaneBench
     [InlineData(Airliner)]
     [InlineData(Fighter)]
     [InlineData("corair_fu41_world_war_2")]
-    public void The_gear_goes_up_out_of_sight_and_comes_back_where_it_was_while_the_flaps_stay_down(string id)
+    public void TheGearGoesUpOutOfSightAndComesBackWhereItWasWhileTheFlapsStayDown(string id)
     {
         Park(id);
         Body.IsKinematic = true;
@@ -66,7 +66,7 @@ public sealed class FleetTests : AirplaneBench
     }
 
     [Fact]
-    public void A_livery_is_painted_where_it_is_aimed_and_windows_are_cut_through_it()
+    public void ALiveryIsPaintedWhereItIsAimedAndWindowsAreCutThroughIt()
     {
         var model = Fleet.ModelOf(Aircrafts.ailerontrainner);
         var body = model.Nodes[0].Mesh!;

@@ -46,6 +46,16 @@ public sealed class RotorcraftContentTests
         Assert.Contains(thirdLivery, paint.MainTexture!.Name, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void TheDroneIsShrunkFurtherOnTheStandThanAnyOtherAircraft()
+    {
+        using HeadlessGame game = new HeadlessGame().Boot();
+
+        game.ChooseAircraft("dronephanton");
+
+        Assert.Equal(0.1f, Scene.Require<MenuController>().aircraft!.Transform.LocalScale.X);
+    }
+
     [Theory]
     [InlineData("hmx")]
     [InlineData("dronephanton")]

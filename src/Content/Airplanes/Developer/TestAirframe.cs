@@ -55,6 +55,7 @@ public static class TestAirframe
         root.Add<KqSpaceShuttle>();
         root.Add(new WingManager { animationName = nameof(AirplaneSystem.Wing), speed = 1 });
         OlderLights.Fit(load);
+        PlaceholderTags.Fit(root);
         root.AddChild("Path trail", load.Transform.LocalPosition)
             .Add(new KqTrailManager { matTrail = Trails.Vapour, planeControl = root.Require<KqPlaneControl>() });
 

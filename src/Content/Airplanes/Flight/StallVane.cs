@@ -1,6 +1,6 @@
 namespace Windsock.Content.Airplanes;
 
-/// <summary>Measures the angle at which the air meets the airplane, for the stall warning. The flight itself does not depend on it.</summary>
+/// <summary>Measures the angle at which the air meets the airplane. Only the stall warning depends on it.</summary>
 public sealed class StallVane : Component
 {
     /// <summary>A little past the angle at which the wings lift best.</summary>
@@ -8,16 +8,20 @@ public sealed class StallVane : Component
 
     private Body body = null!;
     private KqPlaneControl plane = null!;
+    private KqEnginesManager engines = null!;
 
     protected override void OnStart()
     {
         body = Require<Body>();
         plane = Require<KqPlaneControl>();
+        engines = Require<KqEnginesManager>();
     }
 
     protected override void OnFrame()
     {
         Vector3 air = Transform.DirectionToLocal(body.Velocity);
-        plane.AngleOfAttack = MathF.Atan2(-air.Y, air.Z) * Maths.RadiansToDegrees;
+
+        // After a crash the unseen body tumbles on, and would sound the horn over the explosion.
+        plane.AngleOfAttack = engines.isAicraftDestroyed ? 0 : MathF.Atan2(-air.Y, air.Z) * Maths.RadiansToDegrees;
     }
 }

@@ -11,7 +11,12 @@ internal sealed class DialNeedles : Component
 
     protected override void OnLateFrame()
     {
-        for (int i = 0; GameCamera.isCameraCockpit && i < Needles.Length; i++)
+        if (!GameCamera.isCameraCockpit)
+        {
+            return;
+        }
+
+        for (int i = 0; i < Needles.Length; i++)
         {
             Needles[i].LocalEuler = Vector3.Forward * -Dial.AngleAt(Dial.All[i].Reading(chopper));
         }

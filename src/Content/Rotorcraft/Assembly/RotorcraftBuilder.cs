@@ -39,7 +39,7 @@ internal static class RotorcraftBuilder
 
     private static void AddDescription(SceneObject root, RotorcraftDesign design)
     {
-        string name = KqInApps.getKqInAppPurchase(design.Id)?.title ?? design.Id;
+        string name = design.Name ?? KqInApps.getKqInAppPurchase(design.Id)?.title ?? design.Id;
         root.Add(new AircraftInfo
         {
             aircraftName = name,

@@ -10,6 +10,9 @@ public sealed record RotorcraftDesign
 
     public required string Id { get; init; }
 
+    /// <summary>What the hangar's stand and the radio know it by, where that is not the title of its sheet.</summary>
+    public string? Name { get; init; }
+
     public required AircraftCategory Category { get; init; }
 
     /// <summary>The number after "1:" on the hangar's sheet.</summary>

@@ -6,6 +6,7 @@ internal static class Phanton
     public static RotorcraftDesign Design { get; } = new()
     {
         Id = "dronephanton",
+        Name = AircraftsPrefab.DroneName,
         Category = AircraftCategory.Special,
         ModelScale = "1",
         Handling = new() { Mass = 200, Drag = 0.44f, FastestClimb = 24, SinkPerDegree = 0.01f, BootSeconds = 0.8f },

@@ -3,26 +3,43 @@ namespace Windsock.Game;
 /// <summary>Reference figures for each class of airplane. Any other class is given the light aircraft's.</summary>
 public sealed class AirplanesConfigs : Component
 {
-    public Figures cessna;
-    public Figures fighter;
-    public Figures jato;
-    public Figures ww2;
+    public float cessnaClimbRate;
+    public float cessnaDistanceToTakeoff;
+    public float cessnaFlyingAltitude;
+    public float cessnaTurnRadius;
 
-    public float GetClimbRate(AircraftPadrao type) => Of(type).ClimbRate;
+    public float fighterClimbRate;
+    public float fighterDistanceToTakeoff;
+    public float fighterFlyingAltitude;
+    public float fighterTurnRadius;
 
-    public float GetDistanceToTakeOff(AircraftPadrao type) => Of(type).DistanceToTakeoff;
+    public float jatoClimbRate;
+    public float jatoDistanceToTakeoff;
+    public float jatoFlyingAltitude;
+    public float jatoTurnRadius;
 
-    public float GetFlyingAltitude(AircraftPadrao type) => Of(type).FlyingAltitude;
+    public float ww2ClimbRate;
+    public float ww2DistanceToTakeoff;
+    public float ww2FlyingAltitude;
+    public float ww2TurnRadius;
 
-    public float GetTurnRadius(AircraftPadrao type) => Of(type).TurnRadius;
+    public float GetClimbRate(AircraftPadrao type) =>
+        Pick(type, cessnaClimbRate, fighterClimbRate, jatoClimbRate, ww2ClimbRate);
 
-    private Figures Of(AircraftPadrao type) => type switch
+    public float GetDistanceToTakeOff(AircraftPadrao type) =>
+        Pick(type, cessnaDistanceToTakeoff, fighterDistanceToTakeoff, jatoDistanceToTakeoff, ww2DistanceToTakeoff);
+
+    public float GetFlyingAltitude(AircraftPadrao type) =>
+        Pick(type, cessnaFlyingAltitude, fighterFlyingAltitude, jatoFlyingAltitude, ww2FlyingAltitude);
+
+    public float GetTurnRadius(AircraftPadrao type) =>
+        Pick(type, cessnaTurnRadius, fighterTurnRadius, jatoTurnRadius, ww2TurnRadius);
+
+    private static float Pick(AircraftPadrao type, float cessna, float fighter, float jato, float ww2) => type switch
     {
         AircraftPadrao.Fighter => fighter,
         AircraftPadrao.Jato => jato,
         AircraftPadrao.WW2 => ww2,
         _ => cessna,
     };
-
-    public readonly record struct Figures(float ClimbRate, float DistanceToTakeoff, float FlyingAltitude, float TurnRadius);
 }

@@ -9,6 +9,12 @@ public sealed partial class KqPlaneControl
     public const float TailWheelPitch = 15;
     public const float TailWheelDrop = 0.75f;
 
+    private const float ProbeDelay = 0.2f;
+    private const float NoseProbeHeight = 2;
+    private const float CabinProbeHeight = 3;
+
+    private static readonly Vector3 WarbirdBoxScale = new(1, 1, 8);
+
     private Body myBody = null!;
     private AirplaneController airplaneController = null!;
     private KqWheelsManager wheelsManager = null!;
@@ -61,14 +67,17 @@ public sealed partial class KqPlaneControl
         var SmokeTrail = Point(controlSmokeEmissionRate.ObjectName);
         Transform[] WingTrails = [Point("WingTrail1"), Point("WingTrail2")];
         SmokeTrail.Owner.Layer = WingTrails[0].Owner.Layer = WingTrails[1].Owner.Layer = Layers.Effects;
-        After(0.2f, AddCollisionScript);
+        After(ProbeDelay, AddCollisionScript);
 
+        (string Marker, Transform Trail)[] trailsByLight =
+        [
+            (BuilderVARIABLES.LIGHT_WHITE, SmokeTrail),
+            (BuilderVARIABLES.LIGHT_GREEN, WingTrails[0]),
+            (BuilderVARIABLES.LIGHT_RED, WingTrails[1]),
+        ];
         foreach (var light in kqAircraftCreator.lstLightsVetor)
         {
-            var trail = light.Name.Contains(BuilderVARIABLES.LIGHT_WHITE) ? SmokeTrail
-                : light.Name.Contains(BuilderVARIABLES.LIGHT_GREEN) ? WingTrails[0]
-                : light.Name.Contains(BuilderVARIABLES.LIGHT_RED) ? WingTrails[1]
-                : null;
+            var trail = Array.Find(trailsByLight, pair => light.Name.Contains(pair.Marker)).Trail;
             trail?.Position = light.Transform.Position;
         }
 
@@ -81,14 +90,15 @@ public sealed partial class KqPlaneControl
     private void AddCollisionScript()
     {
         var length = kqAircraftCreator.eixoDistancia;
-        AddProbe(new Vector3(0, 2, aircraftInfo.aircraftType == AircraftPadrao.Jato ? length / 1.1f : length * 1.2f));
-        AddProbe(new Vector3(0, 3, length / 2));
+        var nose = aircraftInfo.aircraftType == AircraftPadrao.Jato ? length / 1.1f : length * 1.2f;
+        AddProbe(new Vector3(0, NoseProbeHeight, nose));
+        AddProbe(new Vector3(0, CabinProbeHeight, length / 2));
 
         if (aircraftInfo.aircraftType == AircraftPadrao.WW2)
         {
             var fuselage = Point("Collider/Cube");
             fuselage.LocalPosition = fuselage.LocalPosition with { Z = 0 };
-            fuselage.LocalScale = new Vector3(1, 1, 8);
+            fuselage.LocalScale = WarbirdBoxScale;
         }
     }
 

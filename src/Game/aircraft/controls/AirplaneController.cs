@@ -7,8 +7,8 @@ namespace Windsock.Game;
 public sealed partial class AirplaneController : Component
 {
     private const float SmoothingRate = 5;
-    private const float RollSpoilerAileron = 0.2f;
-    private const float RollSpoilerAmplitude = 0.8f;
+    private const float RestPosePeriod = 0.1f;
+    private const float CalibrationDelay = 2;
 
     public float inputAileron;
     public float inputElevator;
@@ -20,9 +20,6 @@ public sealed partial class AirplaneController : Component
     public float hudRudderAxisTrim;
     public float hudElevatorTrim;
     public float hudFuelBalance;
-    public bool spoilersON;
-    public float axisSpoilerLeft;
-    public float axisSpoilerRight;
 
     /// <summary>The controls stay still on an airplane without a left aileron.</summary>
     public SceneObject[] aileronsLeft = [];
@@ -44,7 +41,6 @@ public sealed partial class AirplaneController : Component
     public float elevatorLeftPlusDeflection;
     public float elevatorRightPlusDeflection;
 
-    private float maxSpoilerAmplitude;
     private KqPlaneControl planeControl = null!;
     private AircraftInfo aircraftInfo = null!;
     private Quaternion[]? aileronsLeftFirstRotation;
@@ -65,10 +61,6 @@ public sealed partial class AirplaneController : Component
         _ => null,
     };
 
-    public void setSpoilerHud(bool status) => spoilersON = planeControl.aerobrakeon = status;
-
-    public void setSpoilerOn() => setSpoilerHud(!spoilersON);
-
     protected override void OnCreated() => planeControl = Require<KqPlaneControl>();
 
     protected override void OnStart()
@@ -76,9 +68,9 @@ public sealed partial class AirplaneController : Component
         aircraftInfo = Require<AircraftInfo>();
         planeControl.aerobrakeon = spoilersON;
         CutClips();
-        Every(0.1f, 0.1f, updateFirstRotations);
+        Every(RestPosePeriod, RestPosePeriod, updateFirstRotations);
         new SceneObject("Joystick").Add<JoystickManche>();
-        After(2, calibrateAccelerometer);
+        After(CalibrationDelay, calibrateAccelerometer);
     }
 
     protected override void OnPhysicsStep()
@@ -117,28 +109,6 @@ public sealed partial class AirplaneController : Component
         {
             surfaces[i].Transform.LocalRotation = firstRotations[i] * deflection;
         }
-    }
-
-    private void UpdateSpoilers()
-    {
-        maxSpoilerAmplitude = spoilersON
-            ? (maxSpoilerAmplitude < 1 ? maxSpoilerAmplitude + 0.1f : 1)
-            : (maxSpoilerAmplitude > RollSpoilerAmplitude ? maxSpoilerAmplitude - 0.1f : RollSpoilerAmplitude);
-        axisSpoilerLeft = MoveSpoiler(axisSpoilerLeft, -axisAileron);
-        axisSpoilerRight = MoveSpoiler(axisSpoilerRight, axisAileron);
-
-        if (Input.WentDown(Key.Slash))
-        {
-            Cancel(setSpoilerOn);
-            After(0.1f, setSpoilerOn);
-        }
-    }
-
-    /// <summary>On the ground a spoiler also rises when the stick leans to its side.</summary>
-    private float MoveSpoiler(float axis, float stickTowardIt)
-    {
-        var change = (spoilersON ? 0.01f : -0.02f) + (planeControl.grounded && stickTowardIt >= RollSpoilerAileron ? 0.05f : 0);
-        return Math.Clamp(axis + change, 0, maxSpoilerAmplitude);
     }
 
     private void updateFirstRotations()

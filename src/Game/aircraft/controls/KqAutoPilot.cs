@@ -3,10 +3,19 @@ namespace Windsock.Game;
 /// <summary>Flies toward the speed, heading, vertical speed and altitude set on the autopilot panel, ten corrections a second.</summary>
 public sealed class KqAutoPilot : Component
 {
+    private const float TickSeconds = 0.1f;
+    private const float SpeedSampleSeconds = 0.5f;
     private const int CaptureBand = 9;
     private const int TicksToCapture = 10;
     private const float HeavyMass = 2000;
+    private const float FullThrottleStep = 0.01f;
+    private const float FullPitchStep = 0.3f;
+    private const float GentlePitchStep = 0.15f;
     private const float FullAileron = 0.04f;
+
+    private static readonly (float Push, float Pull) CapturedLimits = (-0.1f, 0.1f);
+    private static readonly (float Push, float Pull) LightLimits = (-0.3f, 0.4f);
+    private static readonly (float Push, float Pull) HeavyLimits = (-0.05f, 0.4f);
 
     /// <summary>Aileron, elevator and rudder, for the stick router to use in place of the pilot's.</summary>
     public Vector3 autoInput;
@@ -40,25 +49,31 @@ public sealed class KqAutoPilot : Component
             < 50 => (2.5f, 0.5f),
             _ => (5, 1f),
         };
-        return MathF.Abs(acc) > calm ? -0.01f : 0.01f * share * (speed < target ? 1 : -1);
+        if (MathF.Abs(acc) > calm)
+        {
+            return -FullThrottleStep;
+        }
+
+        return FullThrottleStep * share * (speed < target ? 1 : -1);
     }
 
     /// <summary>How far the elevator input moves in one tick, to climb no faster than a rate that shrinks near the target.</summary>
     public static float PitchStep(int altitude, int target, int climbSetting, float verticalSpeed)
     {
-        if (altitude >= target)
-        {
-            return -0.3f;
-        }
-
-        var band = MathF.Abs(climbSetting / 100f) / (target - altitude) switch
+        var easing = (target - altitude) switch
         {
             <= 15 => 10,
             <= 32 => 5,
             <= 99 => 2,
             _ => 1,
         };
-        return verticalSpeed > band ? -0.3f : verticalSpeed < -band ? 0.3f : 0.15f;
+        var band = MathF.Abs(climbSetting / 100f) / easing;
+        if (altitude >= target || verticalSpeed > band)
+        {
+            return -FullPitchStep;
+        }
+
+        return verticalSpeed < -band ? FullPitchStep : GentlePitchStep;
     }
 
     /// <summary>The aileron input that turns the short way to <paramref name="target"/>. A positive roll is a bank to the left.</summary>
@@ -86,7 +101,7 @@ public sealed class KqAutoPilot : Component
         autoPilotOn = Lever.isAutoPilot = status;
         if (status)
         {
-            Every(0.1f, 0.1f, updateInputs);
+            Every(TickSeconds, TickSeconds, updateInputs);
         }
         else
         {
@@ -101,7 +116,7 @@ public sealed class KqAutoPilot : Component
     {
         planeControl = Require<KqPlaneControl>();
         mass = Require<Body>().Mass;
-        Every(0.1f, 0.5f, updateAcc);
+        Every(TickSeconds, SpeedSampleSeconds, updateAcc);
     }
 
     private void updateAcc()
@@ -112,15 +127,20 @@ public sealed class KqAutoPilot : Component
 
     private void updateInputs()
     {
+        // Without the upper stop, a speed that cannot be reached would wind the engines up past full power for ever.
         Lever.throttlePosition = Maths.Clamp01(Lever.throttlePosition + ThrottleStep(planeControl.IAS, autoSpeed, acc));
-
-        var altitude = planeControl.altimeterAltitude;
-        ctdAltitude = Math.Abs(altitude - autoAltitude) <= CaptureBand ? ctdAltitude + 1 : 0;
-        var (push, pull) = ctdAltitude > TicksToCapture ? (-0.1f, 0.1f) : (mass < HeavyMass ? -0.3f : -0.05f, 0.4f);
-        var step = PitchStep(altitude, autoAltitude, autoVerticalSpeed, planeControl.VerticalSpeed);
-        autoInput.Y = Math.Clamp(autoInput.Y + step, push, pull);
+        HoldAltitude(planeControl.altimeterAltitude);
 
         var attitude = Transform.Euler;
         autoInput.X = Aileron((int)attitude.Y, autoHeading, Maths.SignedAngle(attitude.Z));
+    }
+
+    private void HoldAltitude(int altitude)
+    {
+        ctdAltitude = Math.Abs(altitude - autoAltitude) <= CaptureBand ? ctdAltitude + 1 : 0;
+        var approachLimits = mass < HeavyMass ? LightLimits : HeavyLimits;
+        var (push, pull) = ctdAltitude > TicksToCapture ? CapturedLimits : approachLimits;
+        var step = PitchStep(altitude, autoAltitude, autoVerticalSpeed, planeControl.VerticalSpeed);
+        autoInput.Y = Math.Clamp(autoInput.Y + step, push, pull);
     }
 }

@@ -3,6 +3,9 @@ namespace Windsock.Game;
 /// <summary>Selects the flap notch, and deflects the surfaces, slats and flaps that have limits of their own.</summary>
 public sealed class KqControlAnimator : Component
 {
+    private const float SecondsPerNotch = 0.2f;
+    private const float FlapStartAngle = 0.5f;
+
     public KqControlSurface[] rightAilerons = [];
     public KqControlSurface[] leftAilerons = [];
     public KqControlSurface[] elevators = [];
@@ -30,8 +33,8 @@ public sealed class KqControlAnimator : Component
     {
         inputs = Require<KqInputsManager>();
         airplaneController = Require<AirplaneController>();
-        SetFlaps(0.5f);
-        Every(0.2f, 0.2f, updateFlapIndex);
+        SetFlaps(FlapStartAngle);
+        Every(SecondsPerNotch, SecondsPerNotch, updateFlapIndex);
     }
 
     protected override void OnFrame()
@@ -53,6 +56,7 @@ public sealed class KqControlAnimator : Component
         Deflect(slats, Maths.Clamp01(inputs.slats));
         foreach (var rudder in rudders)
         {
+            // Such a rudder is hard over at half the input.
             var angle = Maths.Lerp(rudder.maxDeflection, -rudder.maxDeflection, airplaneController.axisRudder + 0.5f);
             rudder.obj.LocalEuler = rudder.obj.LocalEuler with { Y = angle };
         }

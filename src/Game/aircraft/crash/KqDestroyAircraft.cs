@@ -12,6 +12,11 @@ public sealed class KqDestroyAircraft : Component
     private const int RescueFrame = 10;
     private const float RescueHeight = 5;
     private const float LostDepth = 10;
+    private const float ImpactSlowdown = 10;
+
+    // What is left of the pieces' velocity: once after they have burst apart, and at each braking.
+    private static readonly Vector3 AfterBurst = new(0.3f, 0.25f, 0.3f);
+    private static readonly Vector3 AfterBraking = new(0.3f, 1, 0.3f);
 
     public bool isDestroyed;
     public required Material aircraftMaterial;
@@ -29,7 +34,7 @@ public sealed class KqDestroyAircraft : Component
     public void DestroyAirplane()
     {
         soundDestroy.Play();
-        planeControl.Require<Body>().Velocity /= 10;
+        planeControl.Require<Body>().Velocity /= ImpactSlowdown;
 
         Transform.LocalPosition = Vector3.Zero;
         minY = Transform.Position.Y;
@@ -118,12 +123,12 @@ public sealed class KqDestroyAircraft : Component
     {
         if (ctdDestroyed == FramesBetweenBraking)
         {
-            piece.Velocity *= new Vector3(0.3f, 0.25f, 0.3f);
+            piece.Velocity *= AfterBurst;
         }
 
         if (ctdDestroyed % FramesBetweenBraking == 0)
         {
-            piece.Velocity *= new Vector3(0.3f, 1, 0.3f);
+            piece.Velocity *= AfterBraking;
         }
 
         var position = piece.Transform.Position;

@@ -6,6 +6,9 @@ public sealed class KqEngine : Component
     /// <summary><see cref="power"/> is the weight of so many units of mass.</summary>
     public const float ThrustPerPower = 9.8f;
 
+    private const float QuietestRoar = 0.1f;
+    private const float Stage2Divisor = 2.5f;
+
     public float power;
 
     /// <summary>Added to <see cref="power"/> while <see cref="wepOn"/>: emergency power or afterburner.</summary>
@@ -57,11 +60,11 @@ public sealed class KqEngine : Component
         var share = rate / 100;
         var pan = (listenerAngle >= 180 ? listenerAngle - 360 : listenerAngle) / 90;
         var astern = 1 - MathF.Abs((listenerAngle - 180) / 90);
-        var floor = MathF.Abs(pan) < 1 ? 0.1f + astern / 20 : 0.1f;
+        var floor = MathF.Abs(pan) < 1 ? QuietestRoar + astern / 20 : QuietestRoar;
         Far.Volume = share * (1 - MathF.Abs(pan));
         Far.Pan = pan;
         Stage1.Volume = MathF.Max(share * astern, floor);
-        Stage2.Volume = Stage1.Volume / 2.5f;
+        Stage2.Volume = Stage1.Volume / Stage2Divisor;
         Stage1.Pitch = Stage2.Pitch = pitchOffset + (1 - PitchFactor) + share * PitchFactor;
     }
 

@@ -10,6 +10,10 @@ public sealed class KqEnginesManager : Component
     private const float StartBoostDecay = 0.05f;
     private const float MasterVolume = 1 / 20f;
 
+    // From inside, an engine sounds as it does from abeam, and lower.
+    private const float InsideListenerAngle = 90;
+    private const float InsidePitchOffset = -0.2f;
+
     public required KqEngine[] engines;
 
     /// <summary>The engines are running; otherwise only the starter is heard.</summary>
@@ -94,7 +98,7 @@ public sealed class KqEnginesManager : Component
         if (engine.on)
         {
             var inside = GameCamera.isCameraCockpit || GameCamera.isCameraPassanger;
-            engine.Sound(inside ? 90 : ListenerAngle(), inside ? -0.2f : 0);
+            engine.Sound(inside ? InsideListenerAngle : ListenerAngle(), inside ? InsidePitchOffset : 0);
         }
 
         engine.ScaleVolumes(volumeDivisorMotorLigado);

@@ -6,6 +6,10 @@ public sealed class TurbineManager : Component
     private const float IdlePower = 0.1f;
     private const float DegreesPerStep = 30;
 
+    // Shares of full power in a second. A dead engine windmills: its last few turns take ten times as long.
+    private const float SpoolRate = 0.2f;
+    private const float WindmillRate = 0.02f;
+
     public KqEnginesManager engineManager = null!;
     public Vector3 axis = Vector3.Forward;
     public bool on = true;
@@ -51,8 +55,7 @@ public sealed class TurbineManager : Component
 
     private void Spool(float percentPowerNext, float floor)
     {
-        // A dead engine windmills: its last few turns take ten times as long.
-        var change = (!on && percentPower < IdlePower ? 0.02f : 0.2f) * Clock.Step;
+        var change = (!on && percentPower < IdlePower ? WindmillRate : SpoolRate) * Clock.Step;
         var moved = percentPower + MathF.CopySign(change, percentPowerNext - percentPower);
         percentPower = MathF.Max(KqStaticsAndTools.snap(moved, percentPowerNext, change), floor);
     }

@@ -21,6 +21,7 @@ public abstract class KqExtra : Component
     private SoundSource gearSound = null!;
     private KqAileron[] lstAilerons = [];
     private float firstDeflection;
+    private bool inited;
 
     public int EXTRA_STATE { get; private set; } = EXTRA_DOWN;
 
@@ -33,6 +34,23 @@ public abstract class KqExtra : Component
     public bool animating => EXTRA_STATE is EXTRA_DOWN_TO_UP or EXTRA_UP_TO_DOWN;
 
     protected KqPlaneControl planeControl { get; private set; } = null!;
+
+    public void init()
+    {
+        if (alreadyInited())
+        {
+            return;
+        }
+
+        animAircraft = GetInChildren<ClipPlayer>()!;
+        gearSound = Require<GearManager>().gearSound;
+        planeControl = Require<KqPlaneControl>();
+        animationName = Require<AirplaneController>().animationNames[^1];
+        lstAilerons = GetAllInChildren<KqAileron>();
+        firstDeflection = lstAilerons[0].Require<KqControlSurface>().maxDeflection;
+        initExtra();
+        After(SpeedReadDelay, updateSpeed);
+    }
 
     public void clicked()
     {
@@ -77,16 +95,11 @@ public abstract class KqExtra : Component
         }
     }
 
-    private void init()
+    private bool alreadyInited()
     {
-        animAircraft = GetInChildren<ClipPlayer>()!;
-        gearSound = Require<GearManager>().gearSound;
-        planeControl = Require<KqPlaneControl>();
-        animationName = Require<AirplaneController>().animationNames[^1];
-        lstAilerons = GetAllInChildren<KqAileron>();
-        firstDeflection = lstAilerons[0].Require<KqControlSurface>().maxDeflection;
-        initExtra();
-        After(SpeedReadDelay, updateSpeed);
+        bool wasInited = inited;
+        inited = true;
+        return wasInited;
     }
 
     /// <summary>Reads the template's figure rather than the clip's, which a press in the first second has already overwritten.</summary>

@@ -112,7 +112,8 @@ public sealed class LoadAircraftOfMenu : Component
 
     private SceneObject Spawn()
     {
-        var template = Resources.Require<Template>(AircraftsPrefab.TemplatePath(AircraftsPrefab.selectedAircraft, AircraftsPrefab.IsHelicopter));
+        string path = AircraftsPrefab.TemplatePath(AircraftsPrefab.selectedAircraft, AircraftsPrefab.IsHelicopter);
+        var template = Resources.Require<Template>(path);
         SceneObject aircraft = template.Create(initpos, Quaternion.FromEuler(initRot));
         aircraft.Name = template.Name;
         return aircraft;

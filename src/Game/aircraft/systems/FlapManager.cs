@@ -3,7 +3,13 @@ namespace Windsock.Game;
 /// <summary>Runs the visible flaps to the selected notch, with a motor and a chime that are heard only in the cockpit.</summary>
 public sealed class FlapManager : NotchedSystem
 {
-    /// <summary>The label of each notch.</summary>
+    private const float CockpitPitch = 0.8f;
+    private const float CockpitVolume = 0.4f;
+
+    /// <summary>Longer than the wait for the next notch, so that the motor runs on through several.</summary>
+    private const float MotorRunOn = 0.2f;
+
+    /// <summary>The angle of each notch, as the displays give it.</summary>
     public required float[] flaps;
     public required SoundSource flapSound;
     public required SoundSource dingSound;
@@ -17,8 +23,8 @@ public sealed class FlapManager : NotchedSystem
     protected override void animarFlaps()
     {
         base.animarFlaps();
-        flapSound.Pitch = GameCamera.isCameraCockpit ? 0.8f : 1;
-        flapSound.Volume = dingSound.Volume = GameCamera.isCameraCockpit ? 0.4f : 0;
+        flapSound.Pitch = GameCamera.isCameraCockpit ? CockpitPitch : 1;
+        flapSound.Volume = dingSound.Volume = GameCamera.isCameraCockpit ? CockpitVolume : 0;
     }
 
     protected override void MoveTo(int notch)
@@ -34,7 +40,7 @@ public sealed class FlapManager : NotchedSystem
     protected override void pararFlap()
     {
         base.pararFlap();
-        After(0.2f, StopSounds);
+        After(MotorRunOn, StopSounds);
     }
 
     private void StopSounds()

@@ -8,6 +8,8 @@ public sealed class GearManager : ClipSystem
     public const int GEAR_DOWN_TO_UP = 3;
     public const int GEAR_UP_TO_DOWN = 4;
 
+    private const float RequestSeconds = 1;
+
     public int GEAR_STATE = GEAR_DOWN;
     public required SoundSource gearSound;
 
@@ -22,7 +24,7 @@ public sealed class GearManager : ClipSystem
     public void tryingToSetGear()
     {
         gKeyPressed = true;
-        After(1, cancelGPressed);
+        After(RequestSeconds, cancelGPressed);
     }
 
     /// <summary>Shows the gear retracted at once, for a picture. The state does not change.</summary>

@@ -9,6 +9,10 @@ public sealed class KqGearAnimation : Component
     private const float WheelHidden = 0.57f;
     private const float Retracted = 0.97f;
 
+    // Shares of the clip in a second.
+    private const float ExtendRate = 0.4f;
+    private const float RetractRate = 0.2f;
+
     private float gearTime = Extended;
     private ClipState gearAnimation = null!;
     private KqPlaneControl planeControl = null!;
@@ -32,7 +36,7 @@ public sealed class KqGearAnimation : Component
     {
         if (planeControl.GearDwn)
         {
-            gearTime -= 0.4f * Clock.Delta;
+            gearTime -= ExtendRate * Clock.Delta;
             if (gearTime < NearlyExtended)
             {
                 gearTime = Extended;
@@ -41,7 +45,7 @@ public sealed class KqGearAnimation : Component
         }
         else
         {
-            gearTime = MathF.Min(gearTime + 0.2f * Clock.Delta, Retracted);
+            gearTime = MathF.Min(gearTime + RetractRate * Clock.Delta, Retracted);
             planeControl.wheelon &= gearTime <= WheelHidden;
         }
 

@@ -3,6 +3,9 @@ namespace Windsock.Game;
 /// <summary>A system that travels toward a wanted notch, one notch per movement.</summary>
 public abstract class NotchedSystem : ClipSystem
 {
+    private const float StartDelay = 1;
+    private const float TickSeconds = 0.1f;
+
     /// <summary>The notch reached, or being moved to.</summary>
     public int flap;
     public int flapToBe;
@@ -19,7 +22,7 @@ public abstract class NotchedSystem : ClipSystem
     protected override void OnStart()
     {
         flapToBe = flap;
-        After(1, initFlap);
+        After(StartDelay, initFlap);
     }
 
     protected virtual void animarFlaps()
@@ -39,7 +42,8 @@ public abstract class NotchedSystem : ClipSystem
         After(MathF.Abs(time - (float)notch / last) * lenght, pararFlap);
 
         // Starting afresh from either end keeps the timer's small errors from adding up.
-        Travel(notch > flap, flap == 0 ? 0 : flap == last ? 1 : time);
+        var atAnEnd = flap == 0 || flap == last;
+        Travel(forward: notch > flap, from: atAnEnd ? (float)flap / last : time);
         flap = notch;
     }
 
@@ -50,5 +54,5 @@ public abstract class NotchedSystem : ClipSystem
         blocked = false;
     }
 
-    private void initFlap() => Every(0.1f, 0.1f, animarFlaps);
+    private void initFlap() => Every(TickSeconds, TickSeconds, animarFlaps);
 }

@@ -4,6 +4,9 @@ namespace Windsock.Game;
 public sealed class ReverseManager : ClipSystem
 {
     private const float FadePeriod = 0.05f;
+    private const float FadeInStep = 0.05f;
+    private const float FadeOutStep = 0.025f;
+    private const float RetryDelay = 0.1f;
 
     public required SoundSource reverseSound;
 
@@ -34,7 +37,7 @@ public sealed class ReverseManager : ClipSystem
 
         if (animating)
         {
-            After(0.1f, animateReverse);
+            After(RetryDelay, animateReverse);
             return;
         }
 
@@ -64,7 +67,7 @@ public sealed class ReverseManager : ClipSystem
             reverseSound.Play();
         }
 
-        reverseSound.Volume += 0.05f;
+        reverseSound.Volume += FadeInStep;
         if (reverseSound.Volume >= 1)
         {
             Cancel(fadeInAudio);
@@ -73,7 +76,7 @@ public sealed class ReverseManager : ClipSystem
 
     private void fadeOutAudio()
     {
-        reverseSound.Volume -= 0.025f;
+        reverseSound.Volume -= FadeOutStep;
         if (reverseSound.Volume <= 0)
         {
             Cancel(fadeOutAudio);

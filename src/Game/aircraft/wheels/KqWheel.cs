@@ -30,6 +30,8 @@ public sealed class KqWheel : Component
 
     public float RayLength => radius + suspensionRun;
 
+    public float Circumference => radius * 2 * 3.14f;
+
     /// <summary>The spring and the damper, in world axes.</summary>
     public Vector3 Suspension(float springFactor, float verticalSpeed) =>
         Vector3.Up * ((springFactor * suspensionForce - verticalSpeed * damp) * ForceScale);

@@ -4,6 +4,8 @@ namespace Windsock.Game;
 public sealed class KqWheelsManager : Component
 {
     private const int HighestAltitude = 10;
+    private const float AirborneCheckPeriod = 5;
+    private const float SpinDownRate = 0.25f;
 
     /// <summary>The first two are the main wheels: the airplane has left the ground once both have.</summary>
     public required KqWheel[] wheels;
@@ -44,7 +46,7 @@ public sealed class KqWheelsManager : Component
             wheel.audioSource.Clip = touchdown;
         }
 
-        Every(5, 5, turnSmokeOn);
+        Every(AirborneCheckPeriod, AirborneCheckPeriod, turnSmokeOn);
     }
 
     protected override void OnPhysicsStep()
@@ -91,13 +93,13 @@ public sealed class KqWheelsManager : Component
             myBody.AddForceAt(anchor.DirectionToWorld(wheel.Traction(pointVelocity, inputs.wheelBrake)), hit.Point);
         }
 
-        wheel.rpm = pointVelocity.Z / (wheel.radius * MathF.Tau) * 60;
+        wheel.rpm = pointVelocity.Z / wheel.Circumference * 60;
     }
 
     private void Hang(KqWheel wheel)
     {
         wheel.playAudio = true;
-        wheel.rpm = Maths.Lerp(wheel.rpm, 0, Clock.Step * 0.25f);
+        wheel.rpm = Maths.Lerp(wheel.rpm, 0, Clock.Step * SpinDownRate);
         if (!wheels[0].onGround && !wheels[1].onGround)
         {
             grounded = false;

@@ -4,6 +4,7 @@ namespace Windsock.Game;
 public sealed class AircraftsPrefab : Component
 {
     public const float ShadowScale = 0.7f;
+    public const string DroneName = "Drone Phantom 4";
 
     private static readonly Vector3 ShadowPosition = new(0, -2, 0);
 
@@ -30,7 +31,7 @@ public sealed class AircraftsPrefab : Component
     /// <summary>The factor by which an aircraft is shrunk to fit the stand.</summary>
     public static float ShowcaseScale(AircraftInfo aircraftInfo) => aircraftInfo switch
     {
-        { aircraftName: "Drone Phantom 4" } => 0.1f,
+        { aircraftName: DroneName } => 0.1f,
         { aircraftSize: < 16 } => 0.3f,
         { aircraftSize: < 26 } => 0.25f,
         _ => 0.15f,

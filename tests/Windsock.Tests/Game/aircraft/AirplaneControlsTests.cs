@@ -7,7 +7,7 @@ public sealed class AirplaneControlsTests : AirplaneBench
     [InlineData(Fighter, -0.32f)]
     [InlineData(Airliner, -0.12f)]
     [InlineData(Warbird, -0.1f)]
-    public void Hands_off_the_elevator_settles_on_the_class_trim_whatever_the_HUD_asks(string id, float trim)
+    public void HandsOffTheElevatorSettlesOnTheClassTrimWhateverTheHudAsks(string id, float trim)
     {
         Park(id);
         Controller.hudElevatorTrim = 0.5f;
@@ -17,7 +17,7 @@ public sealed class AirplaneControlsTests : AirplaneBench
     }
 
     [Fact]
-    public void The_stick_is_smoothed_and_turns_the_surfaces_from_their_rest_pose()
+    public void TheStickIsSmoothedAndTurnsTheSurfacesFromTheirRestPose()
     {
         Park();
         Airplane.Add<KqElevatorWithAileron>();
@@ -34,7 +34,7 @@ public sealed class AirplaneControlsTests : AirplaneBench
     }
 
     [Fact]
-    public void Spoilers_toggle_once_for_a_double_press_and_rise_on_the_ground_on_the_side_of_the_stick()
+    public void SpoilersToggleOnceForADoublePressAndRiseOnTheGroundOnTheSideOfTheStick()
     {
         Park(Airliner);
         Game.Tap(Key.Slash);
@@ -51,7 +51,7 @@ public sealed class AirplaneControlsTests : AirplaneBench
     }
 
     [Fact]
-    public void Surfaces_with_their_own_limits_follow_the_axes_and_such_a_rudder_is_full_at_half_input()
+    public void SurfacesWithTheirOwnLimitsFollowTheAxesAndSuchARudderIsFullAtHalfInput()
     {
         Suspend();
         var animator = Airplane.Require<KqControlAnimator>();

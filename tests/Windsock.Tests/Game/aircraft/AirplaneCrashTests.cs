@@ -11,7 +11,7 @@ public sealed class AirplaneCrashTests : AirplaneBench
     [InlineData(0, 31, false, true)]
     [InlineData(0, 329, false, true)]
     [InlineData(60, 90, true, false)]
-    public void Brushing_something_solid_crashes_only_a_tilted_airplane(float pitch, float roll, bool isTarget, bool crashes)
+    public void BrushingSomethingSolidCrashesOnlyATiltedAirplane(float pitch, float roll, bool isTarget, bool crashes)
     {
         Suspend();
         Place(Vector3.Up * 100, new Vector3(pitch, 0, roll));
@@ -23,7 +23,7 @@ public sealed class AirplaneCrashTests : AirplaneBench
     [Theory]
     [InlineData("Obstacle")]
     [InlineData("Ground")]
-    public void Hitting_scenery_crashes_even_a_level_airplane(string tag)
+    public void HittingSceneryCrashesEvenALevelAirplane(string tag)
     {
         Suspend();
         Surround(isTrigger: false, tag);
@@ -32,7 +32,7 @@ public sealed class AirplaneCrashTests : AirplaneBench
     }
 
     [Fact]
-    public void A_dive_into_the_ground_leaves_loose_pieces_on_it_and_a_dead_engine()
+    public void ADiveIntoTheGroundLeavesLoosePiecesOnItAndADeadEngine()
     {
         Park();
         Place(Vector3.Up * 20, new Vector3(50, 0, 0));
@@ -51,7 +51,7 @@ public sealed class AirplaneCrashTests : AirplaneBench
     }
 
     [Fact]
-    public void A_wing_whose_hinge_has_broken_leaves_the_airplane()
+    public void AWingWhoseHingeHasBrokenLeavesTheAirplane()
     {
         Suspend();
         var (left, right) = (Wing(float.PositiveInfinity), Wing(1));

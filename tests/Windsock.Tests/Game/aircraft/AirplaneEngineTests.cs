@@ -15,7 +15,7 @@ public sealed class AirplaneEngineTests : AirplaneBench
     private KqEngine Engine => Engines.engines[0];
 
     [Fact]
-    public void Thrust_follows_the_spooling_rate_which_freezes_while_the_engine_is_off()
+    public void ThrustFollowsTheSpoolingRateWhichFreezesWhileTheEngineIsOff()
     {
         // The rate closes 2 % of its gap in a step: 51, so 1000 × 0.51 × 9.8.
         Assert.Equal(4998, Measure(Vector3.Zero).Force.Z, 1.0);
@@ -34,7 +34,7 @@ public sealed class AirplaneEngineTests : AirplaneBench
     [InlineData(0, 0.05f, 0.5f)]
     [InlineData(315, 0.075f, 0.25f)]
     [InlineData(90, 0.1f, 0)]
-    public void The_roar_is_heard_behind_and_the_far_sound_ahead(float listenerAngle, float stage1, float far)
+    public void TheRoarIsHeardBehindAndTheFarSoundAhead(float listenerAngle, float stage1, float far)
     {
         Engine.Sound(listenerAngle, pitchOffset: 0);
 
@@ -42,7 +42,7 @@ public sealed class AirplaneEngineTests : AirplaneBench
     }
 
     [Fact]
-    public void The_cockpit_hears_a_muffled_engine_and_a_stopped_one_only_its_starter()
+    public void TheCockpitHearsAMuffledEngineAndAStoppedOneOnlyItsStarter()
     {
         GameCamera.isCameraCockpit = true;
         Game.Frame();
@@ -56,7 +56,7 @@ public sealed class AirplaneEngineTests : AirplaneBench
     }
 
     [Fact]
-    public void A_propeller_idles_spools_up_slowly_and_windmills_to_a_stop()
+    public void APropellerIdlesSpoolsUpSlowlyAndWindmillsToAStop()
     {
         var propeller = Airplane.AddChild("propeller").Add(new TurbineManager { engineManager = Engines });
         Controller.throttle = 0;
@@ -78,7 +78,7 @@ public sealed class AirplaneEngineTests : AirplaneBench
     [InlineData(0, true, 1.2f, 0)]
     [InlineData(0.5f, true, 2, 5)]
     [InlineData(1, false, 0, 0)]
-    public void A_jet_shows_flame_and_smoke_by_its_power_instead_of_spinning(float throttle, bool on, float fire, float smoke)
+    public void AJetShowsFlameAndSmokeByItsPowerInsteadOfSpinning(float throttle, bool on, float fire, float smoke)
     {
         var model = Airplane.AddChild("jet");
         var jet = model.Add(new JetEngineManager { emitterFire = Emitter(), emitterCircle = Emitter(), emiterSmoke = Emitter() });
@@ -90,7 +90,7 @@ public sealed class AirplaneEngineTests : AirplaneBench
     }
 
     [Fact]
-    public void An_afterburner_follows_its_engine_and_a_blurred_propeller_starts_hidden()
+    public void AnAfterburnerFollowsItsEngineAndABlurredPropellerStartsHidden()
     {
         var flames = Airplane.Add(new KqjetFlames { particle = Emitter(), emitCurve = new Curve((0, 0), (1, 2)) });
         var blur = Airplane.AddChild("blur");

@@ -11,7 +11,7 @@ public sealed class AirplaneExtrasTests : AirplaneBench
     private float AileronLimit => Airplane.GetInChildren<KqAileron>()!.Require<KqControlSurface>().maxDeflection;
 
     [Fact]
-    public void Swing_wings_cut_the_drag_at_the_press_and_a_second_press_on_the_way_only_unlocks_the_button()
+    public void SwingWingsCutTheDragAtThePressAndASecondPressOnTheWayOnlyUnlocksTheButton()
     {
         Ready("fighter_14");
         var tip = Scene.Require("[LIGHT_GREEN]").Transform;
@@ -33,7 +33,7 @@ public sealed class AirplaneExtrasTests : AirplaneBench
     }
 
     [Fact]
-    public void The_airbrake_brakes_four_times_as_hard_however_often_it_is_raised()
+    public void TheAirbrakeBrakesFourTimesAsHardHoweverOftenItIsRaised()
     {
         Ready(Fighter);
         float braking = Plane.aeroBrake;
@@ -46,7 +46,7 @@ public sealed class AirplaneExtrasTests : AirplaneBench
     }
 
     [Fact]
-    public void Folded_wings_give_no_lift()
+    public void FoldedWingsGiveNoLift()
     {
         Ready("corair_fu41_after_world_war");
         Press();
@@ -57,7 +57,7 @@ public sealed class AirplaneExtrasTests : AirplaneBench
     }
 
     [Fact]
-    public void A_press_in_the_first_second_does_not_spoil_the_speed_of_later_movements()
+    public void APressInTheFirstSecondDoesNotSpoilTheSpeedOfLaterMovements()
     {
         Park("fighter_14");
         Extra.clicked();
@@ -69,7 +69,7 @@ public sealed class AirplaneExtrasTests : AirplaneBench
     }
 
     [Fact]
-    public void The_long_nosed_triplane_lowers_its_main_wheels_and_draws_the_orbit_view_in()
+    public void TheLongNosedTriplaneLowersItsMainWheelsAndDrawsTheOrbitViewIn()
     {
         Park("vantrel_scarlock_war_1", keepCameras: true);
         var heights = Airplane.Require<KqWheelsManager>().wheels.Select(wheel => wheel.Transform.LocalPosition.Y == KqScarlock.WheelHeight);
@@ -78,7 +78,7 @@ public sealed class AirplaneExtrasTests : AirplaneBench
     }
 
     [Fact]
-    public void The_test_airframe_dresses_its_load_and_its_two_doors_share_one_clip_and_leave_the_drag_alone()
+    public void TheTestAirframeDressesItsLoadAndItsTwoDoorsShareOneClipAndLeaveTheDragAlone()
     {
         Game.Open(TestAirframe.SceneName).Run(0.1f);
         Clock.Scale = 1;

@@ -44,6 +44,18 @@ public sealed class AirplaneSoundTests : AirplaneBench
     }
 
     [Fact]
+    public void AFallingWreckDoesNotSoundTheStallHorn()
+    {
+        Suspend();
+        Scene.Require<KqDestroyAircraft>().DestroyAirplane();
+        Body.Velocity = new Vector3(0, -12, 20);
+
+        Game.Run(0.25f);
+
+        Assert.Equal(0, Sounds.Stall.Volume);
+    }
+
+    [Fact]
     public void TheEngineNoteGlidesAfterTheThrottleAndStopsWithTheEngine()
     {
         Park();

@@ -5,7 +5,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
     private ClipPlayer Clips => Airplane.GetInChildren<ClipPlayer>()!;
 
     [Fact]
-    public void Flaps_run_notch_by_notch_to_the_selection_and_one_press_takes_one_notch_back()
+    public void FlapsRunNotchByNotchToTheSelectionAndOnePressTakesOneNotchBack()
     {
         Park(Airliner);
         var flaps = Airplane.Require<FlapManager>();
@@ -26,7 +26,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
     }
 
     [Fact]
-    public void The_gear_travels_ignores_an_early_request_and_switches_the_wheels_when_it_arrives()
+    public void TheGearTravelsIgnoresAnEarlyRequestAndSwitchesTheWheelsWhenItArrives()
     {
         Suspend(Airliner);
         var (gear, wheels) = (Airplane.Require<GearManager>(), Airplane.Require<KqWheelsManager>());
@@ -50,7 +50,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
     }
 
     [Fact]
-    public void Rewinding_shows_the_systems_out_for_a_second_and_then_restores_the_clips()
+    public void RewindingShowsTheSystemsOutForASecondAndThenRestoresTheClips()
     {
         Park(Airliner);
         Controller.rewindAllAnim();
@@ -66,7 +66,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
     }
 
     [Fact]
-    public void The_gear_key_leaves_fixed_wheels_alone()
+    public void TheGearKeyLeavesFixedWheelsAlone()
     {
         Park();
         Game.Tap(Key.G);
@@ -79,7 +79,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
     [InlineData(new[] { true }, true)]
     [InlineData(new[] { true, false }, false)]
     [InlineData(new[] { true, false, true }, true)]
-    public void The_reverser_ends_where_the_last_request_wants_it(bool[] requests, bool deployed)
+    public void TheReverserEndsWhereTheLastRequestWantsIt(bool[] requests, bool deployed)
     {
         Park(Airliner);
         var reverser = Airplane.Require<ReverseManager>();
@@ -100,7 +100,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
     [Theory]
     [InlineData(99, 0)]
     [InlineData(100, 3)]
-    public void The_wing_flexes_with_the_pull_only_at_high_speed(int knots, int notch)
+    public void TheWingFlexesWithThePullOnlyAtHighSpeed(int knots, int notch)
     {
         Suspend();
         Clips.Add(new MotionClip("flex", 0, 30));

@@ -5,7 +5,7 @@ public sealed class FirstFlightTests : EngineTest
     [Theory]
     [InlineData("ailerontrainner", true)]
     [InlineData("spitfire_super_world_war_2", false)]
-    public void An_airplane_takes_off_lands_crashes_and_comes_back_in_the_flight_scene(string id, bool byKeys)
+    public void AnAirplaneTakesOffLandsCrashesAndComesBackInTheFlightScene(string id, bool byKeys)
     {
         var pilot = (AirplanePilot)FreeFlight.Start(Game, id, byKeys: byKeys);
         var first = pilot.Aircraft;
@@ -25,7 +25,7 @@ public sealed class FirstFlightTests : EngineTest
     [InlineData("fighter_22")]
     [InlineData("arbus_380_neo_emarites")]
     [InlineData("zero_a6_mitshu")]
-    public void An_airplane_cruises_and_rolls_as_its_tuning_says(string id)
+    public void AnAirplaneCruisesAndRollsAsItsTuningSays(string id)
     {
         var pilot = (AirplanePilot)FreeFlight.Start(Game, id);
         Assert.True(pilot.TakeOff() && pilot.Settle(150, 0));

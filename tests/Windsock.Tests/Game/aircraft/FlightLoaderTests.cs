@@ -3,7 +3,7 @@ namespace Windsock.Tests;
 public sealed class FlightLoaderTests : FlightDeckTest
 {
     [Fact]
-    public void With_nothing_handed_over_the_trainer_flies_its_first_mission()
+    public void WithNothingHandedOverTheTrainerFliesItsFirstMission()
     {
         Joystick3DLeft.JoyThrottle = 1;
         HUDCamera.idCamera = 2;
@@ -21,7 +21,7 @@ public sealed class FlightLoaderTests : FlightDeckTest
     [InlineData("winterpark", 49, -0.1f, 72, 0, 90, "Ground of winterpark")]
     [InlineData("gaushornermoor", -52, -0.1f, 39, 0, 350, "Ground of gaushornermoor")]
     [InlineData("Winterpark", 0, 0.5f, 0, -7, 0, "Ground of bargteheide")]
-    public void The_location_gives_start_and_ground(string city, float x, float y, float z, float pitch, float heading, string ground)
+    public void TheLocationGivesStartAndGround(string city, float x, float y, float z, float pitch, float heading, string ground)
     {
         FreeFlight.Start(Game, Rotorcraft, city);
 
@@ -31,7 +31,7 @@ public sealed class FlightLoaderTests : FlightDeckTest
     }
 
     [Fact]
-    public void The_view_button_is_held_for_the_first_second()
+    public void TheViewButtonIsHeldForTheFirstSecond()
     {
         Start();
         Game.Open(SceneNames.Flight).Run(0.9f);
@@ -47,7 +47,7 @@ public sealed class FlightLoaderTests : FlightDeckTest
     [InlineData(Trainer, true, 2)]
     [InlineData(Rotorcraft, false, 1)]
     [InlineData(Rotorcraft, true, 2)]
-    public void An_aircraft_already_in_the_scene_is_used_unless_it_is_a_wreck(string aircraft, bool wrecked, int aircraftAfterwards)
+    public void AnAircraftAlreadyInTheSceneIsUsedUnlessItIsAWreck(string aircraft, bool wrecked, int aircraftAfterwards)
     {
         Start(aircraft);
         Scene.Find<KqDestroyAircraft>()?.isDestroyed = wrecked;

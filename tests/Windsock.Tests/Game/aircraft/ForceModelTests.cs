@@ -6,7 +6,7 @@ public sealed class ForceModelTests : AirplaneBench
     private const float Tolerance = 2;
 
     [Fact]
-    public void The_tail_resists_sinking_and_slipping_and_swings_the_nose_into_the_wind()
+    public void TheTailResistsSinkingAndSlippingAndSwingsTheNoseIntoTheWind()
     {
         Suspend();
         (Plane.forwardStab, Plane.vertStabForce) = (1000, 500);
@@ -20,7 +20,7 @@ public sealed class ForceModelTests : AirplaneBench
     }
 
     [Fact]
-    public void The_ailerons_roll_against_the_roll_damping()
+    public void TheAileronsRollAgainstTheRollDamping()
     {
         Suspend();
         (Plane.aileronForce, Plane.aileronDamp, Controller.axisAileron) = (2000, 100, 0.5f);
@@ -36,7 +36,7 @@ public sealed class ForceModelTests : AirplaneBench
     [InlineData(false, false, -2000)]
     [InlineData(true, false, 0)]
     [InlineData(true, true, -1000)]
-    public void Elevator_and_rudder_push_the_tail_but_a_nose_wheel_has_no_rudder_on_the_ground(bool grounded, bool tailWheel, float side)
+    public void ElevatorAndRudderPushTheTailButANoseWheelHasNoRudderOnTheGround(bool grounded, bool tailWheel, float side)
     {
         Suspend();
         (Plane.elevatorForce, Plane.rudderForce, Plane.isTailWheel) = (5000, 1000, tailWheel);
@@ -55,7 +55,7 @@ public sealed class ForceModelTests : AirplaneBench
     [InlineData(false, 0.5f, true, true, 1)]
     [InlineData(true, 0.5f, false, false, 2)]
     [InlineData(true, 0.25f, true, false, 7)]
-    public void Ground_idle_and_airbrake_drag_add_up(bool grounded, float throttle, bool airbrake, bool spoilers, float brakes)
+    public void GroundIdleAndAirbrakeDragAddUp(bool grounded, float throttle, bool airbrake, bool spoilers, float brakes)
     {
         Suspend();
         (Plane.grounded, Controller.throttle, Plane.aerobrakeon, Plane.haveSpoiler) = (grounded, throttle, airbrake, spoilers);
@@ -70,7 +70,7 @@ public sealed class ForceModelTests : AirplaneBench
     [InlineData(0, 0, 1658.0f, 0)]
     [InlineData(-10, 0, 4558.1f, -1088.6f)]
     [InlineData(0, 1, 14500.6f, 0)]
-    public void A_wing_lifts_by_its_curve_and_a_flap_or_slat_changes_the_reading(float flapAngle, float slat, float lift, float drag)
+    public void AWingLiftsByItsCurveAndAFlapOrSlatChangesTheReading(float flapAngle, float slat, float lift, float drag)
     {
         Suspend();
         var curves = Airplane.RequireChild("curvesManager").Require<KqCurvesManager>();
@@ -104,9 +104,29 @@ public sealed class ForceModelTests : AirplaneBench
     }
 
     [Theory]
+    [InlineData(Trainer, 1.2f, "[LIGHT_WHITE]")]
+    [InlineData(Airliner, 1 / 1.1f, "[LIGHT_WHITE]")]
+    [InlineData(Fighter, 1.2f, "Cog")]
+    [InlineData(Warbird, 1.2f, "[LIGHT_WHITE]")]
+    public void CrashProbesGoAheadOfTheNoseAndTrailsToTheLights(string id, float noseShare, string smokeSource)
+    {
+        Park(id);
+
+        var length = Airplane.Require<KqAircraftCreator>().eixoDistancia;
+        var probes = Airplane.GetAllInChildren<UpdateCollision>();
+        Near.Equal(new Vector3(0, 2, noseShare * length), probes[0].Transform.LocalPosition);
+        Near.Equal(new Vector3(0, 3, length / 2), probes[1].Transform.LocalPosition);
+        Near.Equal(PlaceOf(smokeSource), PlaceOf("EngineSmokeParticle"));
+        Near.Equal(PlaceOf("[LIGHT_GREEN]"), PlaceOf("WingTrail1"));
+        Near.Equal(PlaceOf("[LIGHT_RED]"), PlaceOf("WingTrail2"));
+
+        static Vector3 PlaceOf(string name) => Scene.Require(name).Transform.Position;
+    }
+
+    [Theory]
     [InlineData(10.9f, 3, 7)]
     [InlineData(-0.5f, 0, 0)]
-    public void The_altimeter_truncates_toward_zero(float height, float correction, int shown)
+    public void TheAltimeterTruncatesTowardZero(float height, float correction, int shown)
     {
         Suspend();
         Body.IsKinematic = true;
@@ -128,7 +148,7 @@ public sealed class ForceModelTests : AirplaneBench
     [InlineData("fly 6, roll 3.5, fly 1, roll 9", 0)]
     [InlineData("fly 6, roll 9, fly 6, roll 9", 2)]
     [InlineData("fly 6, park 9", 0)]
-    public void A_landing_counts_once_after_a_real_flight(string legs, int expected)
+    public void ALandingCountsOnceAfterARealFlight(string legs, int expected)
     {
         var check = new LandingCheck();
         var landings = 0;
@@ -146,9 +166,11 @@ public sealed class ForceModelTests : AirplaneBench
     [Theory]
     [InlineData(AircraftPadrao.Jato, 5)]
     [InlineData(AircraftPadrao.Helicopter, 1)]
-    public void Reference_figures_fall_back_to_the_light_aircraft(AircraftPadrao type, float first)
+    public void ReferenceFiguresFallBackToTheLightAircraft(AircraftPadrao type, float first)
     {
-        var configs = new AirplanesConfigs { cessna = new(1, 2, 3, 4), jato = new(5, 6, 7, 8) };
+        var configs = new AirplanesConfigs();
+        (configs.cessnaClimbRate, configs.cessnaDistanceToTakeoff, configs.cessnaFlyingAltitude, configs.cessnaTurnRadius) = (1, 2, 3, 4);
+        (configs.jatoClimbRate, configs.jatoDistanceToTakeoff, configs.jatoFlyingAltitude, configs.jatoTurnRadius) = (5, 6, 7, 8);
 
         float[] figures =
             [configs.GetClimbRate(type), configs.GetDistanceToTakeOff(type), configs.GetFlyingAltitude(type), configs.GetTurnRadius(type)];

@@ -12,7 +12,7 @@ public sealed class InstallTests : EngineTest
     [InlineData("corair_fu41_after_world_war", "ENGINE_HELICE4", 1, 1.95)]
     [InlineData("boing_747_8i_lifthanza", "ENGINE_TURBINE", 4, 0.623)]
     [InlineData("fighter_15", "ENGINE_JET", 2, 0.448)]
-    public void Each_engine_placeholder_gives_way_to_a_model_of_its_size(string id, string model, int count, double radius)
+    public void EachEnginePlaceholderGivesWayToAModelOfItsSize(string id, string model, int count, double radius)
     {
         Spawn(id).install();
         Assert.Equal(count, creator.lstTurbinesVetor.Length);
@@ -31,7 +31,7 @@ public sealed class InstallTests : EngineTest
     [InlineData("[LIGHT_WHITE][LIGHT_FAROL]", "LIGHT_FAROL, LIGHT_WHITE")]
     [InlineData("[LIGHT_BLINK]", "LIGHT_BLINK")]
     [InlineData("LIGHT_RED", "")]
-    public void A_light_node_gets_the_lights_of_every_marker_in_its_name(string name, string expected)
+    public void ALightNodeGetsTheLightsOfEveryMarkerInItsName(string name, string expected)
     {
         var node = Spawn().Owner.AddChild(name, Vector3.One);
         node.Transform.LocalEuler = new Vector3(40, 50, 0);
@@ -49,7 +49,7 @@ public sealed class InstallTests : EngineTest
     [InlineData("left CSA_COMPASS", "CSA_COMPASS")]
     [InlineData("LEARJET_ALT_SPEED BOEING_RADIO", "BOEING_RADIO")]
     [InlineData("csa_roll", "CSA_SPEED")]
-    public void A_gauge_is_chosen_by_the_first_marker_and_fills_its_placeholder_on_any_heading(string name, string expected)
+    public void AGaugeIsChosenByTheFirstMarkerAndFillsItsPlaceholderOnAnyHeading(string name, string expected)
     {
         var placeholder = Meshes.Build("Placeholder", shape => shape.Panel(Vector3.Zero, new Vector2(0.4f, 0.2f)));
         var node = Spawn().Owner.AddModel(name, placeholder, creator.materialCabine);
@@ -64,7 +64,7 @@ public sealed class InstallTests : EngineTest
     }
 
     [Fact]
-    public void Only_meshes_in_the_airplanes_paint_or_in_none_become_metallic_and_they_keep_their_picture()
+    public void OnlyMeshesInTheAirplanesPaintOrInNoneBecomeMetallicAndTheyKeepTheirPicture()
     {
         var foreign = new Material("Foreign");
         Spawn();
@@ -81,7 +81,7 @@ public sealed class InstallTests : EngineTest
     [Theory]
     [InlineData(false, "Template chrome")]
     [InlineData(true, "Cromo")]
-    public void Crew_wheels_and_glass_are_dressed_but_chrome_only_when_it_was_collected_in_play(bool collected, string chromeMaterial)
+    public void CrewWheelsAndGlassAreDressedButChromeOnlyWhenItWasCollectedInPlay(bool collected, string chromeMaterial)
     {
         Spawn();
         var chrome = Part(new Material("Template chrome"));
@@ -102,7 +102,7 @@ public sealed class InstallTests : EngineTest
     [Theory]
     [InlineData(2, true)]
     [InlineData(5, false)]
-    public void The_fake_shadow_is_left_off_where_there_are_real_ones(int quality, bool shown)
+    public void TheFakeShadowIsLeftOffWhereThereAreRealOnes(int quality, bool shown)
     {
         Quality.Level = quality;
         Spawn().install();
@@ -110,7 +110,7 @@ public sealed class InstallTests : EngineTest
     }
 
     [Fact]
-    public void A_mesh_is_measured_in_world_units()
+    public void AMeshIsMeasuredInWorldUnits()
     {
         var cube = Meshes.Build("Cube", shape => shape.Box(Vector3.Zero, Vector3.One));
         var place = new SceneObject("Place") { Transform = { Position = Vector3.One, LocalScale = new Vector3(-1, 2, 3) } }.Transform;

@@ -62,6 +62,40 @@ public sealed class RotorcraftTests : EngineTest
     }
 
     [Theory]
+    [InlineData(10, 0, 0, 5000)]
+    [InlineData(-10, 0, 0, 5000)]
+    [InlineData(0, 19.9f, 9000, 0)]
+    [InlineData(0, 20, 0, 0)]
+    public void PitchPressesItDownAndTheLiftEndsAtTheTopRateOfClimb(float pitch, float climb, float lift, float press)
+    {
+        LiftOff();
+        Joystick3DLeft.JoyThrottle = 0.3f;
+        Game.Run(0.5f);
+        (chopper.EngineTorque, chopper.StallMultiplier, chopper.MaxRaisingSpeed) = (pitch == 0 ? 30000 : 0, 500, 20);
+        root.Transform.Euler = new Vector3(pitch, 0, 0);
+        (Body.Velocity, Body.LinearDamping, Body.UseGravity) = (Vector3.Up * climb, 0, false);
+
+        Game.Frame();
+
+        Assert.Equal(lift - press, (Body.Velocity.Y - climb) * Body.Mass / Clock.Step, 2f);
+    }
+
+    [Fact]
+    public void SwitchedOffItsSoundsDieDownToTheStarterAndTheRotorStops()
+    {
+        LiftOff(0);
+
+        chopper.engineStatus(false);
+        Game.Run(40);
+
+        Assert.True(HasSound("EngineOff"));
+        Assert.Equal((0.05f, 0), (VolumeOf("EngineIdle"), VolumeOf("EngineHard")));
+        Assert.InRange(chopper.PropellerRPM, -0.1f, 1);
+
+        float VolumeOf(string name) => root.RequireChild(name).Require<SoundSource>().Volume;
+    }
+
+    [Theory]
     [InlineData(false, 1, 0)]
     [InlineData(true, 0.25f, 0)]
     [InlineData(true, 0.3f, 15)]

@@ -12,7 +12,7 @@ public sealed class WheelTests : AirplaneBench
     [InlineData(0, 0, 5, 1, 0, 7500, -1500)]
     [InlineData(0, 0, 0.05f, 1, 0, 7500, -37.5f)]
     [InlineData(0, 0, -5, 1, 0, 7500, 0)]
-    public void Wheels_spring_damp_grip_and_brake(float vx, float vy, float vz, float brake, float side, float up, float ahead)
+    public void WheelsSpringDampGripAndBrake(float vx, float vy, float vz, float brake, float side, float up, float ahead)
     {
         Suspend();
         Wheels.Enabled = true;
@@ -32,7 +32,7 @@ public sealed class WheelTests : AirplaneBench
     }
 
     [Fact]
-    public void Tyres_are_silent_when_the_airplane_is_placed_and_heard_at_the_first_touchdown()
+    public void TyresAreSilentWhenTheAirplaneIsPlacedAndHeardAtTheFirstTouchdown()
     {
         Park();
         var tyre = Wheels.wheels[0].audioSource;
@@ -56,7 +56,7 @@ public sealed class WheelTests : AirplaneBench
     [InlineData(1, 150, 30)]
     [InlineData(1, 50, 15)]
     [InlineData(50, 150, 1.2f)]
-    public void A_visible_wheel_spins_with_the_speed_and_slowly_in_the_air(float height, float speed, float degrees)
+    public void AVisibleWheelSpinsWithTheSpeedAndSlowlyInTheAir(float height, float speed, float degrees)
     {
         Suspend();
         Place(Vector3.Up * height);

@@ -113,6 +113,16 @@ public sealed class GaugeTests : AirplaneBench
         static bool IsRed(UiImage bar) => bar.Color == Color.Red;
     }
 
+    [Fact]
+    public void ReverseThrustOnColdEnginesReadsZeroRatherThanLess()
+    {
+        Controller.throttle = -0.3f;
+
+        BOEINGEngine panel = Start<BOEINGEngine>("BOEING_ENGINE");
+
+        Assert.Equal(("0", 0), (panel.labelEGT[0].Text, panel.pressionN1.Transform.LocalScale.Y));
+    }
+
     [Theory]
     [InlineData(GearManager.GEAR_UP, "UP", 0, 1, "0")]
     [InlineData(GearManager.GEAR_DOWN, "DOWN", 1, 2, "15")]

@@ -8,6 +8,15 @@ public sealed partial class ChopperController
     private const float LoudestStarter = 0.12f;
     private const float StarterStep = 0.001f;
     private const float FadeStep = 0.005f;
+    private const float GlideRate = 2;
+    private const float LowestPitch = 0.8f;
+    private const float FullVolume = 0.3f;
+    private const float LoudestIdle = 0.24f;
+    private const float QuietestLoop = 0.15f;
+    private const float QuietestSlap = 0.075f;
+
+    /// <summary>The blades slap harder the further the nose is down, and are as loud as the engine at this many degrees.</summary>
+    private const float FullSlapPitch = 25;
 
     public SoundClip? EngineStartSound;
     public SoundClip? EngineIdleSound;
@@ -102,16 +111,16 @@ public sealed partial class ChopperController
         }
 
         float power = motorInput >= 0.9f ? 1 : MathF.Min(2 * motorInput, 0.8f);
-        float loudness = 0.3f * power;
-        float pitch = Math.Clamp(power, 0.8f, 1);
-        Glide(EngineIdle, pitch, Math.Clamp(loudness, 0.15f, 0.24f));
-        Glide(EngineHard, pitch, Math.Clamp(loudness, 0.15f, 0.3f));
-        EngineHardG.Volume = Math.Clamp(loudness * pitchRate / 25, 0.075f, 0.3f);
+        float loudness = FullVolume * power;
+        float pitch = Math.Clamp(power, LowestPitch, 1);
+        Glide(EngineIdle, pitch, Math.Clamp(loudness, QuietestLoop, LoudestIdle));
+        Glide(EngineHard, pitch, Math.Clamp(loudness, QuietestLoop, FullVolume));
+        EngineHardG.Volume = Math.Clamp(loudness * pitchRate / FullSlapPitch, QuietestSlap, FullVolume);
     }
 
     private static void Glide(SoundSource sound, float pitch, float volume)
     {
-        sound.Pitch = Maths.Lerp(sound.Pitch, pitch, 2 * Clock.Step);
-        sound.Volume = Maths.Lerp(sound.Volume, volume, 2 * Clock.Step);
+        sound.Pitch = Maths.Lerp(sound.Pitch, pitch, GlideRate * Clock.Step);
+        sound.Volume = Maths.Lerp(sound.Volume, volume, GlideRate * Clock.Step);
     }
 }

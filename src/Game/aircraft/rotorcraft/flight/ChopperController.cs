@@ -14,6 +14,8 @@ public sealed partial class ChopperController : Component, IContactListener
     private const float BoostThreshold = 0.5f;
     private const float YawDeadZone = 0.25f;
     private const float YawDegreesPerStep = 5;
+    private const float StartSoundDelay = 0.2f;
+    private const float RunningAfterBoot = 0.5f;
 
     /// <summary>Lift per unit of engine input.</summary>
     public float EngineTorque = 50000;
@@ -134,8 +136,8 @@ public sealed partial class ChopperController : Component, IContactListener
 
     private void StartEngine()
     {
-        After(0.2f, SoundsInit);
-        After(engineBootTime + 0.5f, setEngineStatusToOn);
+        After(StartSoundDelay, SoundsInit);
+        After(engineBootTime + RunningAfterBoot, setEngineStatusToOn);
         MainPropeller?.Active = true;
         TailPropeller?.Active = true;
         if (!EngineStarted)
@@ -167,6 +169,7 @@ public sealed partial class ChopperController : Component, IContactListener
     {
         const float RunningRate = 0.1f;
         const float SlowestRate = 0.01f;
+        const float RpmPerSecond = 200;
 
         float rate = engineRunning ? RunningRate : MathF.Max(PropellerRPM / FullRPM, SlowestRate);
         if (propellerIdle)
@@ -183,7 +186,7 @@ public sealed partial class ChopperController : Component, IContactListener
         }
 
         // A rotor runs down ten times slower than it is driven up.
-        float step = rate * Clock.Delta * 200;
+        float step = rate * Clock.Delta * RpmPerSecond;
         PropellerRPM += PropellerRPM < PropellerRPMNext ? step : -step / 10;
         if (MathF.Abs(PropellerRPM - PropellerRPMNext) < 2 * step)
         {

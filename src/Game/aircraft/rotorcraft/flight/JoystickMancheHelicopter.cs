@@ -47,10 +47,10 @@ public sealed class JoystickMancheHelicopter : JoystickController
         }
 
         usingAccelerometer = false;
-        axis = new Vector2(Input.Axis("aileron"), Input.Axis("elevator"));
+        axis = new Vector2(Input.Axis(FlightAxes.Aileron), Input.Axis(FlightAxes.Elevator));
         aircraft.inputAileron = manualX = PastDeadZone(axis.X);
         aircraft.inputNose = manualY = Math.Clamp(axis.Y, -max, max);
-        aircraft.inputRudder = manualZ = PastDeadZone(Input.Axis("rudder"));
+        aircraft.inputRudder = manualZ = PastDeadZone(Input.Axis(FlightAxes.Rudder));
     }
 
     private float PastDeadZone(float value) => MathF.Abs(value) < min ? 0 : Math.Clamp(value, -max, max);

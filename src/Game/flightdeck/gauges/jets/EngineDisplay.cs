@@ -40,7 +40,8 @@ public abstract class EngineDisplay : FlightGauge
         }
     }
 
-    private static float Creep(float value, float throttle) => value + (throttle >= value ? LagStep : -LagStep);
+    /// <summary>Reverse thrust is a throttle below zero, which must not take a reading off the bottom of its scale.</summary>
+    private static float Creep(float value, float throttle) => MathF.Max(value + (throttle >= value ? LagStep : -LagStep), 0);
 
     /// <summary>A reading that has once reached its idle value never falls below it again.</summary>
     private static float AboveIdle(float value, float idle, ref bool hasSpooledUp)

@@ -1,0 +1,20 @@
+namespace Windsock.Content.Airplanes;
+
+/// <summary>Hangs the components that have no behaviour on the parts of the test airframe that they stand for.</summary>
+internal static class PlaceholderTags
+{
+    public static void Fit(SceneObject root)
+    {
+        root.Add<KqConstructor>();
+        root.Add<AircraftBuilder>();
+        root.Add<KqDiveControl>();
+        root.Add<AnimTest>();
+        root.Add<WQCameras>();
+        root.RequireChild(ModelNode.RootName).Add<WQModel>();
+        root.RequireChild("_refs").Add<WQDynamics>();
+        root.RequireChild("_wheels").Add<WQWheels>();
+        root.RequireChild("_engine").Add<KqEngineControl>();
+        root.RequireChild("_engine").Add<PropBlur>();
+        root.RequireChild("curvesManager").Add(new CurveExporter { curves = [FlightGains.LiftCurve] });
+    }
+}

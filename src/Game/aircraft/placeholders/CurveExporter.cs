@@ -1,0 +1,7 @@
+namespace Windsock.Game;
+
+/// <summary>Keeps spare curves with a template. It has no behaviour.</summary>
+public sealed class CurveExporter : Component
+{
+    public Curve[] curves = [];
+}
