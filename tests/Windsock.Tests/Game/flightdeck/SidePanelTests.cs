@@ -145,6 +145,24 @@ public sealed class SidePanelTests : FlightDeckTest
     }
 
     [Fact]
+    public void TheStripAndBlankAutopilotSelectorsTakeTheirNumbersFromTheFlight()
+    {
+        Pilot pilot = Start();
+        OpenPanel("AutoPilot");
+        var flight = Scene.Require<KqPlaneControl>();
+        (flight.Enabled, pilot.Body.IsKinematic) = (false, true);
+        (flight.IAS, flight.altimeterAltitude) = (157, 1234);
+        pilot.Aircraft.Transform.Euler = new Vector3(0, 329.7f, 0);
+        Game.Run(0.1f);
+        Game.Click("Engage");
+
+        var strip = Scene.Require<HUDInfoMinimap>();
+        var panel = Scene.Require<HUDAutoPilot>();
+        Assert.Equal((44, 123, 329), (strip.lblSpeed.n, strip.lblAltitude.n, strip.lblHeading.n));
+        Assert.Equal((150, 320, 1200, -1800), (panel.IAS.n, panel.heading.n, panel.altitude.n, panel.verticalSpeed.n));
+    }
+
+    [Fact]
     public void ARotorcraftKeepsTheCommonControlsAndLosesTheAirplanes()
     {
         Start(Rotorcraft);

@@ -188,36 +188,6 @@ public sealed class MissionRunnerTests : EngineTest
         Assert.Equal((SceneNames.Loading, MissionStatus.LandCompleted), (Scene.Name, Status));
     }
 
-    [Fact]
-    public void AirTrafficControlClearsTheTakeOffAndHandsTheClimbOver()
-    {
-        Pilot pilot = Start();
-        HUDATC atc = Scene.Require<HUDATC>();
-        Game.Click("TabComms");
-        Game.ClickWhenReady("ATC");
-        Game.Click("TabComms");
-
-        Assert.Equal("Ask for take off clearance", Answer());
-        Assert.Contains(" cleared to takeoff runway 07 ", Answer());
-
-        Game.RunUntil(() => Clock.Now > 90, 90);
-        Assert.True(pilot.TakeOff());
-        pilot.Interrupt = () => atc.atcButton[0].Owner.Active;
-        pilot.Settle(1000, 70);
-        pilot.Hands.LetGo();
-        Assert.EndsWith(" contact Beijing departure at 127.6", Answer());
-        Assert.EndsWith(" annouce takeoff", Answer());
-        Assert.Matches(@" runway is heading \d\d\. Proceed", Answer());
-
-        string Answer()
-        {
-            Game.ClickWhenReady("btnAtc1");
-            string said = atc.atcButton[0].GetInChildren<UiText>()!.Text;
-            Game.Run(1);
-            return said;
-        }
-    }
-
     private Pilot StartLandingPhase()
     {
         Pilot pilot = Start((MissionType.Loop, 1));

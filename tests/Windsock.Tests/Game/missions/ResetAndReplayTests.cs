@@ -66,6 +66,21 @@ public sealed class ResetAndReplayTests : FlightDeckTest
     }
 
     [Fact]
+    public void ARotorcraftSurvivesAReplayThroughItsLiftOffAndClimbsOn()
+    {
+        Pilot pilot = Start(Rotorcraft);
+        Game.Tap(Key.Digit7);
+        Assert.True(Game.RunUntil(() => pilot.Position.Y > 40, 20));
+        Vector3 climb = pilot.Velocity;
+
+        Game.Tap(Key.R);
+        Assert.True(Replay.isClicked && Game.RunUntil(() => !Replay.isClicked, 15));
+
+        Assert.False(PlayerAircraft.IsWrecked);
+        Near.Equal(climb, pilot.Velocity, tolerance: 2);
+    }
+
+    [Fact]
     public void AResetEndsAReplay()
     {
         Pilot pilot = Start();
