@@ -16,6 +16,28 @@ public static class Outlines
         return Enumerable.Range(0, steps + 1).Select(step => float.Lerp(from, to, step / (float)steps));
     }
 
+    /// <summary>A closed outline whose corners are each replaced by a curve of so many steps.</summary>
+    /// <param name="radius">How far along each edge a curve begins.</param>
+    /// <param name="mostOfEdge">The largest share of a short edge that one curve may take.</param>
+    public static IEnumerable<Vector2> Rounded(Vector2[] outline, float radius, int steps, float mostOfEdge = 0.5f)
+    {
+        for (int i = 0; i < outline.Length; i++)
+        {
+            Vector2 corner = outline[i];
+            Vector2 start = Toward(corner, outline[(i + outline.Length - 1) % outline.Length]);
+            Vector2 end = Toward(corner, outline[(i + 1) % outline.Length]);
+            foreach (float share in Steps(0, 1, steps))
+            {
+                yield return Vector2.Lerp(Vector2.Lerp(start, corner, share), Vector2.Lerp(corner, end, share), share);
+            }
+        }
+
+        Vector2 Toward(Vector2 corner, Vector2 neighbour)
+        {
+            return Vector2.Lerp(corner, neighbour, MathF.Min(radius / Vector2.Distance(corner, neighbour), mostOfEdge));
+        }
+    }
+
     /// <summary>The enclosed area: positive for an anticlockwise outline.</summary>
     public static float Area(IReadOnlyList<Vector2> outline)
     {

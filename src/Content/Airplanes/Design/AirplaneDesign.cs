@@ -12,8 +12,6 @@ public sealed record AirplaneDesign
 
     public required string Name { get; init; }
 
-    public required AircraftPadrao Class { get; init; }
-
     public required float Span { get; init; }
 
     public required EngineType Engine { get; init; }
@@ -35,6 +33,8 @@ public sealed record AirplaneDesign
     public Action<SceneObject>? Equip { get; init; }
 
     public FlightTuning Tuning => FlightTunings.For(Id.ToString());
+
+    public AircraftPadrao Class => Tuning.Class;
 
     public IEnumerable<AirplanePart> AllParts => [Fuselage, Cabin, Wing, .. Parts];
 

@@ -3,7 +3,7 @@ namespace Windsock.Content.Airplanes;
 /// <summary>The instruments and controls in front of the pilot, numbered as <see cref="AircraftInfo.cockpitType"/> has them.</summary>
 public enum CockpitKind
 {
-    Light = 0,
-    Yoke = 1,
-    SideStick = 2,
+    Light = JoystickCockpit.JOYSTICK_CESSNA,
+    Yoke = JoystickCockpit.JOYSTICK_BOEING,
+    SideStick = JoystickCockpit.JOYSTICK_AIRBUS,
 }

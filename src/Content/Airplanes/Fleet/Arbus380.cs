@@ -26,7 +26,6 @@ internal static class Arbus380
     {
         Id = Aircrafts.arbus_380_neo_emarites,
         Name = "Arbus 380 Neo Emarites",
-        Class = AircraftPadrao.Jato,
         Span = 34,
         Engine = EngineType.Turbina,
         Cockpit = CockpitKind.SideStick,

@@ -12,7 +12,6 @@ internal static class BloodHorse
     {
         Id = Aircrafts.mc_300_bloodhorse,
         Name = "Super 300 Blood Horse",
-        Class = AircraftPadrao.Cessna,
         Span = 9,
         Engine = EngineType.Helice3,
         Fuselage = new Hull(

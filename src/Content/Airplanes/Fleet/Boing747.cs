@@ -22,7 +22,6 @@ internal static class Boing747
     {
         Id = Aircrafts.boing_747_8i_lifthanza,
         Name = "Boing 747 8I Lifthanza",
-        Class = AircraftPadrao.Jato,
         Span = 31,
         Engine = EngineType.Turbina,
         Cockpit = CockpitKind.Yoke,

@@ -13,7 +13,6 @@ internal static class Cezna172
     {
         Id = Aircrafts.cezna_172,
         Name = "Cezna 172",
-        Class = AircraftPadrao.Cessna,
         Span = 11,
         Engine = EngineType.Helice2,
         Fuselage = new Hull(

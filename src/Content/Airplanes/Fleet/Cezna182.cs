@@ -14,7 +14,6 @@ internal static class Cezna182
     {
         Id = Aircrafts.cezna_182,
         Name = "Cezna 182",
-        Class = AircraftPadrao.Cessna,
         Span = 11,
         Engine = EngineType.Helice3,
         Fuselage = new Hull(

@@ -16,7 +16,6 @@ internal static class Corair
     {
         Id = Aircrafts.corair_fu41_world_war_2,
         Name = "Corair FU41 WWII",
-        Class = AircraftPadrao.WW2,
         Span = 13,
         Engine = EngineType.Helice3,
         Fuselage = new Hull(

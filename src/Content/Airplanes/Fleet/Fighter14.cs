@@ -22,7 +22,6 @@ internal static class Fighter14
     {
         Id = Aircrafts.fighter_14,
         Name = "Fighter 14",
-        Class = AircraftPadrao.Fighter,
         Span = 17,
         Engine = EngineType.TurbinaJato,
         Cockpit = CockpitKind.SideStick,

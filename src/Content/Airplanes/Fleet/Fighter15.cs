@@ -14,7 +14,6 @@ internal static class Fighter15
     {
         Id = Aircrafts.fighter_15,
         Name = "Fighter 15",
-        Class = AircraftPadrao.Fighter,
         Span = 14,
         Engine = EngineType.TurbinaJato,
         Cockpit = CockpitKind.SideStick,

@@ -26,7 +26,6 @@ internal static class Fighter22
     {
         Id = Aircrafts.fighter_22,
         Name = "Fighter 22",
-        Class = AircraftPadrao.Fighter,
         Span = 14,
         Engine = EngineType.TurbinaJato,
         Cockpit = CockpitKind.SideStick,

@@ -12,7 +12,6 @@ internal static class FokerDreidcke
     {
         Id = Aircrafts.foker_dreidcke_1,
         Name = "Foker Dreidcke 1",
-        Class = AircraftPadrao.WW2,
         Span = 9,
         Engine = EngineType.Helice2,
         Fuselage = new Hull(

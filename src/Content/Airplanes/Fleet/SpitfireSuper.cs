@@ -29,7 +29,6 @@ internal static class SpitfireSuper
     {
         Id = Aircrafts.spitfire_super_world_war_2,
         Name = "Spitfire Super WWII",
-        Class = AircraftPadrao.WW2,
         Span = 12,
         Engine = EngineType.Helice3,
         Fuselage = new Hull(

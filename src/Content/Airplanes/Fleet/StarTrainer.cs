@@ -12,7 +12,6 @@ internal static class StarTrainer
     {
         Id = Aircrafts.ailerontrainner,
         Name = "Star Trainer",
-        Class = AircraftPadrao.Cessna,
         Span = 10,
         Engine = EngineType.Helice2,
         Fuselage = new Hull(

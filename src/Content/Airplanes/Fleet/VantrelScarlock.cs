@@ -19,7 +19,6 @@ internal static class VantrelScarlock
     {
         Id = Aircrafts.vantrel_scarlock_war_1,
         Name = "Vantrel Scarlock War I",
-        Class = AircraftPadrao.WW2,
         Span = 10,
         Engine = EngineType.Helice2,
         Fuselage = new Hull(

@@ -23,7 +23,6 @@ internal static class ZeroA6
     {
         Id = Aircrafts.zero_a6_mitshu,
         Name = "Zero A6 Mitshu",
-        Class = AircraftPadrao.WW2,
         Span = 12,
         Engine = EngineType.Helice3,
         Fuselage = new Hull(

@@ -134,24 +134,7 @@ public sealed class Stencil(IEnumerable<Vector2[]> contours)
 
     public Stencil Rounded(float radius)
     {
-        return new Stencil(Contours.Select(contour => contour.SelectMany((_, i) => Fillet(contour, i, radius)).ToArray()));
-    }
-
-    private static IEnumerable<Vector2> Fillet(Vector2[] contour, int index, float radius)
-    {
-        var corner = contour[index];
-        var start = Toward(contour[(index + contour.Length - 1) % contour.Length]);
-        var end = Toward(contour[(index + 1) % contour.Length]);
-        for (int step = 0; step <= CurveSteps; step++)
-        {
-            float t = step / (float)CurveSteps;
-            yield return Vector2.Lerp(Vector2.Lerp(start, corner, t), Vector2.Lerp(corner, end, t), t);
-        }
-
-        Vector2 Toward(Vector2 neighbour)
-        {
-            return Vector2.Lerp(corner, neighbour, MathF.Min(radius / Vector2.Distance(corner, neighbour), 0.5f));
-        }
+        return new Stencil(Contours.Select(contour => Outlines.Rounded(contour, radius, CurveSteps).ToArray()));
     }
 
     private static Vector2[] Flowing((float X, float Y)[] keys)

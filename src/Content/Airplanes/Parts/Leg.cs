@@ -58,7 +58,8 @@ public sealed class Leg(Vector3 mount, float x, float z, float radius) : Airplan
                 AddFairings(node.Shape, axle);
             }
 
-            for (int i = 0; i < Axles && Style != LegStyle.Skid; i++)
+            int axles = Style == LegStyle.Skid ? 0 : Axles;
+            for (int i = 0; i < axles; i++)
             {
                 AddWheels(shop, node, OnSide(axle, side) + (Vector3.UnitZ * AxleOffset(i)));
             }
@@ -152,17 +153,20 @@ public sealed class Leg(Vector3 mount, float x, float z, float radius) : Airplan
             {
                 shape.Color = Hub;
                 shape.Disc(Vector3.UnitY * face * shoulder[0].Y, Vector3.UnitY * face, rim, sides);
-                AddHoles(shape, face, rim);
+                if (!IsBogie)
+                {
+                    AddHoles(shape, face, rim);
+                }
             }
         }
     }
 
     /// <summary>Something off the centre, so that a wheel is seen to turn.</summary>
-    private void AddHoles(MeshBuilder shape, int face, float rim)
+    private static void AddHoles(MeshBuilder shape, int face, float rim)
     {
         const int Holes = 5;
         shape.Color = Paints.Gunmetal;
-        for (int i = 0; i < Holes && !IsBogie; i++)
+        for (int i = 0; i < Holes; i++)
         {
             var spoke = Outlines.OnCircle(i, Holes) * rim * 0.6f;
             shape.Disc(new Vector3(spoke.X, 0.84f * face, spoke.Y), Vector3.UnitY * face, 0.16f * rim, 5);

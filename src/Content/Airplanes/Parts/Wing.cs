@@ -54,7 +54,13 @@ public sealed class Wing(params Rib[] ribs) : AirplanePart, ISkin
         }
     }
 
-    private Spline[] Measurements => field ??= [Along(r => r.X), Along(r => r.Y), Along(r => r.Leading), Along(r => r.Leading - r.Chord)];
+    private Spline Outward => field ??= Along(rib => rib.X);
+
+    private Spline Height => field ??= Along(rib => rib.Y);
+
+    private Spline LeadingEdge => field ??= Along(rib => rib.Leading);
+
+    private Spline TrailingEdge => field ??= Along(rib => rib.Leading - rib.Chord);
 
     public override void Build(Workshop shop)
     {
@@ -78,8 +84,8 @@ public sealed class Wing(params Rib[] ribs) : AirplanePart, ISkin
         float thickness = float.Lerp(a.Thickness, b.Thickness, t);
         if (Curved)
         {
-            float leading = Measurements[2].At(reach);
-            return new Rib(Measurements[0].At(reach), Measurements[1].At(reach), leading, leading - Measurements[3].At(reach), thickness);
+            float leading = LeadingEdge.At(reach);
+            return new Rib(Outward.At(reach), Height.At(reach), leading, leading - TrailingEdge.At(reach), thickness);
         }
 
         var blend = Vector4.Lerp(new Vector4(a.X, a.Y, a.Leading, a.Chord), new Vector4(b.X, b.Y, b.Leading, b.Chord), t);
@@ -109,7 +115,8 @@ public sealed class Wing(params Rib[] ribs) : AirplanePart, ISkin
     public IEnumerable<Func<Vector2, Vector2>> Projections(View view)
     {
         int face = view is View.Above or View.Right ? 1 : -1;
-        if (Upright != view is View.Left or View.Right)
+        bool isFromTheSide = view is View.Left or View.Right;
+        if (Upright != isFromTheSide)
         {
             return [];
         }

@@ -87,7 +87,7 @@ internal sealed record Dashboard
         var noise = new Noise(3);
         for (float y = Bottom; y < Top + 20; y += 3)
         {
-            Vector2[] fibre = [.. Enumerable.Range(0, Steps + 1).Select(step => OnFibre(float.Lerp(Left, Right, step / (float)Steps), y))];
+            Vector2[] fibre = [.. Outlines.Steps(Left, Right, Steps).Select(x => OnFibre(x, y))];
             panel.Line(Color.Shaded(0.62f + (0.55f * noise.At(y * 0.23f, 7))), 1.8f, fibre);
         }
 

@@ -5,7 +5,7 @@ namespace Windsock.Content.Cockpits;
 /// <summary>The pieces that gauges are put together from, each placed by its middle from the middle of its parent.</summary>
 internal static class GaugeWidgets
 {
-    public const float UnitsPerDegreeOfPitch = 2;
+    private const float UnitsPerDegreeOfPitch = 2;
 
     private const int LadderStep = 5;
 

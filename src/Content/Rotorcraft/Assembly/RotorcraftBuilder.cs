@@ -56,7 +56,7 @@ internal static class RotorcraftBuilder
         root.AddChild("Centre of gravity", design.Centre).Add<CenterOfGravityHelicopter>();
     }
 
-    /// <summary>The hangar camera stands off by this size. It shrinks models from 16 up by more, so those need less of a margin.</summary>
+    /// <summary>The hangar's orbit stands off by this size. Models from 16 up are shrunk more, so those need less of a margin.</summary>
     private static float FramedSize(RotorcraftDesign design) =>
         Math.Clamp(1.35f * design.Size, 13.5f, MathF.Max(1.08f * design.Size, 15.9f));
 

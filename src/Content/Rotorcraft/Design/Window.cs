@@ -10,6 +10,9 @@ public sealed class Window(params (float Z, float Y)[] corners)
 {
     private const int CornerSteps = 2;
 
+    /// <summary>Under half, so that the curves of two corners never meet in an edge of no length.</summary>
+    private const float MostOfEdge = 0.45f;
+
     /// <summary>Half the width of the strip that stays solid along the middle.</summary>
     public float Pillar { get; init; }
 
@@ -39,20 +42,6 @@ public sealed class Window(params (float Z, float Y)[] corners)
             Array.Reverse(sharp);
         }
 
-        return Rounding == 0 ? sharp : [.. Enumerable.Range(0, sharp.Length).SelectMany(corner => Round(sharp, corner))];
-    }
-
-    private IEnumerable<Vector2> Round(Vector2[] sharp, int index)
-    {
-        Vector2 corner = sharp[index];
-        Vector2 from = Towards(sharp[(index + sharp.Length - 1) % sharp.Length]);
-        Vector2 to = Towards(sharp[(index + 1) % sharp.Length]);
-        for (int step = 0; step <= CornerSteps; step++)
-        {
-            float share = (float)step / CornerSteps;
-            yield return Vector2.Lerp(Vector2.Lerp(from, corner, share), Vector2.Lerp(corner, to, share), share);
-        }
-
-        Vector2 Towards(Vector2 next) => Vector2.Lerp(corner, next, MathF.Min(Rounding / Vector2.Distance(corner, next), 0.45f));
+        return Rounding == 0 ? sharp : [.. Outlines.Rounded(sharp, Rounding, CornerSteps, MostOfEdge)];
     }
 }

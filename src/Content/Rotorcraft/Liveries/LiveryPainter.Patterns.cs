@@ -130,8 +130,6 @@ internal sealed partial class LiveryPainter
     {
         int steps = (int)(MathF.Abs(fromZ - toZ) / 0.1f) + 1;
         float levelFrom = design.Cockpit.Eye.Z + 0.3f;
-        return Enumerable.Range(0, steps + 1)
-            .Select(step => float.Lerp(fromZ, toZ, (float)step / steps))
-            .Select(z => new Vector2(z, hull.HeightAt(MathF.Min(z, levelFrom), share)));
+        return Outlines.Steps(fromZ, toZ, steps).Select(z => new Vector2(z, hull.HeightAt(MathF.Min(z, levelFrom), share)));
     }
 }

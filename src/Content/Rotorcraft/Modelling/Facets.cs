@@ -57,7 +57,12 @@ internal static class Facets
             behind += height < -OnPlane ? 1 : 0;
         }
 
-        return behind == 0 ? [] : before == 0 ? facet : Cut(facet, plane);
+        if (behind == 0)
+        {
+            return [];
+        }
+
+        return before == 0 ? facet : Cut(facet, plane);
     }
 
     private static MeshVertex[] Cut(MeshVertex[] facet, Plane plane)

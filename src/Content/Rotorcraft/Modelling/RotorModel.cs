@@ -88,7 +88,7 @@ internal static class RotorModel
     private static void AddBlades(MeshBuilder builder, Rotor rotor, float from, float to, float droop)
     {
         int steps = to - from > 0.2f && (droop != 0 || rotor.IsPropeller) ? 4 : 1;
-        Vector3[][] ribs = [.. Enumerable.Range(0, steps + 1).Select(step => Rib(float.Lerp(from, to, (float)step / steps)))];
+        Vector3[][] ribs = [.. Outlines.Steps(from, to, steps).Select(Rib)];
         ForEachBlade(builder, rotor, () => builder.Loft(ribs, capped: to != TipStart));
 
         Vector3[] Rib(float share)
@@ -104,7 +104,7 @@ internal static class RotorModel
     {
         int perBlade = Math.Max(36 / rotor.Blades, 3);
         int sides = perBlade * rotor.Blades;
-        int first = -1;
+        int previous = -1;
         for (int side = 0; side <= sides; side++)
         {
             Vector2 spoke = Outlines.OnCircle(side, sides) * rotor.Radius;
@@ -113,13 +113,13 @@ internal static class RotorModel
             int inner = builder.Vertex(new Vector3(spoke.X, 0, spoke.Y) * from, Vector3.Up);
             builder.Color = Color.White.WithAlpha(0.85f * density);
             builder.Vertex(new Vector3(spoke.X, 0, spoke.Y) * to, Vector3.Up);
-            if (first >= 0)
+            if (previous >= 0)
             {
-                builder.Face(first, inner, inner + 1);
-                builder.Face(first, inner + 1, first + 1);
+                builder.Face(previous, inner, inner + 1);
+                builder.Face(previous, inner + 1, previous + 1);
             }
 
-            first = inner;
+            previous = inner;
         }
     }
 

@@ -51,6 +51,24 @@ public sealed class AirplaneCrashTests : AirplaneBench
     }
 
     [Fact]
+    public void APieceThatSinksAtOnceIsLiftedClearAndOneThatIsLostLaterIsSwitchedOff()
+    {
+        Suspend();
+        Wreck.DestroyAirplane();
+        var pieces = Wreck.GetAllInChildren<Body>();
+        Array.ForEach(pieces, piece => piece.IsKinematic = true);
+
+        pieces[0].Transform.Position = Vector3.Up * 80;
+        Game.Run(10 * Clock.Step);
+        pieces[1].Transform.Position = Vector3.Up * 89;
+        pieces[2].Transform.Position = Vector3.Up * 91;
+        Game.Frame();
+
+        Near.Equal(Vector3.Up * 105, pieces[0].Transform.Position);
+        Assert.Equal([true, false, true], pieces[..3].Select(piece => piece.Owner.Active));
+    }
+
+    [Fact]
     public void AWingWhoseHingeHasBrokenLeavesTheAirplane()
     {
         Suspend();

@@ -31,7 +31,10 @@ internal sealed class Decal(float x, float y, Action<Engraver> draw) : Fitting
         panel.Arc(Inks.Red, 24, 4, 90, 110);
         panel.Ticks(Inks.White, 26, 6, 1.3f, -110, 110, 27.5f);
         panel.Text(Inks.White, caption, 7, y: -15);
-        panel.Line(Inks.White, 2.2f, Vector2.Zero, Engraver.Polar((caption[0] * 37 % 80) - 35, 21));
+
+        // Taken from the caption, so that neighbouring needles do not all point the same way.
+        float bearing = (caption[0] * 37 % 80) - 35;
+        panel.Line(Inks.White, 2.2f, Vector2.Zero, Engraver.Polar(bearing, 21));
         panel.Disc(Inks.Bezel, 4);
     });
 

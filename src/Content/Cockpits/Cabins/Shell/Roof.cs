@@ -46,8 +46,7 @@ internal sealed class Roof(Color frame, Color lining) : Fitting
         }
     }
 
-    private static IEnumerable<Vector3> Steps(Func<float, Vector3> point) =>
-        Enumerable.Range(0, Segments + 1).Select(step => point(step / (float)Segments));
+    private static IEnumerable<Vector3> Steps(Func<float, Vector3> point) => Outlines.Steps(0, 1, Segments).Select(point);
 
     /// <summary>A point of the roof: across runs from -1 to 1, and aft from the windscreen at 0 to the bulkhead at 1.</summary>
     private static Vector3 OnRoof(Vector3 sill, float across, float aft)
@@ -64,7 +63,8 @@ internal sealed class Roof(Color frame, Color lining) : Fitting
         furniture.RoundedBox(Vector3.Zero, new Vector3(420, 50, 400), 12, steps: 1);
         for (int key = 0; key < 40; key++)
         {
-            furniture.Color = key % 7 == 0 ? Inks.Amber : key % 3 == 0 ? Inks.White : Inks.Black;
+            Color unlit = key % 3 == 0 ? Inks.White : Inks.Black;
+            furniture.Color = key % 7 == 0 ? Inks.Amber : unlit;
             furniture.Disc(new Vector3(((key % 8) - 3.5f) * 46, -27, ((key / 8) - 2) * 74), Vector3.Down, 12, sides: 6);
         }
     }
