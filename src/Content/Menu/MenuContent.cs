@@ -1,5 +1,6 @@
 namespace Windsock.Content.Menu;
 
+/// <summary>Registers the menu and the developer scenes that go with it.</summary>
 public static class MenuContent
 {
     public static void Register(ResourceLibrary library)

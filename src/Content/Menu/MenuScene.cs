@@ -27,7 +27,7 @@ internal static class MenuScene
         Showroom.Build(menu, ShowroomHud.Build(canvas, menu));
         Strips.Build(canvas, menu);
         addPanels?.Invoke(canvas, menu);
-        HeaderPanel.Build(canvas, menu);
+        HeaderPanel.Build(canvas, menu, play);
         MenuDialogs.Build(canvas, menu);
         AddFade(canvas);
         return menu;

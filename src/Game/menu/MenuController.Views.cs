@@ -3,6 +3,16 @@ namespace Windsock.Game;
 // What the hangar's orbit camera circles: the aircraft on the stand, or the pilot in the showroom.
 public sealed partial class MenuController
 {
+    private const float LowestPitchOnAircraft = 1;
+    private const float LowestPitchOnPilot = -20;
+    private const float HighestPitch = 30;
+
+    // To the right, up and forward of an aircraft's pivot, in shares of its size.
+    private static readonly Vector3 AirplaneCameraOffset = new(1 / 8f, 1 / 10f, 1 / 4f);
+    private static readonly Vector3 HelicopterCameraOffset = new(1 / 8f, 1 / 40f, 1 / 4f);
+
+    private static readonly Vector3 PilotCameraOffset = new(0, 3.5f, -1.5f);
+
     public UiImage AircraftImageOfButtonPlay = null!;
     public UiImage AircraftImageBoardOfButtonPlay = null!;
     public UiImage AircraftImageBoardCenterOfButtonPlay = null!;
@@ -47,10 +57,10 @@ public sealed partial class MenuController
         bool isHelicopter = AircraftsPrefab.IsHelicopter;
         Transform pivot = isHelicopter
             ? aircraft.GetInChildren<CenterOfGravityHelicopter>()!.Transform
-            : aircraft.RequireChild("[PIVOT_CENTER_OF_GRAVITY]").Transform;
-        var offset = new Vector3(1 / 8f, isHelicopter ? 1 / 40f : 1 / 10f, 1 / 4f) * info.aircraftSize;
+            : aircraft.RequireChild(AirplaneNodes.CentreOfGravity).Transform;
+        Vector3 offset = (isHelicopter ? HelicopterCameraOffset : AirplaneCameraOffset) * info.aircraftSize;
         PlaceCamera(pivot, offset, target: pivot);
-        (orbitCam.minY, orbitCam.maxY, orbitCam.isOn3Person) = (1, 30, false);
+        SetOrbit(LowestPitchOnAircraft, followsPilot: false);
     }
 
     private void update3PersonState()
@@ -76,9 +86,8 @@ public sealed partial class MenuController
     {
         pilotMale.Transform.Position = hangarController.PlayerSpawnPoint.Position;
         pilotMale.Transform.Rotation = hangarController.PlayerSpawnPoint.Rotation;
-        var behindAndAbove = new Vector3(0, 3.5f, -1.5f);
-        PlaceCamera(pilotMale.RequireChild("Cog").Transform, behindAndAbove, pilotMale.RequireChild("TargetCamera").Transform);
-        (orbitCam.minY, orbitCam.maxY, orbitCam.isOn3Person) = (-20, 30, true);
+        PlaceCamera(pilotMale.RequireChild("Cog").Transform, PilotCameraOffset, pilotMale.RequireChild("TargetCamera").Transform);
+        SetOrbit(LowestPitchOnPilot, followsPilot: true);
     }
 
     // Only once for each visit to the showroom: coming back from the globe later must not undo a newer choice.
@@ -96,6 +105,13 @@ public sealed partial class MenuController
 
         menuContainer?.ThirdPersonSelectAirplane(PreviousAirplane);
         PreviousAirplane = null;
+    }
+
+    private void SetOrbit(float lowestPitch, bool followsPilot)
+    {
+        orbitCam.minY = lowestPitch;
+        orbitCam.maxY = HighestPitch;
+        orbitCam.isOn3Person = followsPilot;
     }
 
     private void PlaceCamera(Transform parent, Vector3 offset, Transform target)

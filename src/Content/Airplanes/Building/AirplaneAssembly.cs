@@ -26,7 +26,7 @@ public sealed class AirplaneAssembly
         this.model = model;
         design = model.Design;
         layout = design.Layout;
-        visible = root.AddChild(ModelNode.RootName);
+        visible = root.AddChild(AirplaneNodes.Model);
     }
 
     public static void Build(SceneObject root, AirplaneModel model)
@@ -42,7 +42,7 @@ public sealed class AirplaneAssembly
             AddNode(node);
         }
 
-        visible.AddChild(BuilderVARIABLES.PIVOT_CENTER_OF_GRAVITY + "]", layout.Cog);
+        visible.AddChild(AirplaneNodes.CentreOfGravity, layout.Cog);
         visible.AddChild(BuilderVARIABLES.CAMERA_PILOT_HEAD + "]", design.Cabin.Eye);
         var cabin = visible.AddChild(BuilderVARIABLES.CABINE);
         cabin.Active = false;

@@ -5,16 +5,13 @@ namespace Windsock.Content.Airplanes;
 /// <summary>One rigid piece of an airplane's model. Its shape and its pivot are both given in the airplane's own space.</summary>
 public sealed class ModelNode(string name, NodeRole role, Vector3 pivot, ModelNode? parent)
 {
-    /// <summary>The child of the airplane's root that holds all that is seen of it.</summary>
-    public const string RootName = "_model";
-
     public string Name => name;
 
     /// <summary>The object above a hinged surface that holds its <see cref="Axes"/>.</summary>
     public string HingeName => "Hinge " + name.Trim('[', ']');
 
     /// <summary>Where its object is found from the airplane's root.</summary>
-    public string Path => $"{parent?.Path ?? RootName}/{(Axes is null ? "" : HingeName + "/")}{name}";
+    public string Path => $"{parent?.Path ?? AirplaneNodes.Model}/{(Axes is null ? "" : HingeName + "/")}{name}";
 
     public NodeRole Role => role;
 

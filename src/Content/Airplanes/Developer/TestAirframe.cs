@@ -46,7 +46,7 @@ public static class TestAirframe
     {
         var creator = root.Require<KqAircraftCreator>();
         creator.materialExtra = Tiles;
-        var load = root.RequireChild(ModelNode.RootName)
+        var load = root.RequireChild(AirplaneNodes.Model)
             .AddModel("SPACE01", Meshes.Cached("Orbiter", DrawOrbiter), creator.materialAirplane, new Vector3(0, 6.5f, -3));
         load.Layer = Layers.Aircraft;
 

@@ -43,7 +43,7 @@ internal static class Stand
 
     public static InfoAirCraft[] Placements() =>
     [
-        .. Enum.GetValues<Aircrafts>().SkipLast(1)
+        .. AircraftIds.All.Select(MissionsHandler.NameToEnum)
             .Select(aircraft => new InfoAirCraft(Vector3.Up * TopLevel, RestingAttitude(aircraft) with { Y = Heading })),
     ];
 

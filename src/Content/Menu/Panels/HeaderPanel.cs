@@ -7,14 +7,16 @@ internal static class HeaderPanel
 {
     public const float Height = 76;
 
-    public static void Build(UiRect canvas, MenuController menu)
+    public static void Build(UiRect canvas, MenuController menu, ButtonPlay play)
     {
         menu.hudHeaderAircrafts = canvas.Box("Header");
         UiStack buttons = AddBar(menu.hudHeaderAircrafts);
 
         // A build with no store page has no use for a button that leads there.
         DownloadButtons.Build(buttons).Owner.Active = KqBuildConfig.ANDROID_DOWNLOAD_URL != "";
-        menu.hangarButton = buttons.Button("ButtonMissions", "Missions", menu.ToEarth, icon: Icons.Globe).Sized(176, 48).Owner;
+
+        // By way of Play, which first closes the showroom: the header can still be hit while it slides away from there.
+        menu.hangarButton = buttons.Button("ButtonMissions", "Missions", play.Play, icon: Icons.Globe).Sized(176, 48).Owner;
         menu.toHangarButton = buttons.Button("ButtonHangar", "Hangar", menu.ToHangar, icon: Icons.Hangar).Sized(176, 48).Hidden().Owner;
         buttons.IconButton("ButtonQuit", Icons.Power, () => menu.quitMessage.Active = true);
     }

@@ -1,3 +1,4 @@
+using Windsock.Content.Hud;
 using Windsock.Content.Ui;
 
 namespace Windsock.Content.Menu;
@@ -19,6 +20,7 @@ internal static class PlayPanel
         button.Label("Caption", "PLAY", TextStyle.Heading, Align.Left).WithFontSize(28).Inset(62, 6, 10, 28);
         button.Label("TextButtonPlay", "Choose an aircraft", TextStyle.Caption, Align.Left, Theme.Text).Inset(62, 42, 10, 10);
         button.Label("TextPlayMission", "", TextStyle.Caption, Align.Left, Theme.Text).Inset(62, 42, 10, 10);
+        button.WithKey(Key.Enter, "Enter");
         AddPreview(button, menu);
         return play;
     }

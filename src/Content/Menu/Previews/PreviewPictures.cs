@@ -3,11 +3,11 @@ namespace Windsock.Content.Menu;
 /// <summary>The aircraft pictures of the strips, which <c>./rig previews</c> renders into the Data folder.</summary>
 public static class PreviewPictures
 {
-    public const int Width = 444;
-    public const int Height = 238;
+    public const int Width = PreviewGenerator.ButtonWidth;
+    public const int Height = PreviewGenerator.ButtonHeight;
 
     public static Sprite[] All { get; } =
-        [.. Enum.GetNames<Aircrafts>().Where(aircraft => PackagedFiles.Paths.Contains(PathOf(aircraft))).Select(Load)];
+        [.. AircraftIds.All.Where(aircraft => PackagedFiles.Paths.Contains(PathOf(aircraft))).Select(Load)];
 
     /// <summary>Where an aircraft's picture is, below the Data folder.</summary>
     public static string PathOf(string aircraft) => $"Menu/Previews/preview_{aircraft}.png";

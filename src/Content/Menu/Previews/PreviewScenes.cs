@@ -30,7 +30,7 @@ public static class PreviewScenes
 
     private static Template[] Templates(bool rotorcraft) =>
     [
-        .. Enum.GetNames<Aircrafts>().SkipLast(1)
+        .. AircraftIds.All
             .Where(id => MissionsHandler.IsHelicopter(id) == rotorcraft)
             .Select(id => Resources.Require<Template>(AircraftsPrefab.TemplatePath(id, rotorcraft))),
     ];

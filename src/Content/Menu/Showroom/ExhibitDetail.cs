@@ -3,8 +3,9 @@ namespace Windsock.Content.Menu;
 /// <summary>Shows a showroom aircraft in full only from near by: all of them at once would be several times too many triangles.</summary>
 internal sealed class ExhibitDetail : Component
 {
-    private const float FullDetailDistance = 12;
-    private const float MediumDetailDistance = 21;
+    // At a quality level whose detail is 1.
+    private const float FullDetailDistance = 20;
+    private const float MediumDetailDistance = 35;
 
     public required ExhibitModel model;
 
@@ -15,7 +16,7 @@ internal sealed class ExhibitDetail : Component
             return;
         }
 
-        float distance = Vector3.Distance(camera.Transform.Position, Transform.Position) * 0.6f / Quality.Current.Detail;
+        float distance = Vector3.Distance(camera.Transform.Position, Transform.Position) / Quality.Current.Detail;
         var renderer = Require<MeshRenderer>();
         (renderer.Mesh, renderer.Materials) = distance switch
         {

@@ -8,13 +8,15 @@ internal static class Showroom
 {
     public const float PlinthRadius = 2;
 
+    private const float FirstRowDepth = 11;
     private const float RowPitch = 6;
+    private const float ExhibitHeading = 125;
     private const float WallClearance = 0.5f;
     private const float PanelHeight = 2.1f;
     private const float PanelScale = 0.007f;
 
     private static readonly Vector3 Origin = new(600, Hangar.FloorLevel, 0);
-    private static readonly float[] Columns = [4.2f, -4.2f, 11, -11];
+    private static readonly float[] AisleHalfWidths = [4.2f, 11];
 
     public static HallShape Shape { get; } = new("Showroom", Width: 28, Eave: 5.2f, Bays: 8, BayLength: 6.5f);
 
@@ -46,7 +48,7 @@ internal static class Showroom
         return Vector3.Clamp(point, Origin - reach + Vector3.Up * WallClearance, Origin + reach + Vector3.Up * Shape.Eave);
     }
 
-    // Kind by kind: first down the middle aisle, then along the walls.
+    // Kind by kind, in facing pairs: first down the middle aisle, then along the walls.
     private static SceneObject[] AddExhibitPlaces(SceneObject root)
     {
         const int Rows = 7;
@@ -54,10 +56,12 @@ internal static class Showroom
         IEnumerable<string> ids = KqInApps.INAPPS.Select(row => row.bundle).Where(MissionsHandler.IsAircraft);
         foreach (var (place, id) in ids.Index())
         {
-            float x = Columns[place / (2 * Rows) * 2 + place % 2];
-            float z = 11 - Shape.HalfLength + place / 2 % Rows * RowPitch;
+            (int pair, int side) = Math.DivRem(place, 2);
+            (int aisle, int row) = Math.DivRem(pair, Rows);
+            float x = side == 0 ? AisleHalfWidths[aisle] : -AisleHalfWidths[aisle];
+            float z = FirstRowDepth - Shape.HalfLength + row * RowPitch;
             SceneObject exhibit = exhibits[MissionsHandler.NameToInt(id)] = root.AddChild(id, new Vector3(x, Stand.Height, z));
-            exhibit.Transform.LocalEuler = new Vector3(0, x > 0 ? -125 : 125, 0);
+            exhibit.Transform.LocalEuler = new Vector3(0, x > 0 ? -ExhibitHeading : ExhibitHeading, 0);
             exhibit.Tag = HangarController.ExhibitTag;
             exhibit.Add(new SphereCollider { Radius = PlinthRadius + 0.15f });
             exhibit.Add<MeshRenderer>();

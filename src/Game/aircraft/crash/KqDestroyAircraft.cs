@@ -82,7 +82,7 @@ public sealed class KqDestroyAircraft : Component
     private static void ShutDown(SceneObject airplane)
     {
         Scene.Find<controlSmokeEmissionRate>()?.isActive = false;
-        airplane.RequireChild("_model").Active = false;
+        airplane.RequireChild(AirplaneNodes.Model).Active = false;
         Scene.Find<KqShadow>()?.Owner.Destroy();
 
         var engines = airplane.Require<KqEnginesManager>();

@@ -56,7 +56,7 @@ public sealed class CameraMinimapFollowAircraft : Component
         }
         else if (aircraft.Root.Get<KqAircraftCreator>() is { eixoDistancia: var length })
         {
-            cgPlane = (Scene.Find("[PIVOT_CENTER_OF_GRAVITY]") ?? aircraft.Root).Transform;
+            cgPlane = (Scene.Find(AirplaneNodes.CentreOfGravity) ?? aircraft.Root).Transform;
             distance = length * (length > LargeAirplane ? LargeAirplaneDistance : SmallAirplaneDistance);
         }
     }

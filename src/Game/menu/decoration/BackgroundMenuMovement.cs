@@ -3,6 +3,9 @@ namespace Windsock.Game;
 /// <summary>Scrolls a repeating picture sideways.</summary>
 public sealed class BackgroundMenuMovement : Component
 {
+    private const float ShortestJump = 0.1f;
+    private const float LongestJump = 0.5f;
+
     public required UiImage background;
 
     /// <summary>Picture widths per second.</summary>
@@ -11,7 +14,7 @@ public sealed class BackgroundMenuMovement : Component
     private Rect offset = new(0, 0, 1, 1);
     private float jump;
 
-    public void randomizeNewPos() => jump = Dice.Cosmetic.Range(0.1f, 0.5f);
+    public void randomizeNewPos() => jump = Dice.Cosmetic.Range(ShortestJump, LongestJump);
 
     protected override void OnFrame()
     {

@@ -7,6 +7,13 @@ public sealed class FakeAirplaneMovement : Component
     private const float LargestScale = 2.5f;
     private const float FullWidth = 600;
     private const float SpeedFactor = 10;
+    private const float PictureGrowthShare = 0.9f;
+    private const float SkyGrowthShare = 0.25f;
+    private const float RockSeconds = 1;
+
+    // Degrees per frame.
+    private const float SlowestRock = 0.001f;
+    private const float FastestRock = 0.01f;
 
     private static readonly Vector2 EntryOffset = new(-200, -100);
 
@@ -20,8 +27,7 @@ public sealed class FakeAirplaneMovement : Component
     private Vector2 nextPoint;
     private float firstDistance;
 
-    // Degrees per frame.
-    private float speedRotation = 0.001f;
+    private float speedRotation = SlowestRock;
     private bool rotationX = true;
     private bool rotationZ = true;
 
@@ -30,8 +36,8 @@ public sealed class FakeAirplaneMovement : Component
     public void imageChanged()
     {
         float fitting = Math.Clamp(BaseScale * FullWidth / thisRectTransform.Size.X, BaseScale, LargestScale);
-        scaleToBe = fitting - (fitting - BaseScale) / 10;
-        bkgScaleToBe = (scaleToBe - BaseScale) * 0.25f;
+        scaleToBe = BaseScale + (fitting - BaseScale) * PictureGrowthShare;
+        bkgScaleToBe = (scaleToBe - BaseScale) * SkyGrowthShare;
         thisRectTransform.AnchoredPosition = nextPoint + EntryOffset;
         firstDistance = DistanceFromHome;
         Transform.LocalEuler = Vector3.Zero;
@@ -48,7 +54,7 @@ public sealed class FakeAirplaneMovement : Component
         {
             rectParent = UiRect.Of(background);
             bkgMenuMov = background.Get<BackgroundMenuMovement>();
-            Every(1, 1, updateRotations);
+            Every(RockSeconds, RockSeconds, updateRotations);
         }
     }
 
@@ -81,6 +87,6 @@ public sealed class FakeAirplaneMovement : Component
     {
         rotationX = !rotationX;
         rotationZ = !rotationZ;
-        speedRotation = Dice.Cosmetic.Range(1, 10) / 1000;
+        speedRotation = Dice.Cosmetic.Range(SlowestRock, FastestRock);
     }
 }

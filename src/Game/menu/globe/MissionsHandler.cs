@@ -25,7 +25,7 @@ public sealed class MissionsHandler : Component
 
     private List<DefinitionMission> CurrentMissions => missions[(int)currentAircraft];
 
-    public static bool IsAircraft(string id) => Enum.IsDefined(typeof(Aircrafts), id) && id != nameof(Aircrafts.Count);
+    public static bool IsAircraft(string id) => AircraftIds.All.Contains(id);
 
     public static Aircrafts NameToEnum(string id) => Enum.Parse<Aircrafts>(id);
 
@@ -81,9 +81,9 @@ public sealed class MissionsHandler : Component
 
     private void LoadXmlData()
     {
-        for (Aircrafts aircraft = 0; aircraft < Aircrafts.Count; aircraft++)
+        foreach (string aircraft in AircraftIds.All)
         {
-            missions.Add(ReadMissions(Catalogue.MissionsPath(aircraft.ToString())));
+            missions.Add(ReadMissions(Catalogue.MissionsPath(aircraft)));
         }
     }
 
@@ -111,12 +111,12 @@ public sealed class MissionsHandler : Component
         }
 
         Preferences.SetInt(FirstRunKey, 1);
-        for (Aircrafts aircraft = 0; aircraft < Aircrafts.Count; aircraft++)
+        foreach (string aircraft in AircraftIds.All)
         {
-            foreach (DefinitionMission mission in missions[(int)aircraft])
+            foreach (DefinitionMission mission in missions[NameToInt(aircraft)])
             {
                 // This opens the first mission and locks the rest, but keeps the result of one flown before the menu was ever opened.
-                PlayerPrefsHelper.SetMissionStatus(aircraft.ToString(), mission.name, StatusOf(aircraft.ToString(), mission));
+                PlayerPrefsHelper.SetMissionStatus(aircraft, mission.name, StatusOf(aircraft, mission));
             }
         }
     }

@@ -41,7 +41,8 @@ public sealed class AircraftsPrefab : Component
     {
         bool isHelicopter = MissionsHandler.IsHelicopter(aircraft);
         var SelectedAirplaneObject = Resources.Require<Template>(TemplatePath(aircraft, isHelicopter));
-        (selectedAircraft, IsHelicopter) = (aircraft, isHelicopter);
+        selectedAircraft = aircraft;
+        IsHelicopter = isHelicopter;
         ClearStand();
 
         InfoAirCraft place = positionsMenu.positions[MissionsHandler.NameToInt(aircraft)];
@@ -57,9 +58,7 @@ public sealed class AircraftsPrefab : Component
         menuController.info = aircraftInfo;
         menuController.SetCamConfigOnAircraft();
         menuController.orbitCam.resetCamera();
-        menuController.txtSizesPlane[0].Text = aircraftInfo.scales is [_, var label, ..] ? "1:" + label : "-";
-        menuController.sizesPlane[0] = 1;
-        menuController.btnSize(0);
+        ShowModelScale(aircraftInfo);
         Placed?.Invoke(model);
     }
 
@@ -79,7 +78,15 @@ public sealed class AircraftsPrefab : Component
     {
         Vector3 middle = model.Transform.PointToLocal(ModelBounds.Of(model).Center);
         model.Transform.Euler = place.Rotation;
-        model.Transform.Position += place.position - model.Transform.PointToWorld(middle) with { Y = ModelBounds.Of(model).Min.Y };
+        Vector3 foot = model.Transform.PointToWorld(middle) with { Y = ModelBounds.Of(model).Min.Y };
+        model.Transform.Position += place.position - foot;
+    }
+
+    private void ShowModelScale(AircraftInfo aircraftInfo)
+    {
+        menuController.txtSizesPlane[0].Text = aircraftInfo.scales is [_, var label, ..] ? "1:" + label : "-";
+        menuController.sizesPlane[0] = 1;
+        menuController.btnSize(0);
     }
 
     private void ClearStand()

@@ -38,7 +38,7 @@ public static class ShowcaseModel
     {
         copy.Require<KqAircraftCreator>().install();
         var aircraftInfo = copy.Require<AircraftInfo>();
-        SceneObject model = copy.RequireChild("_model");
+        SceneObject model = copy.RequireChild(AirplaneNodes.Model);
         if (aircraftInfo.aircraftType == AircraftPadrao.Fighter)
         {
             // All that a jet's engine model shows is its flame.

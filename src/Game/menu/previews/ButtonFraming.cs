@@ -40,7 +40,8 @@ public static class ButtonFraming
     public static float Apply(SceneObject aircraft, Camera camera)
     {
         AircraftPadrao type = aircraft.Require<AircraftInfo>().aircraftType;
-        if (Array.Find(Rows, row => row.Class == type && aircraft.Name.Contains(row.Fragment, StringComparison.Ordinal)) is not { } framing)
+        Row? framing = Array.Find(Rows, row => row.Class == type && aircraft.Name.Contains(row.Fragment, StringComparison.Ordinal));
+        if (framing is null)
         {
             return 1;
         }
@@ -50,7 +51,7 @@ public static class ButtonFraming
             Log.Info(framing.Remark);
         }
 
-        Vector3 pivot = aircraft.RequireChild("_model/[PIVOT_CENTER_OF_GRAVITY]").Transform.Position;
+        Vector3 pivot = aircraft.RequireChild(AirplaneNodes.CentreOfGravityPath).Transform.Position;
         if (framing.Placing != Placing.OppositePivot)
         {
             camera.Transform.LookAt(pivot);

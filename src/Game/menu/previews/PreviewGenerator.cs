@@ -8,7 +8,11 @@ public abstract class PreviewGenerator : ScreenShotTool
 {
     public const string PreviewCamera = "AirplanePreviews";
     public const string ButtonCamera = "AirplaneButtons";
+    public const int ButtonWidth = 444;
+    public const int ButtonHeight = 238;
 
+    private const int PreviewWidth = 2048;
+    private const int PreviewHeight = 1024;
     private const float StepSeconds = 0.1f;
     private const float SettleSeconds = 0.65f;
 
@@ -65,8 +69,11 @@ public abstract class PreviewGenerator : ScreenShotTool
             mainCamera.OrthographicSize = Frame(SizeBasis());
         }
 
-        (mainCamera.Clear, mainCamera.Background) = (ClearMode.Color, Color.Clear);
-        Texture picture = TakesPreviews ? Drawing.Capture(mainCamera, 2048, 1024) : Drawing.Capture(mainCamera, 444, 238);
+        mainCamera.Clear = ClearMode.Color;
+        mainCamera.Background = Color.Clear;
+        Texture picture = TakesPreviews
+            ? Drawing.Capture(mainCamera, PreviewWidth, PreviewHeight)
+            : Drawing.Capture(mainCamera, ButtonWidth, ButtonHeight);
         mainCamera.Clear = ClearMode.Keep;
         Write(picture, $"Assets/Gizmos/Menu/Textures/{mainCamera.Name}/{(TakesPreviews ? "preview" : "menu")}_{obj.Name}.png");
 

@@ -72,13 +72,10 @@ public sealed class ScreenShotGenerator2 : PreviewGenerator
     private void PrepareAirplane()
     {
         Place(Vector3.Down, bank: 5, scale: 2);
-        Transform.Position = obj.RequireChild("_model/[PIVOT_CENTER_OF_GRAVITY]").Transform.Position;
+        Transform.Position = obj.RequireChild(AirplaneNodes.CentreOfGravityPath).Transform.Position;
         obj.Transform.Move(Vector3.Right * 10);
         obj.Require<KqAircraftCreator>().install();
     }
 
-    private void PrepareRotorcraft()
-    {
-        Place(new Vector3(0, -3.5f, 10), bank: 15, scale: 1);
-    }
+    private void PrepareRotorcraft() => Place(new Vector3(0, -3.5f, 10), bank: 15, scale: 1);
 }

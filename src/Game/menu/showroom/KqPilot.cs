@@ -5,6 +5,7 @@ public sealed class KqPilot : Component
 {
     private const float ControlDelay = 1;
 
+    private WalkerInput userControl = null!;
     private MenuCameraOrbit orbitCam = null!;
 
     protected override void OnStart()
@@ -23,7 +24,7 @@ public sealed class KqPilot : Component
 
     private void activateControl()
     {
-        WalkerInput userControl = Require<WalkerInput>();
+        userControl = Require<WalkerInput>();
         userControl.Enabled = true;
     }
 }

@@ -11,6 +11,7 @@ public sealed class WalkCycle : Component
     private const float RestingElbowBend = 10;
     private const float Lean = 6;
     private const float Bounce = 0.05f;
+    private const float EffortRate = 5;
 
     // Turning on the spot takes small steps too.
     private const float TurningSpeed = 1.1f;
@@ -27,8 +28,9 @@ public sealed class WalkCycle : Component
     protected override void OnFrame()
     {
         float pace = walker.Speed != 0 ? walker.Speed : MathF.Abs(walker.Wish.X) * TurningSpeed;
-        effort = Maths.MoveTowards(effort, MathF.Sqrt(MathF.Abs(pace) / Walker.TopSpeed), 5 * Clock.Delta);
-        phase = (phase + MathF.Sign(pace) * effort * Walker.TopSpeed / StrideLength * MathF.Tau * Clock.Delta) % MathF.Tau;
+        effort = Maths.MoveTowards(effort, MathF.Sqrt(MathF.Abs(pace) / Walker.TopSpeed), EffortRate * Clock.Delta);
+        float stridesPerSecond = MathF.Sign(pace) * effort * Walker.TopSpeed / StrideLength;
+        phase = (phase + stridesPerSecond * MathF.Tau * Clock.Delta) % MathF.Tau;
 
         body.LocalPosition = Vector3.Down * Bounce * effort * MathF.Abs(MathF.Sin(phase));
         body.LocalEuler = Vector3.Right * Lean * walker.Speed / Walker.TopSpeed;

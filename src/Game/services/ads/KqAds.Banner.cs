@@ -95,7 +95,8 @@ public sealed partial class KqAds
 
     private void UseBanner(bool network, bool backFill)
     {
-        (networkBanner, backFillBanner) = (network, backFill);
+        networkBanner = network;
+        backFillBanner = backFill;
         UpdateBannerCanvas();
     }
 

@@ -21,8 +21,8 @@ public sealed partial class KqAds : Component
     {
         MovrinAds.Start(KqBuildConfig.IOS_AD_GAME_ID, KqBuildConfig.ANDROID_AD_GAME_ID);
         MVBannerAd.SetDisplayListener(BannerListener);
-        MVInterstitialAd.SetDisplayListener((state, tag) => HearFullAd("interstitialListener", AdStates.Hide, state, tag));
-        MVIncentivizedAd.SetDisplayListener((state, tag) => HearFullAd("rewardedListener", AdStates.RewardEarned, state, tag));
+        MVInterstitialAd.SetDisplayListener(InterstitialListener);
+        MVIncentivizedAd.SetDisplayListener(RewardedListener);
         UseBanner(network: false, backFill: true);
     }
 
@@ -80,9 +80,20 @@ public sealed partial class KqAds : Component
         }
     }
 
-    private void HearFullAd(string listener, string completedState, string adState, string adTag)
+    private void InterstitialListener(string adState, string adTag)
     {
-        Log.Info($"[KqAds] {listener} adState: {adState} adTag: {adTag}");
+        Log.Info($"[KqAds] interstitialListener adState: {adState} adTag: {adTag}");
+        FollowFullAd(adState, completedState: AdStates.Hide);
+    }
+
+    private void RewardedListener(string adState, string adTag)
+    {
+        Log.Info($"[KqAds] rewardedListener adState: {adState} adTag: {adTag}");
+        FollowFullAd(adState, completedState: AdStates.RewardEarned);
+    }
+
+    private void FollowFullAd(string adState, string completedState)
+    {
         if (adState == completedState)
         {
             FullAdCompleted();

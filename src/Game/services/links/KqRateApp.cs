@@ -11,13 +11,13 @@ public static class KqRateApp
         switch (BUILD_PLATFORM)
         {
             case KqPlatformTarget.Android_GooglePlay:
-                OpenReviews("GooglePlay", ANDROID_REVIEW_URL, FULL_BUNDLE_ID);
+                OpenReviews("StartRateApp - GooglePlay", ANDROID_REVIEW_URL, FULL_BUNDLE_ID);
                 break;
             case KqPlatformTarget.Apple_MacOSX:
-                OpenReviews("MacOSX", MACOS_REVIEW_URL, MACOS_APP_ID);
+                OpenReviews("StartRateApp - MacOSX", MACOS_REVIEW_URL, MACOS_APP_ID);
                 break;
             case KqPlatformTarget.Apple_iOS:
-                OpenReviews("iOS iTunes Store", IOS_REVIEW_URL, IOS_APP_ID);
+                OpenReviews("StartRateApp - iOS iTunes Store", IOS_REVIEW_URL, IOS_APP_ID);
                 break;
         }
     }
@@ -32,9 +32,9 @@ public static class KqRateApp
     /// <summary>Escapes a text for a mail link, where a plus sign does not stand for a space.</summary>
     public static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
 
-    private static void OpenReviews(string store, string address, string id)
+    private static void OpenReviews(string logLine, string address, string id)
     {
-        Log.Info("StartRateApp - " + store);
+        Log.Info(logLine);
         StoreLinks.Open("reviews", StoreLinks.WithId(address, id));
     }
 }

@@ -56,11 +56,18 @@ public sealed partial class KqSocial : Component
 
     public void NotifyUsernameAndAvatar(Texture? avatar, string name)
     {
-        if (HasAccounts && onUpdatedSocialInformation is { } listeners)
+        if (!HasAccounts || onUpdatedSocialInformation is null)
         {
-            avatar ??= userAvatar = googleDefaultAvatar;
-            listeners(avatar, name);
+            return;
         }
+
+        if (avatar is null)
+        {
+            avatar = googleDefaultAvatar;
+            userAvatar = avatar;
+        }
+
+        onUpdatedSocialInformation(avatar, name);
     }
 
     private static string RemoveSpecialCharacters(string text) => text.Trim();

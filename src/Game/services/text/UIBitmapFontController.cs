@@ -21,6 +21,7 @@ public sealed class UIBitmapFontController : Component
         image.KeepAspect = true;
         image.Sprite = sprite;
         image.Color = color;
+        image.Rect.Pivot = sprite.Pivot;
         image.UseNativeSize();
 
         // A pooled glyph must not carry its last text's fade into the next.

@@ -40,6 +40,22 @@ public sealed class PictureToolTests : EngineTest
         Assert.Equal((width, 1280), (SKBitmap.DecodeBounds(Files()[0]).Width, Display.Width));
     }
 
+    // Each airplane stands at the origin with its pivot one unit up.
+    [Theory]
+    [InlineData(AircraftPadrao.Cessna, "cezna_172", -1, -2, 0.5f)]
+    [InlineData(AircraftPadrao.Jato, "boing_777_300_america", -14, -19, 1)]
+    [InlineData(AircraftPadrao.WW2, "foker_dreidcke_1", 0.75f, -0.5f, 0.4f)]
+    [InlineData(AircraftPadrao.Helicopter, "belli206", 0, 0, 1)]
+    public void AButtonPictureIsFramedByTheFirstRowThatFitsClassAndName(AircraftPadrao type, string name, float x, float y, float factor)
+    {
+        var aircraft = new SceneObject(name);
+        aircraft.Add(new AircraftInfo { aircraftType = type });
+        aircraft.AddChild(AirplaneNodes.Model).AddChild(AirplaneNodes.CentreOfGravity, Vector3.Up);
+
+        Assert.Equal(factor, ButtonFraming.Apply(aircraft, new SceneObject("Camera").Add<Camera>()));
+        Assert.Equal(new Vector3(x, y, 0), aircraft.Transform.Position);
+    }
+
     [Fact]
     public void ACompositeTakesOnlyPixelsWithSomeOfEveryColour()
     {

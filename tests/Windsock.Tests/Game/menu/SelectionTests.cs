@@ -31,6 +31,21 @@ public sealed class SelectionTests : MenuTest
     }
 
     [Fact]
+    public void EnterPressesPlayButNotThroughADialog()
+    {
+        EnterMenu();
+        Game.Tap(Key.Escape);
+        Game.Tap(Key.Enter);
+        Assert.False(Menu.layoutMission.Active);
+
+        Game.Tap(Key.Escape);
+        Game.Tap(Key.Enter);
+        Game.Tap(Key.Enter);
+        Game.RunUntilScene(SceneNames.Flight);
+        Assert.Equal("Mission_01", KqGameManager.currentMission!.name);
+    }
+
+    [Fact]
     public void FreeFlightGoesToALockedMissionsLocationWithNoObjectives()
     {
         EnterMenu();

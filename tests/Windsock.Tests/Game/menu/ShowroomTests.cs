@@ -53,6 +53,18 @@ public sealed class ShowroomTests : MenuTest
         Assert.True(Scene.Require<MenuButtonSwitch3Person>().imgEnter.Enabled);
     }
 
+    [Fact]
+    public void TheMissionsButtonHitAsTheHeaderSlidesAwayClosesTheShowroomAgain()
+    {
+        ClickAndWait("ButtonShowroom");
+        Scene.Require<MenuButtonSwitch3Person>().onClick();
+        Scene.Require("ButtonMissions").Require<UiButton>().Click();
+        Game.Run(1);
+
+        Assert.False(MenuController.is3PersonActive);
+        Assert.True(HeadlessGame.CanClick("Mission1"));
+    }
+
     private void Walk(Key key, float seconds)
     {
         InputFeed.PressKey(key);

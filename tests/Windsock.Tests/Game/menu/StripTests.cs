@@ -1,3 +1,5 @@
+using Windsock.Content;
+
 namespace Windsock.Tests;
 
 public sealed class StripTests : MenuTest
@@ -23,6 +25,20 @@ public sealed class StripTests : MenuTest
 
         Assert.Null(Scene.Find<MenuContainerAirplanes>());
         Assert.All(Groups, button => Assert.Equal((button.originalXPosition, true), (button.X, HeadlessGame.CanClick(button.Name))));
+    }
+
+    [Fact]
+    public void AnOnlyGroupGivesUpItsPlaceToItsAircraft()
+    {
+        ResourceLibrary library = GameContent.CreateLibrary();
+        library.Add(Catalogue.GroupsPath, () => new TextResource("<Group><name=\"Fighters\"/><menuOrder=\"1\"/></Group>"));
+        using HeadlessGame game = new HeadlessGame(library: library).Open(SceneNames.Menu);
+        game.Run(1);
+
+        Assert.Empty(Groups);
+        Assert.Null(Scene.Find("ImageAirplanePlus"));
+        Assert.Equal(0, UiRect.Of(Scene.Require<MenuContainerAirplanes>().Owner).AnchoredPosition.X);
+        Assert.True(HeadlessGame.CanClick("Airplane_fighter_14"));
     }
 
     [Fact]

@@ -28,6 +28,16 @@ public sealed class UIBitmapFontTests : CanvasTest
     }
 
     [Fact]
+    public void AGlyphTakesTheSizeAndPivotOfItsSprite()
+    {
+        var sprite = new Sprite("65", new Texture("Glyph", 8, 12), new Rect(0, 0, 8, 12)) { Pivot = new Vector2(0, 0.25f) };
+        controller.fonts = [new FontType { fontName = "Low", fontCharacters = [sprite] }];
+
+        UiRect glyph = UiRect.Of(controller.GetSprite('A', 0, Color.White)!.Owner);
+        Assert.Equal((new Vector2(8, 12), sprite.Pivot), (glyph.Size, glyph.Pivot));
+    }
+
+    [Fact]
     public void AFontThatDoesNotExistDrawsNothing()
     {
         label.fontIndex = 1;

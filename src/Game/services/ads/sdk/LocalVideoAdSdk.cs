@@ -5,7 +5,7 @@ public sealed class LocalVideoAdSdk : Component, IVideoAdSdk
 {
     public const float VideoSeconds = 5;
 
-    private const string VideoPlacement = "rewardedVideo";
+    private const string VideoPlacement = AdNetworkConfigType.VideoPlacement;
 
     /// <summary>The anchor of each <see cref="BannerScreenPosition"/>.</summary>
     private static readonly Anchors[] BannerAnchors =
@@ -54,7 +54,15 @@ public sealed class LocalVideoAdSdk : Component, IVideoAdSdk
     public void LoadBanner(string placementId, Action loaded, Action<string> failed)
     {
         bannerFailed = failed;
-        answers.Enqueue(hasFill ? loaded + ServeBanner : ReportNoFill);
+        if (hasFill)
+        {
+            answers.Enqueue(loaded);
+            answers.Enqueue(ServeBanner);
+        }
+        else
+        {
+            answers.Enqueue(ReportNoFill);
+        }
     }
 
     public void ShowBanner(string placementId, Action shown)
@@ -86,6 +94,7 @@ public sealed class LocalVideoAdSdk : Component, IVideoAdSdk
 
     protected override void OnFrame()
     {
+        // An answer that is queued by one of these waits for the next frame.
         for (int due = answers.Count; due > 0; due--)
         {
             answers.Dequeue()();
