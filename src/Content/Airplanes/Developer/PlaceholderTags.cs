@@ -10,7 +10,7 @@ internal static class PlaceholderTags
         root.Add<KqDiveControl>();
         root.Add<AnimTest>();
         root.Add<WQCameras>();
-        root.RequireChild(ModelNode.RootName).Add<WQModel>();
+        root.RequireChild(AirplaneNodes.Model).Add<WQModel>();
         root.RequireChild("_refs").Add<WQDynamics>();
         root.RequireChild("_wheels").Add<WQWheels>();
         root.RequireChild("_engine").Add<KqEngineControl>();
