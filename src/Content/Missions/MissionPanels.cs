@@ -35,7 +35,7 @@ public static class MissionPanels
             starCompletedBtn = [.. rows.Select(row => row.Star)],
             starCompletedImg = Stars,
             manouverPrefs = [Targets.Pole, Targets.Ring, Targets.Balloon, Targets.Goal],
-            manouverText = SkyText.ForTargets,
+            manouverText = Resources.Require<Template>(SkyText.ForTargets),
             MissionCompletePanel = completion.Owner,
             MissionCompleteFeedback = offer.Owner,
             MissionCompleteIsLanded = landed.Owner,

@@ -7,6 +7,6 @@ public static class MissionRunner
     {
         var runner = new SceneObject("GameManager");
         runner.Add<KqGameManager>();
-        runner.Add(new KqManouver { manouverText = SkyText.ForManoeuvres });
+        runner.Add(new KqManouver { manouverText = Resources.Require<Template>(SkyText.ForManoeuvres) });
     }
 }

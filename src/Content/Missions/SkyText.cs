@@ -6,12 +6,12 @@ namespace Windsock.Content.Missions;
 internal static class SkyText
 {
     /// <summary>Seen from several hundred units away.</summary>
-    public static Template ForTargets { get; } = new("TargetText", text => Build(text, fontSize: 60));
+    public const string ForTargets = "Missions/TargetText";
 
     /// <summary>Left right where the aircraft is.</summary>
-    public static Template ForManoeuvres { get; } = new("ManouverText", text => Build(text, fontSize: 36));
+    public const string ForManoeuvres = "Missions/ManouverText";
 
-    private static void Build(SceneObject text, float fontSize)
+    public static void Build(SceneObject text, float fontSize)
     {
         Letter(text, Color.White, order: 1);
         Letter(text.AddChild("Shadow Text", new Vector3(0.01f, -0.012f, 0.02f) * fontSize), Theme.Panel, order: 0);
