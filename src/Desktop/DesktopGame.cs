@@ -1,3 +1,4 @@
+using Windsock.Content.Startup;
 using Windsock.Content.Ui;
 
 namespace Windsock.Desktop;
@@ -12,6 +13,7 @@ internal static class DesktopGame
     {
         using var signals = new StopSignals();
         DesktopHost.RequireFont();
+        HeadStart.Begin();
         using var window = GameWindow.Open(options.Size, options.Fullscreen);
         window.SetIcon(Logo.Mark.Texture);
         using var renderer = new Renderer(window.Device)

@@ -5,7 +5,7 @@ public static class EnvironmentBuilder
 {
     public static void Build(SceneObject rig, Location location)
     {
-        var site = Site.Of(location);
+        var site = Site.Visit(location);
         rig.Add<cubemapFollowPlane>();
         rig.Add(new SceneAtmosphere { Atmosphere = site.Backdrop.Air });
         SceneObject sky = rig.AddChild("Sky");

@@ -32,12 +32,18 @@ public sealed class Site
         return isKnown ? site! : Known[location.Id] = new Site(location);
     }
 
-    /// <summary>The slow work of getting a location ready, in steps. Other locations are let go, as their maps are large.</summary>
-    public static IReadOnlyList<Action> Preparations(Location location)
+    /// <summary>The site of a location that is about to be flown at. All others are let go, as they are large.</summary>
+    public static Site Visit(Location location)
     {
         Site site = Of(location);
         Known.Clear();
-        Known[location.Id] = site;
+        return Known[location.Id] = site;
+    }
+
+    /// <summary>The slow work of getting a location ready, in steps.</summary>
+    public static IReadOnlyList<Action> Preparations(Location location)
+    {
+        Site site = Visit(location);
         Action[] layOut = [() => _ = site.Land];
         Action[] model = [() => _ = site.Plants, () => _ = site.Structures];
         if (!Drawing.IsActive)

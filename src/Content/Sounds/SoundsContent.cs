@@ -13,10 +13,13 @@ public static class SoundsContent
 
     private const string Ambience = KqAircraftCreator.Sounds + "Ambience";
 
+    private static readonly SoundClip[] OfAirplanes = [.. EngineNotes(), .. EngineLayers(), .. AirframeClips()];
+    private static readonly SoundClip[] OfRotorcraft = RotorcraftClips();
+
     public static void Register(ResourceLibrary library)
     {
-        AddClips(library, KqAircraftCreator.Sounds, [.. EngineNotes(), .. EngineLayers(), .. AirframeClips()]);
-        AddClips(library, RotorcraftFolder, RotorcraftClips());
+        AddClips(library, KqAircraftCreator.Sounds, OfAirplanes);
+        AddClips(library, RotorcraftFolder, OfRotorcraft);
 
         library.AddTemplate(KqPlaneSoundControl.EngineSoundTemplate, root => root.Add(new KqSoundEngineRCManager
         {
@@ -25,6 +28,14 @@ public static class SoundsContent
         }));
         library.AddTemplate(KqSoundEngineRCManager.AmbienceTemplate, root =>
             root.Add(new SoundSource { Clip = Resources.Require<SoundClip>(Ambience), Loops = true, PlaysWhenEnabled = true }));
+    }
+
+    internal static void ProduceAll()
+    {
+        foreach (SoundClip clip in OfAirplanes.Concat(OfRotorcraft))
+        {
+            _ = clip.Samples;
+        }
     }
 
     /// <summary>A silent loop on an aircraft. It fades as the aircraft draws away, but can always be heard from the tower.</summary>

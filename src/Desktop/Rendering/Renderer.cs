@@ -10,7 +10,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     private readonly Painter painter;
     private readonly CameraPass pass;
     private readonly SmoothingPass smoothing;
-    private readonly TexturePreparer preparer = new();
+    private readonly TexturePreparer preparer;
     private readonly List<Camera> cameras = [];
 
     /// <summary>The finished frame.</summary>
@@ -23,6 +23,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     {
         this.device = device;
         resources = new GpuResources(device);
+        preparer = new TexturePreparer(resources);
         painter = new Painter(device, resources);
         pass = new CameraPass(device.Gl, painter);
         smoothing = new SmoothingPass(device.Gl, painter);
@@ -40,7 +41,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     public void DrawFrame()
     {
         painter.Counts = default;
-        preparer.PaintNewTextures();
+        preparer.Prepare();
         DrawTargets();
 
         Surface whole = Fit(ref screen, scale: 1, Quality.Current.Samples);

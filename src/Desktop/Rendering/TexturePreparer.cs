@@ -1,27 +1,26 @@
 namespace Windsock.Desktop;
 
-/// <summary>Paints a scene's new textures side by side on all processors, in place of one after another as each comes into view.</summary>
-internal sealed class TexturePreparer
+/// <summary>
+/// Keeps every texture of the scene's meshes on the device, in view or not. Those of active objects are painted side by side before
+/// the frame is drawn; those of inactive ones in the background, one after another, to be ready when they are switched on.
+/// </summary>
+internal sealed class TexturePreparer(GpuResources resources)
 {
-    private readonly HashSet<Texture> waiting = [];
+    private readonly HashSet<Texture> neededNow = [];
+    private Task background = Task.CompletedTask;
 
-    public void PaintNewTextures()
+    public void Prepare()
     {
-        Note(SceneAtmosphere.Current.Clouds);
-        foreach (MeshRenderer renderer in Scene.Active<MeshRenderer>())
+        Keep(SceneAtmosphere.Current.Clouds, isActive: true);
+        for (int i = 0; i < Scene.Roots.Count; i++)
         {
-            foreach (Material material in renderer.Materials)
-            {
-                Note(material.MainTexture);
-                Note(material.DetailTexture);
-                Note(material.EmissionTexture);
-            }
+            KeepTree(Scene.Roots[i].Owner);
         }
 
-        if (waiting.Count > 0)
+        if (neededNow.Count > 0)
         {
-            Parallel.ForEach(waiting, TryPaint);
-            waiting.Clear();
+            Parallel.ForEach(neededNow, TryPaint);
+            neededNow.Clear();
         }
     }
 
@@ -37,11 +36,50 @@ internal sealed class TexturePreparer
         }
     }
 
-    private void Note(Texture? texture)
+    private static Task PaintInBackground(Texture texture) => Task.Run(() => TryPaint(texture));
+
+    private void KeepTree(SceneObject owner)
     {
-        if (texture is { IsPainted: false } and not RenderTexture)
+        foreach (Material material in owner.Get<MeshRenderer>()?.Materials ?? [])
         {
-            waiting.Add(texture);
+            Keep(material.MainTexture, owner.IsActiveInScene);
+            Keep(material.DetailTexture, owner.IsActiveInScene);
+            Keep(material.EmissionTexture, owner.IsActiveInScene);
+        }
+
+        foreach (Transform child in owner.Transform.Children)
+        {
+            KeepTree(child.Owner);
+        }
+    }
+
+    private void Keep(Texture? texture, bool isActive)
+    {
+        if (texture is null or RenderTexture)
+        {
+            return;
+        }
+
+        GpuTexture copy = resources.Textures[texture];
+        if (texture.IsPainted)
+        {
+            copy.Bind(texture);
+        }
+        else if (!copy.IsUpToDate(texture))
+        {
+            Paint(texture, isActive);
+        }
+    }
+
+    private void Paint(Texture texture, bool isActive)
+    {
+        if (isActive)
+        {
+            neededNow.Add(texture);
+        }
+        else if (background.IsCompleted)
+        {
+            background = PaintInBackground(texture);
         }
     }
 }

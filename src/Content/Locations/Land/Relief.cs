@@ -33,8 +33,7 @@ public sealed class Relief
         }
 
         Mesh = Meshes.Build(name, mesh => mesh.Surface(sides, rings, (u, v) => Standing(Plan.At(-360 * u, 1 - v))));
-        float[]? fine = null;
-        Slopes = Texture.Generate(name, PictureSize, PictureSize, (u, v) => SlopeAt(fine ??= SampleHeights(), u, v));
+        Slopes = new Texture(name, PictureSize, PictureSize, PaintSlopes);
     }
 
     public static Relief Downs => field ??= new("Downs", 26, 7, point => HillShapes.Downs(point, seed: 2));
@@ -93,6 +92,12 @@ public sealed class Relief
     }
 
     private Vector3 Standing(Vector2 point) => point.Raised(HeightAt(point));
+
+    private byte[] PaintSlopes()
+    {
+        float[] fine = SampleHeights();
+        return Texture.Generate("Slopes", PictureSize, PictureSize, (u, v) => SlopeAt(fine, u, v)).Pixels;
+    }
 
     private static Color SlopeAt(float[] fine, float u, float v)
     {

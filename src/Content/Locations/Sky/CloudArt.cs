@@ -9,10 +9,12 @@ public static class CloudArt
     private const int CellHeight = 256;
     private const int Columns = 2;
     private const int Rows = 3;
+    private const int SheetWidth = Columns * CellWidth;
+    private const int SheetHeight = Rows * CellHeight;
     private const int VeilSize = 512;
 
     /// <summary>A sheet of heaped clouds, white where the sun strikes them and black in their shade.</summary>
-    public static Texture Cumulus => field ??= NewCumulus();
+    public static Texture Cumulus { get; } = new("Cumulus", SheetWidth, SheetHeight, PaintCumulus);
 
     public static Rect CellOf(int cloud)
     {
@@ -36,15 +38,14 @@ public static class CloudArt
         }
     }
 
-    private static Texture NewCumulus()
+    private static byte[] PaintCumulus()
     {
-        var heaps = new CloudHeap?[Columns * Rows];
-        return Texture.Generate("Cumulus", Columns * CellWidth, Rows * CellHeight, (u, v) =>
+        var heaps = new CloudHeap[Columns * Rows];
+        Parallel.For(0, heaps.Length, cell => heaps[cell] = new CloudHeap(CellWidth, CellHeight, seed: cell + 3));
+        return Texture.Generate("Cumulus", SheetWidth, SheetHeight, (u, v) =>
         {
-            var (x, y) = ((int)(u * Columns * CellWidth), (int)(v * Rows * CellHeight));
-            int cell = (x / CellWidth) + (y / CellHeight * Columns);
-            heaps[cell] ??= new CloudHeap(CellWidth, CellHeight, seed: cell + 3);
-            return heaps[cell]!.ColorAt(x % CellWidth, y % CellHeight);
-        });
+            var (x, y) = ((int)(u * SheetWidth), (int)(v * SheetHeight));
+            return heaps[(x / CellWidth) + (y / CellHeight * Columns)].ColorAt(x % CellWidth, y % CellHeight);
+        }).Pixels;
     }
 }

@@ -18,6 +18,9 @@ internal sealed class ExhibitModel
         Medium = MeshSimplifier.Simplify(Full.Mesh, Full.Materials, MediumCell);
         Coarse = MeshSimplifier.Simplify(Full.Mesh, Full.Materials, CoarseCell);
         Shadow = new Mesh("Exhibit shadow") { Positions = Array.ConvertAll(Coarse.Positions, Flatten), Indices = Coarse.Indices };
+
+        // Simplifying has read the liveries, which are too large to keep for a whole fleet.
+        Array.ForEach(Full.Materials, material => material.MainTexture?.ForgetPixels());
     }
 
     /// <summary>For the simplified meshes, whose paint is in their vertex colours.</summary>

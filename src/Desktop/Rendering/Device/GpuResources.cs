@@ -3,12 +3,17 @@ namespace Windsock.Desktop;
 /// <summary>All that the device holds on behalf of the scene.</summary>
 internal sealed class GpuResources(GraphicsDevice device) : IDisposable
 {
-    /// <summary>A mesh or texture that has not been drawn for so many frames is freed, and sent again if it is ever needed.</summary>
+    /// <summary>A mesh or texture that has not been used for so many frames is freed, and sent again if it is ever needed.</summary>
     public const int IdleFrames = 900;
+
+    /// <summary>Large textures go sooner, or a look through the fleet would pile them up.</summary>
+    public const int LargeIdleFrames = 30;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh(device.Gl), (_, idle) => idle > IdleFrames);
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(_ => new GpuTexture(device.Gl), (_, idle) => idle > IdleFrames);
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(
+        _ => new GpuTexture(device.Gl),
+        (texture, idle) => idle > (texture.IsLarge ? LargeIdleFrames : IdleFrames));
 
     /// <summary>These are kept however long they lie idle, as their pictures exist nowhere else.</summary>
     public GpuCache<RenderTexture, Surface> Surfaces { get; } = new(

@@ -1,22 +1,31 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Windsock.Desktop;
 
 /// <summary>The device's copy of a texture, premultiplied so that clear pixels lend no colour to their neighbours.</summary>
-internal sealed class GpuTexture(GL gl) : IDisposable
+internal sealed unsafe class GpuTexture(GL gl) : IDisposable
 {
+    /// <summary>Pixels are converted and sent a strip at a time, so that a large picture needs no second copy.</summary>
+    private static readonly byte[] Strip = new byte[256 * 1024];
+
     private readonly uint handle = gl.GenTexture();
     private int? version;
+
+    public bool IsUpToDate(Texture texture) => version == texture.Version;
 
     /// <summary>Binds the texture to the active unit, sending its pixels first if they have changed.</summary>
     public void Bind(Texture texture)
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        if (version != texture.Version)
+        if (!IsUpToDate(texture))
         {
             Send(texture);
             version = texture.Version;
+        }
+
+        if (texture.IsLarge)
+        {
+            texture.ForgetPixels();
         }
     }
 
@@ -24,13 +33,20 @@ internal sealed class GpuTexture(GL gl) : IDisposable
 
     private void Send(Texture texture)
     {
-        // Rented, because a glyph atlas is sent again and again.
-        byte[] buffer = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
-        Span<byte> pixels = buffer.AsSpan(0, texture.Pixels.Length);
-        Premultiplied.FromStraight(texture.Pixels, pixels);
-        (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<byte>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        ArrayPool<byte>.Shared.Return(buffer);
+        byte[] pixels = texture.Pixels;
+        uint width = (uint)texture.Width;
+        int rowLength = texture.Width * Texture.BytesPerPixel;
+        int rowsPerStrip = Strip.Length / rowLength;
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        for (int top = 0; top < texture.Height; top += rowsPerStrip)
+        {
+            int rows = Math.Min(rowsPerStrip, texture.Height - top);
+            Span<byte> strip = Strip.AsSpan(0, rows * rowLength);
+            pixels.AsSpan(top * rowLength, strip.Length).CopyTo(strip);
+            Premultiplied.FromStraight(strip);
+            gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, top, width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, strip);
+        }
+
         if (texture.Filter == TextureFilter.Mipmapped)
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
