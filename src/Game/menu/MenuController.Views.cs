@@ -105,6 +105,12 @@ public sealed partial class MenuController
 
         menuContainer?.ThirdPersonSelectAirplane(PreviousAirplane);
         PreviousAirplane = null;
+
+        // A choice made in the showroom stands if its group has been closed since, so the stand has to follow it.
+        if (buttonPlay.selectedAirplane is { } chosen && chosen.name != AircraftsPrefab.selectedAircraft)
+        {
+            Scene.Require<AircraftsPrefab>().InstantiateAircraft(chosen.name);
+        }
     }
 
     private void SetOrbit(float lowestPitch, bool followsPilot)

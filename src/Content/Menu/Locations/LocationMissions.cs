@@ -10,7 +10,7 @@ internal static partial class LocationMissions
 {
     public static void Register(ResourceLibrary library)
     {
-        foreach (string aircraft in Enum.GetNames<Aircrafts>().Where(MissionsHandler.IsAircraft))
+        foreach (string aircraft in AircraftIds.All)
         {
             foreach (string city in CityNames.All.Keys)
             {

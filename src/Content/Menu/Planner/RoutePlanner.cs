@@ -84,7 +84,9 @@ internal sealed class RoutePlanner : Component
             name.Active = distance < NamesWithin;
         }
 
-        if (Input.WentDown(Key.Escape) && !KqButtonCloseInvoke.HasTheKey)
+        // A group that was still opening turns the menu back to the hangar.
+        bool menuLeftTheGlobe = !menu.layoutMission.Active;
+        if (menuLeftTheGlobe || (Input.WentDown(Key.Escape) && !KqButtonCloseInvoke.HasTheKey))
         {
             Close();
         }
@@ -98,7 +100,7 @@ internal sealed class RoutePlanner : Component
     private void ShowMenu(bool shown)
     {
         menu.Require<UiCanvas>().Enabled = menu.Require<DeviceBackButton>().Enabled = shown;
-        menu.earthCam.Transform.Root.Owner.Active = shown;
+        menu.earthCam.Transform.Root.Owner.Active = shown && menu.layoutMission.Active;
     }
 
     private void ShowLeg(int leg)

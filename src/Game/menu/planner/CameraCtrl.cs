@@ -29,7 +29,11 @@ public sealed class CameraCtrl : Component
 
     protected override void OnFrame()
     {
-        dist = Math.Clamp(dist * (Input.Wheel > 0 ? ZoomIn : Input.Wheel < 0 ? ZoomOut : 1), MIN_DIST, MAX_DIST);
+        if (Input.Wheel != 0)
+        {
+            dist = Math.Clamp(dist * (Input.Wheel > 0 ? ZoomIn : ZoomOut), MIN_DIST, MAX_DIST);
+        }
+
         FollowMouse(Input.MouseMotion);
         Transform.Rotation = cameraRotation;
         Transform.Position = cameraRotation.Rotate(new Vector3(offCenter, -dist));

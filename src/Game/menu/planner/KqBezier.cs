@@ -1,5 +1,6 @@
 namespace Windsock.Game;
 
+/// <summary>Samples the curve that a route is drawn along.</summary>
 public static class KqBezier
 {
     /// <summary>Points at even steps along a cubic curve, from its start to one step short of its end.</summary>

@@ -27,10 +27,14 @@ public sealed class ChangeSkybox : Component
 
     protected override void OnFrame()
     {
-        int step = Input.WentDown(Key.Left) ? -1 : Input.WentUp(Key.Right) ? 1 : 0;
-        if (step != 0)
+        if (Input.WentDown(Key.Left))
         {
-            k += step;
+            k--;
+            Refresh();
+        }
+        else if (Input.WentUp(Key.Right))
+        {
+            k++;
             Refresh();
         }
     }
@@ -70,12 +74,12 @@ public sealed class ChangeSkybox : Component
     private void Refresh()
     {
         List<string> folders = ListFolders();
-        k = Math.Max(FirstSkybox, Math.Min(k, Math.Min(LastSkybox, folders.Count - 1)));
-        if (k >= folders.Count)
+        if (folders.Count <= FirstSkybox)
         {
             return;
         }
 
+        k = Math.Clamp(k, FirstSkybox, Math.Min(LastSkybox, folders.Count - 1));
         Log.Info(folders[k]);
         string name = filenameText.Text = folders[k].Split('/', '\\')[^1];
         foreach (var (face, material) in skyBoxMaterials.Index())

@@ -65,6 +65,22 @@ public sealed class ShowroomTests : MenuTest
         Assert.True(HeadlessGame.CanClick("Mission1"));
     }
 
+    [Fact]
+    public void AnAircraftChosenHereIsFlownOnlyIfItsGroupHasBeenClosed()
+    {
+        var groups = Scene.Require<MenuContainerAirplaneGroups>();
+        Scene.Require("Airplane_cezna_172").Require<MenuButtonAirplane>().OnClick();
+        ClickAndWait("ButtonShowroom");
+        Assert.Equal((Trainer, Trainer), (Play.GetSelectedAirplane(), AircraftsPrefab.selectedAircraft));
+
+        ClickAndWait("ButtonShowroom");
+        Scene.Require("Airplane_cezna_172").Require<MenuButtonAirplane>().OnClick();
+        groups.HandleItemClick(0);
+        Game.Run(1);
+        ClickAndWait("ButtonShowroom");
+        Assert.Equal(("cezna_172", "cezna_172"), (Play.GetSelectedAirplane(), AircraftsPrefab.selectedAircraft));
+    }
+
     private void Walk(Key key, float seconds)
     {
         InputFeed.PressKey(key);
