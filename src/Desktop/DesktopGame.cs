@@ -47,7 +47,7 @@ internal static class DesktopGame
     private static void Show(GameWindow window, Renderer renderer)
     {
         window.KeepScreenAwake(App.KeepScreenAwake);
-        if (!window.IsMinimised)
+        if (!window.IsMinimized)
         {
             renderer.DrawFrame();
             renderer.Present();

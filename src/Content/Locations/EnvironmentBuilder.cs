@@ -58,13 +58,13 @@ public static class EnvironmentBuilder
             // The collider keeps the corners that stick out most in a few directions, which suits a shape that fills a cube.
             var bounds = Bounds.Around(obstacle.Corners);
             Vector3 size = Vector3.Max(bounds.Size, Vector3.One);
-            SceneObject solid = plan.AddChild(obstacle.Name, bounds.Center);
+            SceneObject solid = plan.AddChild(obstacle.Name, bounds.Centre);
             solid.Transform.LocalScale = size;
             solid.Tag = "Obstacle";
 
             // Wheels find no footing on the water's layer, so an airplane sinks in until its belly touches.
             solid.Layer = obstacle.Name == WaterBody.ObstacleName ? Layers.Water : Layers.Default;
-            solid.Add(new ConvexCollider { Points = Array.ConvertAll(obstacle.Corners, corner => (corner - bounds.Center) / size) });
+            solid.Add(new ConvexCollider { Points = Array.ConvertAll(obstacle.Corners, corner => (corner - bounds.Centre) / size) });
         }
     }
 

@@ -62,7 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public float Dpi => Display.PlainDpi * MathF.Max(SDL_GetWindowDisplayScale(window), 1);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public static GameWindow Open((int Width, int Height) size, bool fullscreen)
     {

@@ -45,9 +45,9 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>Plays a clip from a share of its length, backward when the speed is negative.</summary>
-    public void PlayFrom(string clipName, float normalisedTime, float speed)
+    public void PlayFrom(string clipName, float normalizedTime, float speed)
     {
-        this[clipName].NormalisedTime = normalisedTime;
+        this[clipName].NormalizedTime = normalizedTime;
         this[clipName].Speed = speed;
         Play(clipName);
     }

@@ -17,7 +17,7 @@ public sealed class ClipState
     public bool IsPlaying { get; set; }
 
     /// <summary>0 at the first frame and 1 at the last. Stopping does not rewind it.</summary>
-    public float NormalisedTime { get; set; }
+    public float NormalizedTime { get; set; }
 
     /// <summary>Negative speeds play backward.</summary>
     public float Speed { get; set; } = 1;
@@ -36,15 +36,15 @@ public sealed class ClipState
     /// <summary>Moves on and returns the frame to show.</summary>
     internal float Advance(float seconds)
     {
-        NormalisedTime += Length > 0 ? seconds * Speed / Length : MathF.Sign(Speed);
+        NormalizedTime += Length > 0 ? seconds * Speed / Length : MathF.Sign(Speed);
         if (Wrap == Wrap.Once)
         {
-            NormalisedTime = Wrap.Fold(NormalisedTime);
-            bool ended = (Speed > 0 && NormalisedTime == 1) || (Speed < 0 && NormalisedTime == 0);
+            NormalizedTime = Wrap.Fold(NormalizedTime);
+            bool ended = (Speed > 0 && NormalizedTime == 1) || (Speed < 0 && NormalizedTime == 0);
             IsPlaying = !ended;
         }
 
-        return Clip.FrameAt(Wrap.Fold(NormalisedTime));
+        return Clip.FrameAt(Wrap.Fold(NormalizedTime));
     }
 
     internal ClipState Unbound()

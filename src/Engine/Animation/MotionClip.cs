@@ -31,7 +31,7 @@ public sealed class MotionClip(string name, int firstFrame, int lastFrame)
         return cut;
     }
 
-    internal float FrameAt(float normalisedTime) => firstFrame + (lastFrame - firstFrame) * normalisedTime;
+    internal float FrameAt(float normalizedTime) => firstFrame + (lastFrame - firstFrame) * normalizedTime;
 
     private MotionClip With(Track track)
     {

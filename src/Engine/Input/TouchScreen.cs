@@ -42,12 +42,12 @@ internal sealed class TouchScreen
     }
 
     /// <summary>Shows a turn of the wheel as two fingers moving apart. They never begin or end, so they press nothing.</summary>
-    public void AddPinch(Vector2 center, float notches)
+    public void AddPinch(Vector2 centre, float notches)
     {
         var span = new Vector2(PinchHalfSpan, 0);
         var spread = new Vector2(MathF.Min(notches * PinchPixelsPerNotch, PinchHalfSpan), 0);
-        touches.Add(new Touch(FirstPinchFinger, TouchPhase.Moved, center - span, -spread));
-        touches.Add(new Touch(FirstPinchFinger + 1, TouchPhase.Moved, center + span, spread));
+        touches.Add(new Touch(FirstPinchFinger, TouchPhase.Moved, centre - span, -spread));
+        touches.Add(new Touch(FirstPinchFinger + 1, TouchPhase.Moved, centre + span, spread));
     }
 
     private bool IsReported(int id)

@@ -3,7 +3,7 @@ namespace Windsock.Engine;
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
-    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
     public Vector3 Extents => Size / 2;
 
@@ -27,9 +27,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest axis-aligned box around this one once it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
-        Vector3 center = Vector3.Transform(Center, matrix);
+        Vector3 centre = Vector3.Transform(Centre, matrix);
         Vector3 half = Extents;
         Vector3 reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
-        return new Bounds(center - reach, center + reach);
+        return new Bounds(centre - reach, centre + reach);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class Body : Component
     /// <summary>In the object's own axes, unscaled. Until it is set, the middle of the solid colliders.</summary>
     public Vector3 CentreOfMass
     {
-        get => centreOfMass ?? SolidBounds.Center;
+        get => centreOfMass ?? SolidBounds.Centre;
         set
         {
             centreOfMass = value;

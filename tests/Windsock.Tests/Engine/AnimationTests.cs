@@ -31,7 +31,7 @@ public sealed class AnimationTests : EngineTest
         player.Play("Gear");
         Game.Run(2);
 
-        Assert.Equal(0.5f, player["Flaps"].NormalisedTime, 0.001f);
+        Assert.Equal(0.5f, player["Flaps"].NormalizedTime, 0.001f);
         Assert.True(Vector3.Distance(FlapRest + Vector3.Down / 2, flap.LocalPosition) < 0.001f);
         Assert.Equal(90, gear.LocalEuler.Z, 0.01f);
     }
@@ -46,7 +46,7 @@ public sealed class AnimationTests : EngineTest
     public void SpeedAndWrapDecideWhereAClipIs(Wrap wrap, float start, float speed, float expectedDrop, bool stillPlaying)
     {
         ClipState state = player["Flaps"];
-        (state.Wrap, state.NormalisedTime, state.Speed) = (wrap, start, speed);
+        (state.Wrap, state.NormalizedTime, state.Speed) = (wrap, start, speed);
         player.Play("Flaps");
         Game.Run(1.2f);
 

@@ -79,7 +79,7 @@ public sealed class AirplanesSection : IGallerySection
         Bounds[] parts = [.. aircraft.GetAllInChildren<MeshRenderer>().Where(IsAirframe).Select(part => part.WorldBounds)];
         var whole = Bounds.Around([.. parts.Select(part => part.Min), .. parts.Select(part => part.Max)]);
         float distance = 1.4f * whole.Size.Length();
-        Vector3 middle = whole.Center - (Vector3.Up * 0.1f * whole.Size.Y);
+        Vector3 middle = whole.Centre - (Vector3.Up * 0.1f * whole.Size.Y);
         studio.Look(middle + (from.Normalized() * distance), middle, Lens);
         studio.Shot(name);
     }

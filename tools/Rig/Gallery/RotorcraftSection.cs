@@ -30,7 +30,7 @@ public sealed class RotorcraftSection : IGallerySection
         chopper.Enabled = false;
         studio.Game.Run(0.5f);
         float size = MathF.Max(design.Size, 11);
-        Vector3 middle = ModelBounds.Of(chopper.Owner.RequireChild("Model")).Center;
+        Vector3 middle = ModelBounds.Of(chopper.Owner.RequireChild("Model")).Centre;
         (string Name, Vector3 From)[] views =
         [
             ("front", new(0.72f, 0.2f, 0.72f)),

@@ -47,10 +47,10 @@ public sealed partial class HeadlessGame
     {
         SceneObject item = Scene.Require(name);
         Rect view = item.GetInParents<UiScrollView>()!.Rect.ScreenArea;
-        InputFeed.Move(Touch.Mouse, view.Center);
+        InputFeed.Move(Touch.Mouse, view.Centre);
         for (int turn = 0; turn < MostWheelTurns && !CanClick(name); turn++)
         {
-            Vector2 place = UiRect.Of(item).ScreenArea.Center;
+            Vector2 place = UiRect.Of(item).ScreenArea.Centre;
             InputFeed.TurnWheel(place.X < view.Min.X || place.Y > view.Max.Y ? 1 : -1);
             Frame();
         }

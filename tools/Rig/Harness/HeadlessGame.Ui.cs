@@ -81,7 +81,7 @@ public sealed partial class HeadlessGame
         {
             [] => "hidden, or not a control",
             [{ IsUsable: false }, ..] => "disabled",
-            [var first, ..] when UiInput.WidgetAt(first.Rect.ScreenArea.Center) is { } cover && cover != first =>
+            [var first, ..] when UiInput.WidgetAt(first.Rect.ScreenArea.Centre) is { } cover && cover != first =>
                 $"under \"{cover.Owner}\"",
             _ => "out of view",
         };

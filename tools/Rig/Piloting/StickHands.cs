@@ -44,7 +44,7 @@ public sealed class StickHands : Hands
         var area = stick.pad.Rect.ScreenArea;
         if (down.Add(finger))
         {
-            InputFeed.Press(finger, area.Center);
+            InputFeed.Press(finger, area.Centre);
         }
         else
         {

@@ -35,7 +35,7 @@ internal static class Wreckage
     /// <summary>The torn ends are open, so each piece is given a scorched inside.</summary>
     private static (Vector3 Centre, Mesh Mesh) Piece(Mesh whole, IEnumerable<int[]> triangles)
     {
-        var centre = Bounds.Around([.. triangles.SelectMany(triangle => triangle).Select(i => whole.Positions[i])]).Center;
+        var centre = Bounds.Around([.. triangles.SelectMany(triangle => triangle).Select(i => whole.Positions[i])]).Centre;
         var shape = new MeshBuilder();
         Dictionary<(int Index, int Facing), int> copied = [];
         foreach (int[] triangle in triangles)

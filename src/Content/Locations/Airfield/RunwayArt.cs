@@ -76,8 +76,8 @@ internal sealed class RunwayArt(Airfield airfield, float heading, int side)
     private void Pave(SKCanvas canvas, Rect area, Dice dice)
     {
         Color surface = airfield.Surface;
-        canvas.Bar(surface.Shaded(1.15f).WithAlpha(0.45f), area.Center.X, area.Center.Y, area.Width + 1.6f, area.Height + 1.6f);
-        canvas.Bar(surface, area.Center.X, area.Center.Y, area.Width, area.Height);
+        canvas.Bar(surface.Shaded(1.15f).WithAlpha(0.45f), area.Centre.X, area.Centre.Y, area.Width + 1.6f, area.Height + 1.6f);
+        canvas.Bar(surface, area.Centre.X, area.Centre.Y, area.Width, area.Height);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
         float length = airfield.Slabs ? Slab : 7 * Slab;

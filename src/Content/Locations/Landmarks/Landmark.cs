@@ -22,7 +22,7 @@ public abstract record Landmark(Vector2 Spot) : IFeature
         land.Structures.Add(Spot.Raised(ground), heading, Model, Scale);
         foreach (Bounds solid in Solids)
         {
-            Vector2 centre = Spot + Plan.Turned(new Vector2(solid.Center.X, solid.Center.Z) * Scale, heading);
+            Vector2 centre = Spot + Plan.Turned(new Vector2(solid.Centre.X, solid.Centre.Z) * Scale, heading);
             Vector2 size = new Vector2(solid.Size.X, solid.Size.Z) * Scale;
             Vector2[] footprint = Plan.Rectangle(centre, size, heading);
             Vector2[] court = Plan.Rectangle(centre, size + new Vector2(60), heading);

@@ -20,7 +20,7 @@ internal sealed class PreviewFraming : Component
         Transform aircraft = generator.obj.Transform;
         Bounds bounds = ModelBounds.Of(generator.obj);
         generator.mainCamera.FieldOfView = FieldOfView;
-        Transform.Position = bounds.Center + aircraft.DirectionToWorld(TowardsCamera) * bounds.Extents.Length() * DistancePerRadius;
-        Transform.LookAt(bounds.Center, aircraft.Up);
+        Transform.Position = bounds.Centre + aircraft.DirectionToWorld(TowardsCamera) * bounds.Extents.Length() * DistancePerRadius;
+        Transform.LookAt(bounds.Centre, aircraft.Up);
     }
 }

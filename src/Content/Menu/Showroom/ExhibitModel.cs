@@ -12,7 +12,7 @@ internal sealed class ExhibitModel
     private ExhibitModel(SceneObject model)
     {
         Bounds bounds = ModelBounds.Of(model);
-        Matrix4x4 onPlinth = Matrix4x4.CreateTranslation(-(bounds.Center with { Y = bounds.Min.Y }))
+        Matrix4x4 onPlinth = Matrix4x4.CreateTranslation(-(bounds.Centre with { Y = bounds.Min.Y }))
             * Matrix4x4.CreateScale(Size / MathF.Max(bounds.Size.X, bounds.Size.Z));
         Full = ModelCast.Of(model, onPlinth, material => material.Shading != Shading.Additive);
         Medium = MeshSimplifier.Simplify(Full.Mesh, Full.Materials, MediumCell);

@@ -22,7 +22,7 @@ internal static class RotorcraftBuilder
         AddDescription(root, design);
         SceneObject flying = AddModel(root, design, model, paint);
         AddBody(root, design, model);
-        ChopperController chopper = AddFlightModel(root, design, model.Footprint.Center);
+        ChopperController chopper = AddFlightModel(root, design, model.Footprint.Centre);
         chopper.MainPropeller = RotorRig.Add(root, ChopperHealth.MainRotorName, design.Id, design.FrontRotors);
         chopper.TailPropeller = RotorRig.Add(root, ChopperHealth.TailRotorName, design.Id, design.BackRotors);
         RotorcraftEffects.Fit(chopper, design, model);
@@ -74,7 +74,7 @@ internal static class RotorcraftBuilder
         Bounds feet = model.Footprint;
         colliders.AddChild("Feet").Add(new BoxCollider
         {
-            Centre = feet.Center + (Vector3.Up * (FootHeight / 2)),
+            Centre = feet.Centre + (Vector3.Up * (FootHeight / 2)),
             Size = feet.Size with { Y = FootHeight },
         });
         colliders.AddChild("Fuselage").Add(new ConvexCollider

@@ -54,7 +54,7 @@ internal sealed partial class LiveryPainter(RotorcraftDesign design, Livery live
             float scale = MathF.Min(IconWidth / area.Width, IconHeight / area.Height);
             canvas.Translate(IconWidth / 2f, IconHeight / 2f);
             canvas.Scale(scale, -scale);
-            canvas.Translate(-area.Center.X, -area.Center.Y);
+            canvas.Translate(-area.Centre.X, -area.Centre.Y);
             var painter = new LiveryPainter(design, livery, canvas);
             painter.SketchRotors();
             painter.FillSilhouette(model.Fittings, Finishes.Graphite);

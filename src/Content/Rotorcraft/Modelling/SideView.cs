@@ -22,7 +22,7 @@ internal readonly record struct SideView(Rect Area)
     /// <summary>From (z, y) to the picture's uv.</summary>
     public Matrix3x2 ToPicture(bool rightSide)
     {
-        var centred = Matrix3x2.CreateTranslation(-Area.Center);
+        var centred = Matrix3x2.CreateTranslation(-Area.Centre);
         var scaled = Matrix3x2.CreateScale((rightSide ? 1 : -1) / Area.Width, -0.5f / Area.Height);
         return centred * scaled * Matrix3x2.CreateTranslation(0.5f, rightSide ? 0.25f : 0.75f);
     }

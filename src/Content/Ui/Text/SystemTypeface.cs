@@ -23,7 +23,7 @@ internal sealed class SystemTypeface(Func<SKTypeface> findFace) : ITypeface
         return Face.MeasureText([character]) / MeasuringSize;
     }
 
-    public GlyphImage Rasterise(char character, float pixelSize, float offset)
+    public GlyphImage Rasterize(char character, float pixelSize, float offset)
     {
         // A blank rim leaves room for the offset and lets the edge fade out when the glyph is scaled.
         var box = SKRectI.Ceiling(Ink(character, pixelSize), outwards: true);

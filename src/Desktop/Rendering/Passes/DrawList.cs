@@ -28,7 +28,7 @@ internal sealed class DrawList
         {
             if (Shows(camera, renderer) && renderer.WorldBounds is var bounds && frustum.Touches(bounds))
             {
-                AddParts(renderer, DistanceTo(bounds, eye), DepthOf(bounds.Center, camera));
+                AddParts(renderer, DistanceTo(bounds, eye), DepthOf(bounds.Centre, camera));
             }
         }
 

@@ -22,7 +22,7 @@ internal readonly struct Frustum
 
     public bool Touches(in Bounds bounds)
     {
-        var centre = new Vector4(bounds.Center - eye, 1);
+        var centre = new Vector4(bounds.Centre - eye, 1);
         Vector4 extents = bounds.Extents.AsVector4();
         foreach (Vector4 plane in planes)
         {

@@ -10,7 +10,7 @@ internal static class Bands
     private const int MostBands = 8;
     private const int PixelsWorthABand = 20_000;
 
-    public static byte[] Rasterise(int width, int height, Action<SKCanvas> draw)
+    public static byte[] Rasterize(int width, int height, Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
         draw(recorder.BeginRecording(new SKRect(0, 0, width, height), useRTree: true));

@@ -39,7 +39,7 @@ public class Texture(string name, int width, int height, Func<byte[]>? producePi
     /// <summary>A texture drawn with vector graphics on a transparent canvas, in pixels from the top left.</summary>
     public static Texture Draw(string name, int width, int height, Action<SKCanvas> draw, TextureWrap wrap = TextureWrap.Clamp)
     {
-        return new Texture(name, width, height, () => Bands.Rasterise(width, height, draw)) { Wrap = wrap };
+        return new Texture(name, width, height, () => Bands.Rasterize(width, height, draw)) { Wrap = wrap };
     }
 
     /// <summary>A texture whose colour is a function of the uv of each pixel's centre. The function runs on several threads at once.</summary>

@@ -16,7 +16,7 @@ internal static class Plane2D
     /// <summary>The upright box around a moved rectangle.</summary>
     public static Rect Enclose(Rect area, Matrix3x2 matrix)
     {
-        var centre = Vector2.Transform(area.Center, matrix);
+        var centre = Vector2.Transform(area.Centre, matrix);
         var size = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * area.Width)
             + (Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * area.Height);
         return new Rect(centre - (size / 2f), size);

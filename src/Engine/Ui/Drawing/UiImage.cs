@@ -76,6 +76,6 @@ public sealed class UiImage : UiGraphic
     private static Rect Shrink(Rect area, Vector2 shape)
     {
         var size = shape * MathF.Min(area.Width / shape.X, area.Height / shape.Y);
-        return new Rect(area.Center - (size / 2f), size);
+        return new Rect(area.Centre - (size / 2f), size);
     }
 }

@@ -41,7 +41,7 @@ internal sealed class UiPainter
     public void LimitFill(Rect area, ImageFill fill, float amount)
     {
         sweep = fill == ImageFill.Radial ? amount * MathF.Tau : MathF.Tau;
-        sweepCentre = area.Center;
+        sweepCentre = area.Centre;
         fillWindow = fill switch
         {
             ImageFill.Horizontal => new Rect(area.Min, area.Size * new Vector2(amount, 1f)),

@@ -49,7 +49,7 @@ public sealed class Font(ITypeface typeface)
         if (!glyphs.TryGetValue(key, out var glyph))
         {
             var atlas = pixelSize > SmallSize ? largeGlyphs : smallGlyphs;
-            glyph = atlas.Add(typeface.Rasterise(character, pixelSize, offset));
+            glyph = atlas.Add(typeface.Rasterize(character, pixelSize, offset));
             glyphs[key] = glyph;
         }
 

@@ -10,5 +10,5 @@ public interface ITypeface
     float Advance(char character);
 
     /// <summary>Paints the character with the pen <paramref name="offset"/> of a pixel to the right of a pixel's edge.</summary>
-    GlyphImage Rasterise(char character, float pixelSize, float offset);
+    GlyphImage Rasterize(char character, float pixelSize, float offset);
 }

@@ -45,7 +45,7 @@ public sealed partial class AirplaneController
     {
         foreach (var name in RewoundClips.Intersect(animationNames))
         {
-            clips[name].NormalisedTime = 0;
+            clips[name].NormalizedTime = 0;
         }
 
         for (var i = 0; i < animationNames.Length; i++)

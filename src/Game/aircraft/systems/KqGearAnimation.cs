@@ -49,6 +49,6 @@ public sealed class KqGearAnimation : Component
             planeControl.wheelon &= gearTime <= WheelHidden;
         }
 
-        gearAnimation.NormalisedTime = gearTime;
+        gearAnimation.NormalizedTime = gearTime;
     }
 }

@@ -49,7 +49,7 @@ public abstract class NotchedSystem : ClipSystem
 
     protected virtual void pararFlap()
     {
-        time = animAircraft[animationName].NormalisedTime;
+        time = animAircraft[animationName].NormalizedTime;
         animAircraft.Stop(animationName);
         blocked = false;
     }

@@ -17,5 +17,5 @@ public sealed class KeyShortcut : Component
         }
     }
 
-    private static bool IsWithinReach(UiButton button) => button.IsUsable && UiInput.ControlAt(button.Rect.ScreenArea.Center) == button;
+    private static bool IsWithinReach(UiButton button) => button.IsUsable && UiInput.ControlAt(button.Rect.ScreenArea.Centre) == button;
 }

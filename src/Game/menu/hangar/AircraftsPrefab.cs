@@ -76,7 +76,7 @@ public sealed class AircraftsPrefab : Component
     /// <summary>Puts the middle of a model over a place, with its lowest point on it.</summary>
     private static void StandAt(SceneObject model, InfoAirCraft place)
     {
-        Vector3 middle = model.Transform.PointToLocal(ModelBounds.Of(model).Center);
+        Vector3 middle = model.Transform.PointToLocal(ModelBounds.Of(model).Centre);
         model.Transform.Euler = place.Rotation;
         Vector3 foot = model.Transform.PointToWorld(middle) with { Y = ModelBounds.Of(model).Min.Y };
         model.Transform.Position += place.position - foot;

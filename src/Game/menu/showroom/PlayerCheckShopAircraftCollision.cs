@@ -27,7 +27,7 @@ public sealed class PlayerCheckShopAircraftCollision : Component, ITriggerListen
         float radius = bounds.Extents.Length();
         foreach (Camera camera in Scene.Active<Camera>())
         {
-            Vector3 ahead = camera.Transform.DirectionToLocal(bounds.Center - camera.Transform.Position);
+            Vector3 ahead = camera.Transform.DirectionToLocal(bounds.Centre - camera.Transform.Position);
             Vector2 reach = camera.HalfSizeAt(ahead.Z) + new Vector2(radius);
             if (camera.Enabled && ahead.Z > -radius && MathF.Abs(ahead.X) < reach.X && MathF.Abs(ahead.Y) < reach.Y)
             {

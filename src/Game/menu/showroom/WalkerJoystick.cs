@@ -12,7 +12,7 @@ public sealed class WalkerJoystick : Component
     protected override void OnFrame()
     {
         Rect area = pad.Rect.ScreenArea;
-        Vector2 offset = pad.IsHeld ? (Input.PointerPosition - area.Center) / (area.Width / 2) : Vector2.Zero;
+        Vector2 offset = pad.IsHeld ? (Input.PointerPosition - area.Centre) / (area.Width / 2) : Vector2.Zero;
         Deflection = offset / MathF.Max(offset.Length(), 1);
         knob.AnchoredPosition = Deflection * (pad.Rect.Size - knob.Size) / 2;
     }

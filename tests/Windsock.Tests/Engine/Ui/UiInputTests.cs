@@ -115,7 +115,7 @@ public sealed class UiInputTests : CanvasTest
 
         Game.Click("Slider");
         Assert.Equal(2, slider.Value, tolerance: 0.01f);
-        Assert.Equal(Middle, slider.Handle!.ScreenArea.Center);
+        Assert.Equal(Middle, slider.Handle!.ScreenArea.Centre);
 
         Game.Drag("Slider", new Vector2(-300));
         Assert.Equal(-2, slider.Value);
@@ -161,7 +161,7 @@ public sealed class UiInputTests : CanvasTest
         Game.Click("A");
 
         Assert.Contains("A click", events);
-        Assert.False(UiInput.IsOverUi(sign.ScreenArea.Center));
+        Assert.False(UiInput.IsOverUi(sign.ScreenArea.Centre));
     }
 
     private UiButton Recorded(UiWidget parent, string name)

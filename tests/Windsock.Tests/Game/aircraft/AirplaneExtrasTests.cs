@@ -65,7 +65,7 @@ public sealed class AirplaneExtrasTests : AirplaneBench
 
         Extra.clicked();
         Game.Run(Travel / 2);
-        Assert.Equal(0.5, Airplane.Require<ClipPlayer>()["Extra"].NormalisedTime, 0.05);
+        Assert.Equal(0.5, Airplane.Require<ClipPlayer>()["Extra"].NormalizedTime, 0.05);
     }
 
     [Fact]

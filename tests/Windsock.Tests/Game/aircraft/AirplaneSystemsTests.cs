@@ -12,7 +12,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
         Game.Tap(Key.Q);
         Game.Run(3);
         Assert.Equal(1, flaps.flap);
-        Assert.Equal(1 / 3.0, Clips["Flaps"].NormalisedTime, 0.02);
+        Assert.Equal(1 / 3.0, Clips["Flaps"].NormalizedTime, 0.02);
 
         // The HUD's button asks for one past the last notch.
         flaps.controlFlaps.flapToBe = 4;
@@ -22,7 +22,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
         Game.Tap(Key.W);
         Game.Run(2);
         Assert.Equal(2, flaps.flap);
-        Assert.Equal(2 / 3.0, Clips["Flaps"].NormalisedTime, 0.02);
+        Assert.Equal(2 / 3.0, Clips["Flaps"].NormalizedTime, 0.02);
     }
 
     [Fact]
@@ -41,8 +41,8 @@ public sealed class AirplaneSystemsTests : AirplaneBench
 
         Game.Run(4);
         Assert.Equal((GearManager.GEAR_UP, false, false), (gear.GEAR_STATE, wheels.gearDown, Plane.wheelon));
-        Assert.Equal(1, Clips["Gear"].NormalisedTime, 0.02);
-        Assert.Equal(0.97, legClip.NormalisedTime, 1e-3);
+        Assert.Equal(1, Clips["Gear"].NormalizedTime, 0.02);
+        Assert.Equal(0.97, legClip.NormalizedTime, 1e-3);
 
         gear.tryingToSetGear();
         Game.Run(5.5f);
@@ -55,10 +55,10 @@ public sealed class AirplaneSystemsTests : AirplaneBench
         Park(Airliner);
         Controller.rewindAllAnim();
         Game.Run(0.5f);
-        Assert.Equal(1, Clips["Gear"].NormalisedTime, 0.02);
+        Assert.Equal(1, Clips["Gear"].NormalizedTime, 0.02);
 
         Game.RunUntil(() => Clips["Gear"].Speed > 0, 1);
-        Assert.Equal((0, Controller.animationTimes[1]), (Clips["Gear"].NormalisedTime, Clips["Gear"].Speed));
+        Assert.Equal((0, Controller.animationTimes[1]), (Clips["Gear"].NormalizedTime, Clips["Gear"].Speed));
 
         Clips.Owner.Add<KqPlaneAnimation>();
         Game.Frame();
@@ -93,7 +93,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
         Game.Run(1.2f);
         Assert.Equal(deployed, reverser.reverseOn);
         Game.Run(3);
-        Assert.Equal(deployed ? 1 : 0, Clips["Reverse"].NormalisedTime, 0.02);
+        Assert.Equal(deployed ? 1 : 0, Clips["Reverse"].NormalizedTime, 0.02);
         Assert.Equal(deployed ? 1 : 0, reverser.reverseSound.Volume);
     }
 

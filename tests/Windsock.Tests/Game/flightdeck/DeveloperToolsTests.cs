@@ -43,7 +43,7 @@ public sealed class DeveloperToolsTests : EngineTest
         var eye = Scene.Require<JoystickEye>();
         bool freed = false;
         Game.FrameEnded += () => freed |= eye.enableJoypadMove;
-        Game.Drag(eye.Require<UiRect>().ScreenArea.Center, eye.Require<UiRect>().ScreenArea.Center);
+        Game.Drag(eye.Require<UiRect>().ScreenArea.Centre, eye.Require<UiRect>().ScreenArea.Centre);
         Game.Run(0.1f);
         Assert.Equal((true, false, "Eye "), (freed, eye.enableJoypadMove, TextBelow("Log")));
 

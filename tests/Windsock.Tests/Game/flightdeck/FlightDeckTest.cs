@@ -27,7 +27,7 @@ public abstract class FlightDeckTest : EngineTest
     protected void HoldStick(string stick, float x, float y, int finger = Touch.Mouse)
     {
         Rect pad = Scene.Require(stick).Require<UiRect>().ScreenArea;
-        InputFeed.Press(finger, pad.Center);
+        InputFeed.Press(finger, pad.Centre);
         Game.Frame();
         InputFeed.Move(finger, pad.Min + (pad.Size * new Vector2(x, y)));
         Game.Run(0.1f);

@@ -32,7 +32,7 @@ public sealed class CatalogueListTests : EngineTest
         Game.Click("Play");
         Assert.Equal(["cezna_182"], Marked);
         Assert.Equal(["cezna_182"], plays);
-        Assert.Equal(Display.Width / 2f, Scene.Require("cezna_182").Require<UiRect>().ScreenArea.Center.X, tolerance: 1);
+        Assert.Equal(Display.Width / 2f, Scene.Require("cezna_182").Require<UiRect>().ScreenArea.Centre.X, tolerance: 1);
     }
 
     [Fact]

@@ -42,14 +42,14 @@ internal sealed class Sight(float width, Color glow, Action<Engraver, Color> pai
     public override void Install(CabinRig rig)
     {
         Rect pane = Pane(width);
-        Mesh mesh = Meshes.Cached($"Sight glass {width}", shape => shape.Panel(new Vector3(pane.Center, 0), pane.Size));
+        Mesh mesh = Meshes.Cached($"Sight glass {width}", shape => shape.Panel(new Vector3(pane.Centre, 0), pane.Size));
         CabinRig.Show(rig.Dash.AddChild("Sight"), mesh, Glass);
     }
 
     private void PaintGlass(Engraver glass)
     {
         Rect pane = Pane(width);
-        glass.Box(Color.Hex(0x0C4A40, 0.2f), 0, pane.Center.Y - 20, width, pane.Height + 40, 26);
+        glass.Box(Color.Hex(0x0C4A40, 0.2f), 0, pane.Centre.Y - 20, width, pane.Height + 40, 26);
         using IDisposable aimed = glass.At(new Vector2(0, Dash.Boresight));
         paintMark(glass, glow);
     }
