@@ -9,6 +9,7 @@ public static class DeveloperContent
         library.AddScene(LocationStripsScene.Name, LocationStripsScene.Build);
         library.AddScene(MarineKitScene.Name, MarineKitScene.Build);
         library.AddScene(SceneScriptsScene.Name, SceneScriptsScene.Build);
+        library.AddScene(WingLoadScene.Name, WingLoadScene.Build);
         Skyboxes.Register(library);
     }
 }

@@ -18,7 +18,7 @@ public static class PlanetViewerScene
         eye.Add(new Camera { Clear = ClearMode.Color, Background = Chart.Surround, FieldOfView = 36, Near = 20, Far = 12_000 });
         eye.Add(new CameraCtrl
         {
-            light = new SceneObject("Light") { Transform = { Euler = new Vector3(10, -150, 0) } }.Transform,
+            light = new SceneObject("Light") { Transform = { Euler = new Vector3(-10, -95, 0) } }.Transform,
             earthRenderer = Globe.AddEarth(planet).Require<MeshRenderer>(),
             atmosphereRenderer = Globe.AddAir(planet).Require<MeshRenderer>(),
         });

@@ -1,3 +1,5 @@
+using Windsock.Content.Developer;
+
 namespace Windsock.Tests;
 
 /// <summary>Builds and runs all content. The harness fails a test on anything logged as an error.</summary>
@@ -11,6 +13,7 @@ public sealed class WholeContentTests
         LoadEveryResource();
         RunEveryScene();
         FlyEveryAircraft();
+        CatchPassingMoments();
 
         IEnumerable<Type> classes = typeof(KqTools).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
         string[] orphans = [.. classes.Where(type => !carried.Any(type.IsAssignableFrom)).Select(type => type.Name).Order()];
@@ -61,6 +64,23 @@ public sealed class WholeContentTests
 
             NoteComponents();
         }
+    }
+
+    /// <summary>Some components exist only for a moment: while a strip slides away, a text fades in, or words hang in the sky.</summary>
+    private void CatchPassingMoments()
+    {
+        using var game = new HeadlessGame();
+        game.Open(LocationStripsScene.Name).Run(1);
+        foreach (string control in (string[])["CityButton_bargteheide", "ButtonMissions", "ButtonRoutePlanner"])
+        {
+            game.Click(control);
+            game.Frame();
+            NoteComponents();
+        }
+
+        game.Open(SceneNames.Flight).Run(1);
+        ManouverTextManager.Leave(Scene.Require<KqManouver>().manouverText, "Loop", Vector3.Up, sizeFactor: 1);
+        NoteComponents();
     }
 
     private void NoteComponents()

@@ -2,7 +2,7 @@ using Windsock.Content.Developer;
 
 namespace Windsock.Rig;
 
-/// <summary>The planet viewer, the location strips, the boat and the skybox browser, each at work.</summary>
+/// <summary>The planet viewer, the location strips, the boat, the skybox browser and the wing load test, each at work.</summary>
 public sealed class DeveloperScenesSection : IGallerySection
 {
     public IEnumerable<Take> Takes() =>
@@ -11,6 +11,7 @@ public sealed class DeveloperScenesSection : IGallerySection
         new Take("developer/strips", ShootStrips),
         new Take("developer/boat", ShootBoat),
         new Take("developer/scripts", ShootSkyboxes),
+        new Take("developer/wings", ShootWings),
     ];
 
     private static HeadlessGame Enter(Studio studio, string scene)
@@ -41,6 +42,14 @@ public sealed class DeveloperScenesSection : IGallerySection
         studio.Shot("foiling");
     }
 
+    private static void ShootWings(Studio studio)
+    {
+        HeadlessGame game = Enter(studio, WingLoadScene.Name);
+        InputFeed.PressKey(Key.Space);
+        game.Run(2.7f);
+        studio.Shot("broken");
+    }
+
     private static void ShootSkyboxes(Studio studio)
     {
         HeadlessGame game = Enter(studio, SceneScriptsScene.Name);
@@ -50,6 +59,6 @@ public sealed class DeveloperScenesSection : IGallerySection
         }
 
         game.Run(6);
-        studio.Shot("dusk");
+        studio.Shot("next");
     }
 }

@@ -56,6 +56,7 @@ public static class TestAirframe
         root.Add(new WingManager { animationName = nameof(AirplaneSystem.Wing), speed = 1 });
         OlderLights.Fit(load);
         PlaceholderTags.Fit(root);
+        OlderFittings.Fit(load.Parent!);
         root.AddChild("Path trail", load.Transform.LocalPosition)
             .Add(new KqTrailManager { matTrail = Trails.Vapour, planeControl = root.Require<KqPlaneControl>() });
 

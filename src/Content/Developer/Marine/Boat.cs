@@ -51,6 +51,7 @@ internal static class Boat
             idleThrottle = 0.15f,
             stallThreshold = 400,
             contact = true,
+            stall = true,
         });
         motor.Add(new KqEngineSound
         {
@@ -90,6 +91,7 @@ internal static class Boat
             MinSize = 0.4f,
             MaxSize = 0.7f,
             Growth = 4,
+            ColorOverLife = new ColorRamp(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)),
             Velocity = Vector3.Up * 2,
             RandomVelocity = Vector3.One,
             Spread = new Vector3(0.4f, 0, 0.4f),
@@ -133,7 +135,8 @@ internal static class Boat
         Vector3[] Section(float along)
         {
             float bow = along * along * along;
-            return [.. section.Select(point => new Vector3(point.X * (1 - bow), point.Y + 0.25f * bow, Stern + along * (6.2f + bow * point.Y)))];
+            return Array.ConvertAll(section, point =>
+                new Vector3(point.X * (1 - bow), point.Y + 0.25f * bow, Stern + along * (6.2f + bow * point.Y)));
         }
     }
 

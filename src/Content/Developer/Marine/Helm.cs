@@ -10,7 +10,7 @@ internal sealed class Helm : Component
     private const float HeaveDamping = 3;
     private const float Draught = 0.35f;
     private const float TurnPerDistance = 0.025f;
-    private const float SprayPerDistance = 5;
+    private const float SprayPerDistance = 9;
     private const float ReadingPeriod = 0.2f;
 
     public required KqSimpleEngine engine;

@@ -3,7 +3,7 @@ using Windsock.Content.Locations;
 
 namespace Windsock.Content.Developer;
 
-/// <summary>A developer scene: a hydrofoil boat that carries the marine kit, with a chase camera and a lookout's view in a corner.</summary>
+/// <summary>A developer scene: a hydrofoil boat that carries the marine kit, seen from alongside and by a lookout.</summary>
 public static class MarineKitScene
 {
     public const string Name = "MarineKitScene";

@@ -38,7 +38,8 @@ internal sealed class CubeModel : Component
             {
                 var (row, column) = Math.DivRem(cell, ArrumadorDeCubo.Size);
                 b.Color = Faces[stickers[face, row, column]].Color;
-                b.RoundedBox(new Vector3(0.97f * (column - 1), 0.97f * (1 - row), -1.53f), new Vector3(0.86f, 0.86f, 0.1f), 0.05f, steps: 1);
+                var centre = new Vector3(0.97f * (column - 1), 0.97f * (1 - row), -1.53f);
+                b.RoundedBox(centre, new Vector3(0.86f, 0.86f, 0.1f), 0.05f, steps: 1);
             }
         }
     }

@@ -12,6 +12,6 @@ internal sealed class CityCard : Component
         var button = Require<MenuButtonCity>();
         button.infoText.Text = MenuButtonMission.GetCityName(button.itemName).Split(',')[0];
         Vector2 centre = WorldTour.Stops.FirstOrDefault(stop => stop.City == button.itemName).Place.MapUv;
-        map.UvRect = new Rect(centre.X - Extent.X / 2, centre.Y - Extent.Y / 2, Extent.X, Extent.Y);
+        map.UvRect = new Rect(centre.X - Extent.X / 2, 1 - centre.Y - Extent.Y / 2, Extent.X, Extent.Y);
     }
 }

@@ -8,8 +8,8 @@ internal static class Chart
 {
     public static readonly Color Surround = Color.Hex(0x050A18);
 
-    private const float CentreLongitude = -62;
-    private const float CentreLatitude = 22;
+    private const float CentreLongitude = -55;
+    private const float CentreLatitude = 26;
     private const float West = -300;
     private const float East = 210;
     private const float South = -66;
@@ -19,7 +19,7 @@ internal static class Chart
     private const float DotSpacing = 3.4f;
 
     // Taller than wide, which makes up for the slant at which the map is seen.
-    private static readonly Vector2 UnitsPerDegree = new(1.8f, 2.4f);
+    private static readonly Vector2 UnitsPerDegree = new(1.8f, 2.6f);
 
     private static readonly Material Paper = new("Chart", Shading.Unlit) { MainTexture = EarthMap.Day, Blend = Blend.Alpha, Hazy = false };
 

@@ -13,13 +13,14 @@ internal static class ChartIcons
     private const float AirportFoot = -15;
     private const float PinFoot = -23;
 
-    public static Transform AddAirport(SceneObject parent, Transform camera, string name, int number, string city)
+    public static Transform AddAirport(SceneObject parent, Transform camera, string name, int stop)
     {
         UiRect face = AddIcon(parent, camera, name, order: 3);
         UiImage badge = face.Image("Ring", Shapes.Circle).At(Anchors.Centre, 0, AirportFoot).Sized(22, 22);
         badge.Image("Disc", Shapes.Circle, Theme.Panel.WithAlpha(1)).Fill(2);
-        badge.Label("Number", $"{number}", TextStyle.Strong).WithFontSize(12).Fill();
-        face.Label("City", city, TextStyle.Strong).WithFontSize(15).Shadowed().At(Anchors.Centre, 0, AirportFoot + 23).Sized(150, 22);
+        badge.Label("Number", $"{stop + 1}", TextStyle.Strong).WithFontSize(12).Fill();
+        face.Label("City", Itinerary.City(stop), TextStyle.Strong).WithFontSize(15).Shadowed()
+            .At(Anchors.Centre, 0, AirportFoot + 23).Sized(150, 22);
         return face.Transform.Parent!;
     }
 

@@ -5,7 +5,7 @@ internal static class Itinerary
 {
     private const float EarthRadius = 6371;
 
-    public static Place Home => new(22.3f, 100);
+    public static Place Home => new(34, 70);
 
     /// <summary>The name of a stop's city, without its country. Before the first stop comes home.</summary>
     public static string City(int stop) => stop < 0 ? "Your hangar" : CityNames.All[WorldTour.Stops[stop].City].Split(',')[0];

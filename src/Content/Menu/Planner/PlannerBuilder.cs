@@ -10,6 +10,7 @@ internal static class PlannerBuilder
     private const float HeadingHeight = 84;
     private const float RowPitch = 32;
 
+    private static readonly ColorRamp RouteColors = new(Color.Hex(0xFFD9B0), Theme.Accent);
     private static readonly Material Paint = new("Planner airplane", Shading.Unlit) { Blend = Blend.Alpha, Hazy = false, DrawOrder = 5 };
 
     public static Template Template { get; } = new("RoutePlanner", Build);
@@ -19,14 +20,17 @@ internal static class PlannerBuilder
         root.Layer = Layers.Globe;
         Chart.Build(root);
 
-        // The route comes ahead of the camera, so that the orbit and the icons see this frame's glide.
+        // The route comes ahead of the camera, so that the orbit holds this frame's glide.
         SceneObject line = root.AddChild("Route");
         FlightPlannerCameraOrbit orbit = AddCamera(root);
-        KqDrawRoute route = AddRoute(root, line, orbit);
+        Transform farBehind = root.AddChild("Far behind").Transform;
+        KqDrawRoute route = AddRoute(root, line, orbit, farBehind);
 
         var planner = new RoutePlanner
         {
             route = route,
+            farBehind = farBehind,
+            tour = AddTour(root),
             stops = [.. Chart.Stops.Select((point, stop) => root.AddChild(NameOf(stop), point).Transform)],
             home = root.AddChild("Home", Chart.PointOf(Itinerary.Home)).Transform,
         };
@@ -55,23 +59,33 @@ internal static class PlannerBuilder
         return eye.Add(new FlightPlannerCameraOrbit { target = centre, minDistance = 70, maxDistance = 800, minY = 30, maxY = 750 });
     }
 
-    private static KqDrawRoute AddRoute(SceneObject root, SceneObject line, FlightPlannerCameraOrbit orbit)
+    private static KqDrawRoute AddRoute(SceneObject root, SceneObject line, FlightPlannerCameraOrbit orbit, Transform faced)
     {
         // Sunk by as much as their icons hover, which stands the icons on the map.
         SceneObject airports = root.AddChild("Airports", Vector3.Down * KqDrawRoute.AirportIconLift);
         SceneObject icons = root.AddChild("Icons");
-        Transform eye = orbit.Transform;
         return line.Add(new KqDrawRoute
         {
-            lineRender = line.Add(new Line { Material = Chart.Ink, Order = 1, Colors = new ColorRamp(Color.Hex(0xFFD9B0), Theme.Accent) }),
+            lineRender = line.Add(new Line { Material = Chart.Ink, Order = 1, Colors = RouteColors }),
             cameraOrbit = orbit,
             cameraCenterTarget = orbit.target,
             airports = [.. Chart.Stops.Select((point, stop) => airports.AddChild(NameOf(stop), point).Transform)],
-            airportIcons = [.. Chart.Stops.Select((_, stop) => ChartIcons.AddAirport(icons, eye, NameOf(stop), stop + 1, Itinerary.City(stop)))],
-            fromIcon = ChartIcons.AddPin(icons, eye, "Departure", Color.White),
-            toIcon = ChartIcons.AddPin(icons, eye, "Destination", Theme.Accent),
+            airportIcons = [.. Chart.Stops.Select((_, stop) => ChartIcons.AddAirport(icons, faced, NameOf(stop), stop))],
+            fromIcon = ChartIcons.AddPin(icons, faced, "Departure", Color.White),
+            toIcon = ChartIcons.AddPin(icons, faced, "Destination", Theme.Accent),
             airplaneToRoute = root.AddScenery("Airplane", Meshes.Cached("Planner airplane", GlobeMarkers.DrawAirliner), Paint).Transform,
         });
+    }
+
+    private static SceneObject AddTour(SceneObject root)
+    {
+        SceneObject tour = root.AddChild("Tour");
+        foreach (var (from, to) in Chart.Stops.Zip(Chart.Stops.Skip(1)))
+        {
+            tour.Add(new Line { Points = [from, to], Material = Chart.Ink, Order = 1, Colors = RouteColors, StartWidth = 2, EndWidth = 3 });
+        }
+
+        return tour;
     }
 
     private static void AddInterface(UiRect canvas, RoutePlanner planner)
@@ -86,8 +100,8 @@ internal static class PlannerBuilder
         planner.summary = panel.BitmapLabel("Summary", "", TextStyle.Caption, Align.Left).At(Anchors.TopLeft, Theme.Margin, -50);
         planner.rows = [.. Chart.Stops.Select((_, leg) => AddRow(panel, leg, () => planner.Choose(leg)))];
 
-        canvas.Label("Hint", "Drag to look around, scroll to zoom", TextStyle.Caption, Align.Right, Theme.Text).Shadowed()
-            .At(Anchors.BottomRight, -Theme.Margin, Theme.Margin).Sized(400, 22);
+        canvas.Image("Hint", Shapes.Panel).At(Anchors.BottomRight, -Theme.Margin, Theme.Margin).Sized(290, 34)
+            .Label("Text", "Drag to look around, scroll to zoom", TextStyle.Caption).Inset(left: Theme.Gap, right: Theme.Gap);
     }
 
     private static SceneObject AddRow(UiImage panel, int leg, Action choose)

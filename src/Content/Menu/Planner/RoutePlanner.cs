@@ -1,11 +1,13 @@
 namespace Windsock.Content.Menu;
 
-/// <summary>The route planner's screen. It is made when it is opened, stands in for the globe layout, and is destroyed on closing.</summary>
+/// <summary>The route planner's screen. It stands in for the globe layout, and exists only while it is open.</summary>
 internal sealed class RoutePlanner : Component
 {
-    public static readonly Vector3 Overview = new(-5.5f, 590, -440);
+    /// <summary>A little to the west of due south, by as much as the camera looks to the left.</summary>
+    public static readonly Vector3 Overview = new(-72, 650, -435);
 
     private const float SecondsPerLeg = 6;
+    private const float FarAway = 100_000;
     private const float FadeSeconds = 0.4f;
 
     // Sizes in shares of the camera's distance.
@@ -18,6 +20,13 @@ internal sealed class RoutePlanner : Component
     public required KqDrawRoute route;
     public required Transform[] stops;
     public required Transform home;
+
+    /// <summary>The lines of all legs, shown while none is chosen.</summary>
+    public required SceneObject tour;
+
+    /// <summary>What the icons face. Were it the camera itself, their lettering would lean towards the edges of the screen.</summary>
+    public required Transform farBehind;
+
     public SceneObject[] rows = [];
     public UIBitmapFont summary = null!;
 
@@ -78,6 +87,7 @@ internal sealed class RoutePlanner : Component
     {
         float distance = Vector3.Distance(Eye.Position, route.cameraCenterTarget.Position);
         route.lineRender.StartWidth = route.lineRender.EndWidth = LineWidth * distance;
+        farBehind.Position = Eye.Position - Eye.Forward * FarAway;
         FlyAirplane(AirplaneSize * distance);
         foreach (SceneObject name in names)
         {
@@ -107,7 +117,7 @@ internal sealed class RoutePlanner : Component
     {
         // The route picks the side that the camera is nearer to. Asking from the far south keeps north at the top.
         Vector3 here = Eye.Position;
-        Eye.Position = stops[leg].Position - Vector3.Forward * 10_000;
+        Eye.Position = stops[leg].Position - Vector3.Forward * FarAway;
         route.UpdateRoute(leg == 0 ? home : stops[leg - 1], stops[leg], adjustFrom: true);
         Eye.Position = route.camStartPosition = here;
 
@@ -119,6 +129,7 @@ internal sealed class RoutePlanner : Component
 
     private void Present(int? leg, string text)
     {
+        tour.Active = leg is null;
         route.fromIcon.Owner.Active = route.toIcon.Owner.Active = route.airplaneToRoute!.Owner.Active = leg is not null;
         foreach (var (index, row) in rows.Index())
         {

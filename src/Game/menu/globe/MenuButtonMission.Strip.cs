@@ -38,7 +38,8 @@ public sealed partial class MenuButtonMission
 
     public void UnlockMission()
     {
-        if (missionStatus == MissionStatus.Locked)
+        // A first mission reads as unlocked even while it is saved as locked.
+        if (missionStatus is MissionStatus.Locked or MissionStatus.Unlocked)
         {
             lockedImage?.Destroy();
             missionStatus = MissionStatus.Unlocked;

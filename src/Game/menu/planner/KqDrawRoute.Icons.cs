@@ -27,7 +27,8 @@ public sealed partial class KqDrawRoute
         Stand(icon, place);
     }
 
-    private float SizeAt(Transform place, float size) => Vector3.Distance(place.Position, cameraTransform.Position) / ReferenceDistance * size;
+    private float SizeAt(Transform place, float size) =>
+        Vector3.Distance(place.Position, cameraTransform.Position) / ReferenceDistance * size;
 
     private void ShowAirportsBut(Transform from, Transform to)
     {

@@ -22,7 +22,8 @@ public sealed class MenuContainerCities : FoldingStrip
         Log.Info(lastCity);
 
         string[] cities = [.. MenuController.citiesDefinitions.Select(city => city.name)];
-        cityButtonObjects = Fill<MenuButtonCity>(menuController.cityButtonTemplate, cities.Select(city => "CityButton_" + city), canvasWidth);
+        cityButtonObjects = Fill<MenuButtonCity>(
+            menuController.cityButtonTemplate, cities.Select(city => "CityButton_" + city), canvasWidth);
         for (int i = 0; i < cities.Length; i++)
         {
             cityButtonObjects[i].Initialize(this, i, leftOffsetPixels, cities[i]);

@@ -9,15 +9,18 @@ public sealed class MenuContainerMissions : ItemStrip
 
     private MenuButtonMission[] missionButtons = [];
 
-    public static DefinitionMission GenerateMissions(string city, string name, string dificult, int[] missionType, int[] missionQuantity) => new()
+    public static DefinitionMission GenerateMissions(string city, string name, string dificult, int[] missionType, int[] missionQuantity)
     {
-        name = name,
-        city = city,
-        dificult = dificult,
-        missionTypes = [.. missionType.Select(type => (MissionType)type)],
-        missionQuantity = [.. missionQuantity],
-        missionCount = missionQuantity.Sum(),
-    };
+        return new DefinitionMission
+        {
+            name = name,
+            city = city,
+            dificult = dificult,
+            missionTypes = [.. missionType.Select(type => (MissionType)type)],
+            missionQuantity = [.. missionQuantity],
+            missionCount = missionQuantity.Sum(),
+        };
+    }
 
     public void Initialize(TextResource missionsXML, int leftOffsetPixels)
     {
