@@ -35,16 +35,11 @@ public static class WingLoadScene
         glider.Add(new WingLoader { reading = caption.AddReading() });
     }
 
-    private static AirplanesConfigs AddFigures(SceneObject glider) => glider.Add(new AirplanesConfigs
-    {
-        cessna = new(ClimbRate: 8, DistanceToTakeoff: 90, FlyingAltitude: 100, TurnRadius: 70),
-        fighter = new(ClimbRate: 30, DistanceToTakeoff: 150, FlyingAltitude: 200, TurnRadius: 130),
-        jato = new(ClimbRate: 12, DistanceToTakeoff: 250, FlyingAltitude: 200, TurnRadius: 220),
-        ww2 = new(ClimbRate: 15, DistanceToTakeoff: 110, FlyingAltitude: 130, TurnRadius: 90),
-    });
+    private static AirplanesConfigs AddFigures(SceneObject glider) =>
+        glider.Add(new AirplanesConfigs { cessnaClimbRate = 8, cessnaDistanceToTakeoff = 90, cessnaTurnRadius = 70 });
 
     private static string Describe(AirplanesConfigs figures) =>
-        $"Its class: take-off run {figures.GetDistanceToTakeOff(AircraftPadrao.Cessna)} m, "
+        $"Class figures: take-off run {figures.GetDistanceToTakeOff(AircraftPadrao.Cessna)} m, "
         + $"climb {figures.GetClimbRate(AircraftPadrao.Cessna)} m/s, turn radius {figures.GetTurnRadius(AircraftPadrao.Cessna)} m.";
 
     private static Transform AddWing(Body fuselage, int side, float breakForce)

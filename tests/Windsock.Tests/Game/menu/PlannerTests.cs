@@ -14,11 +14,15 @@ public sealed class PlannerTests : MenuTest
     public void ItOpensOnTheChosenLegChoosesMissionsAndGivesTheGlobeBack()
     {
         PlayerPrefsHelper.SetLastMission(Trainer, 3);
+        PlayerPrefsHelper.SetMissionStatus(Trainer, "Mission_04", MissionStatus.Unlocked);
         OpenPlanner();
         Assert.False(HeadlessGame.CanClick("ButtonPlay"));
         Assert.Equal(["Stop 3", "Stop 4"], HiddenAirports());
         Near.Equal(Route.lineRender.Points[50], Route.cameraCenterTarget.Position);
 
+        // Enter must not reach the hidden Play button.
+        Game.Tap(Key.Enter);
+        Game.Run(0.5f);
         ClickAndWait("Leg9");
         Assert.Equal(["Stop 8", "Stop 9"], HiddenAirports());
         ClickAndWait("ButtonWholeTour");
