@@ -41,6 +41,8 @@ public static class HudTemplate
 
         MissionController mission = MissionPanels.Build(screen.Objectives, screen.Dialogs);
         (mission.joy3dLeft, mission.joy3dRight) = (screen.LeftStick.Model, screen.RightStick.Model);
+        ChaseViewOffer.Fit(screen, panels.Cameras);
+        Coach.Fit(screen, mission);
 
         ControlPanelFirstConfig firstRun = FlightDialogs.FirstRun(screen, firstRunChoice);
         PauseScript pause = FlightDialogs.Pause(screen);

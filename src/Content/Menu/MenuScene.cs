@@ -24,6 +24,7 @@ internal static class MenuScene
         SheetPanel.Build(canvas, menu);
         MissionPanel.Build(canvas, menu, play, globe);
         play.Owner.Add(new PlayCaption { menu = menu, play = play });
+        root.Add(new MenuKeys { menu = menu, playButton = play.Require<UiButton>() });
         Showroom.Build(menu, ShowroomHud.Build(canvas, menu));
         Strips.Build(canvas, menu);
         addPanels?.Invoke(canvas, menu);

@@ -50,6 +50,14 @@ public static class Targets
         Size = new Vector3(GoalWidth, GoalHeight, GateDepth),
     });
 
+    /// <summary>Where to aim at a target: poles and goals stand on their origins.</summary>
+    public static Vector3 CentreOf(MissionsColliders target) => target.Transform.Position + Vector3.Up * target.Kind switch
+    {
+        MissionType.PassBehindPole => PoleHeight / 2,
+        MissionType.Square => GoalHeight / 2,
+        _ => 0,
+    };
+
     private static Template Target(string tag, Action<MeshBuilder> draw, Action<MeshBuilder>? drawVeil, Func<Collider> trigger) =>
         new(tag, target => Build(target, tag, draw, drawVeil, trigger()));
 
@@ -64,7 +72,7 @@ public static class Targets
         }
 
         target.Add(trigger).IsTrigger = true;
-        target.Add<MissionsColliders>();
+        target.Add(new MissionsColliders { celebration = tag == "balloon" ? Celebration.Pop : Celebration.Chime });
     }
 
     private static void PaintShading(MeshBuilder mesh) => mesh.Rework(vertex =>

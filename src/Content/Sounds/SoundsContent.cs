@@ -9,17 +9,23 @@ namespace Windsock.Content.Sounds;
 public static class SoundsContent
 {
     public const string StallHorn = KqAircraftCreator.Sounds + "StallHorn";
+    public const string BalloonPop = TargetFolder + "Pop";
+    public const string TargetChime = TargetFolder + "Chime";
     public const string RotorcraftFolder = $"{RotorcraftContent.Folder}/Sounds/";
 
+    private const string TargetFolder = "Missions/Sounds/";
     private const string Ambience = KqAircraftCreator.Sounds + "Ambience";
 
     private static readonly SoundClip[] OfAirplanes = [.. EngineNotes(), .. EngineLayers(), .. AirframeClips()];
     private static readonly SoundClip[] OfRotorcraft = RotorcraftClips();
+    private static readonly SoundClip[] OfTargets =
+        [Clips.Once("Pop", 1.6f, 0.1f, Equipment.Pop), Clips.Once("Chime", 1.6f, 0.09f, Equipment.Success)];
 
     public static void Register(ResourceLibrary library)
     {
         AddClips(library, KqAircraftCreator.Sounds, OfAirplanes);
         AddClips(library, RotorcraftFolder, OfRotorcraft);
+        AddClips(library, TargetFolder, OfTargets);
 
         library.AddTemplate(KqPlaneSoundControl.EngineSoundTemplate, root => root.Add(new KqSoundEngineRCManager
         {
@@ -32,7 +38,7 @@ public static class SoundsContent
 
     internal static void ProduceAll()
     {
-        foreach (SoundClip clip in OfAirplanes.Concat(OfRotorcraft))
+        foreach (SoundClip clip in OfAirplanes.Concat(OfRotorcraft).Concat(OfTargets))
         {
             _ = clip.Samples;
         }

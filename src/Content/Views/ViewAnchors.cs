@@ -15,7 +15,7 @@ public sealed record ViewAnchors
     public float CockpitPitch { get; init; } = 6;
 
     /// <summary>How much of the nose's pitch the chase view follows. A rotorcraft cruises nose down, and wants little.</summary>
-    public float ChasePitchShare { get; init; } = 0.55f;
+    public float ChasePitchShare { get; init; } = 0.7f;
 
     /// <summary>The view from the left side, as shares of <see cref="Size"/> from <see cref="Centre"/>.</summary>
     public Viewpoint Wing { get; init; } = new(new(-0.1f, 0.14f, -0.22f), new(-0.32f, 0.09f, -0.02f));

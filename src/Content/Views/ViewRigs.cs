@@ -5,10 +5,10 @@ public static class ViewRigs
 {
     private const float FieldOfView = 55;
     private const float ChaseDistancePerSize = 1.25f;
-    private const float ChaseMargin = 3;
+    private const float ChaseMargin = 4;
 
     // The chase view aims above the aircraft, which so sits low in the picture and leaves the way ahead in sight.
-    private const float ChaseAimPerSize = 0.23f;
+    private const float ChaseAimPerDistance = 0.2f;
 
     private const float FlyByFramedSize = 7;
 
@@ -75,9 +75,10 @@ public static class ViewRigs
     {
         SceneObject boom = cameras.AddChild("Chase boom", anchors.Centre);
         boom.Add(new ChaseBoom { PitchShare = anchors.ChasePitchShare });
-        SceneObject aim = boom.AddChild("Aim", Vector3.Up * (anchors.Size * ChaseAimPerSize));
+        float distance = (anchors.Size * ChaseDistancePerSize) + ChaseMargin;
+        SceneObject aim = boom.AddChild("Aim", Vector3.Up * (distance * ChaseAimPerDistance));
         SceneObject rig = AddRig(boom, "Orbit", Vector3.Zero, Vector3.Zero, new CameraOrbit());
-        rig.Add(new KqMouseOrbit { target = aim.Transform, distance = (anchors.Size * ChaseDistancePerSize) + ChaseMargin });
+        rig.Add(new KqMouseOrbit { target = aim.Transform, distance = distance });
         return rig;
     }
 

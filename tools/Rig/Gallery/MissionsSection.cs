@@ -9,6 +9,7 @@ public sealed class MissionsSection : IGallerySection
         .. Enum.GetValues<MissionType>().Select(kind => new Take($"missions/help-{kind}", studio => Help(studio, kind))),
         new("missions/help-sheet", studio => studio.Sheet("missions/help-*", columns: 3)),
         new("missions/completion", Completion),
+        new("missions/coach", Coach),
         new("missions/radio", Radio),
     ];
 
@@ -77,6 +78,23 @@ public sealed class MissionsSection : IGallerySection
         game.RunUntil(() => mission.MissionCompleteIsLanded.IsActiveInScene, 10);
         game.Run(0.5f);
         studio.Shot("landed");
+    }
+
+    private static void Coach(Studio studio)
+    {
+        Pilot pilot = Start(studio, MissionType.Balloon, MissionType.Ring);
+        studio.Shot("start");
+        studio.Game.Tap(Key.V);
+        pilot.TakeOff();
+        studio.Game.Run(1);
+        studio.Shot("climbing");
+
+        pilot.Interrupt = () => Scene.FindAll<MissionsColliders>().Count() < 2;
+        pilot.FlyThrough(Scene.Require<MissionsColliders>().Transform.Position, Vector3.Zero);
+        studio.Game.Run(0.3f);
+        studio.Shot("burst");
+        ViewsSection.Select(studio, "Tower");
+        studio.Shot("burst-tower");
     }
 
     private static void Radio(Studio studio)

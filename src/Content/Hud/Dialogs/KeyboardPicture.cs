@@ -40,7 +40,8 @@ internal static class KeyboardPicture
         ['H'] = ("Hold right\nrudder", Steering),
         ['Z'] = ("Rudder\nleft", Steering),
         ['X'] = ("Rudder\nright", Steering),
-        ['C'] = ("View", General),
+        ['C'] = ("Next\nview", General),
+        ['V'] = ("From\nbehind", General),
         ['B'] = ("Brakes", Systems),
         ['/'] = ("Spoilers", Systems),
     };

@@ -14,7 +14,7 @@ internal static class SchemeChooser
 
     private static readonly string[] Advice =
     [
-        "For two thumbs. With a mouse, try layout 2.",
+        "For two thumbs: pitch and roll are on different sticks.",
         "Best with a mouse: steer with the right stick and set the power with the lever.",
         "For a mouse or a left thumb: the left stick does all the steering.",
         "For two thumbs: roll and power on the left, pitch and rudder on the right.",
@@ -83,8 +83,14 @@ internal static class SchemeChooser
         number.Label("After", $"of {StickLayout.Count}", TextStyle.Heading, color: Theme.Muted).FitContent();
         chooser.advice = Array.ConvertAll(Advice, text => layouts.Label("Advice", text).At(Anchors.BottomEdge, 0, 26).Sized(0, 26).Owner);
         layouts.Label("Keys", "The keys work with the sticks too.", TextStyle.Caption).At(Anchors.BottomEdge).Sized(0, 22);
+        AddMouseButton(UiRect.Of(chooser.advice[0]), chooser);
         return layouts;
     }
+
+    // One pointer cannot fly the first layout, which is where a new player starts.
+    private static void AddMouseButton(UiRect firstAdvice, LayoutChooser chooser) => firstAdvice
+        .Button("MouseLayout", "Using a mouse? Click here", chooser.RightArrow, ButtonStyle.Primary)
+        .At(Anchors.BottomRight, 0, 32).Sized(270, ChoiceHeight);
 
     // The throttle and pitch always lie up and down, the rudder and roll always sideways, so each label can carry its own arrow.
     private static UiRect AxisLabel(UiRect picture, string axis, float x, float y)

@@ -61,15 +61,13 @@ internal sealed class InfoStrip
         holder.Add(new Camera
         {
             Enabled = false,
-
-            // The camera keeps much further from a rotorcraft than from an airplane of the same size.
-            FieldOfView = AircraftsPrefab.IsHelicopter ? 30 : 78,
+            FieldOfView = 30,
             Far = 50_000,
             Order = screen.StickCamera.Order + 1,
 
             // Without the scenery the picture is cheap, and the aircraft stands out against a plain horizon.
             LayerMask = LayerMask.Of(Layers.Aircraft, Layers.Ground, Layers.Targets, Layers.Debris),
         });
-        return holder.Add<CameraMinimapFollowAircraft>();
+        return holder.Add(new CameraMinimapFollowAircraft { airplaneStandOff = 2.6f });
     }
 }

@@ -1,3 +1,4 @@
+using Windsock.Content.Hud;
 using Windsock.Content.Ui;
 
 namespace Windsock.Content.Menu;
@@ -16,8 +17,10 @@ internal static class HeaderPanel
         DownloadButtons.Build(buttons).Owner.Active = KqBuildConfig.ANDROID_DOWNLOAD_URL != "";
 
         // By way of Play, which first closes the showroom: the header can still be hit while it slides away from there.
-        menu.hangarButton = buttons.Button("ButtonMissions", "Missions", play.Play, icon: Icons.Globe).Sized(176, 48).Owner;
-        menu.toHangarButton = buttons.Button("ButtonHangar", "Hangar", menu.ToHangar, icon: Icons.Hangar).Sized(176, 48).Hidden().Owner;
+        menu.hangarButton = buttons.Button("ButtonMissions", "Missions", play.Play, icon: Icons.Globe)
+            .WithKey(Key.M, "M").Sized(176, 48).Owner;
+        menu.toHangarButton = buttons.Button("ButtonHangar", "Hangar", menu.ToHangar, icon: Icons.Hangar)
+            .WithKey(Key.H, "H").Sized(176, 48).Hidden().Owner;
         buttons.IconButton("ButtonQuit", Icons.Power, () => menu.quitMessage.Active = true);
     }
 

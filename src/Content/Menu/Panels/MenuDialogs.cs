@@ -1,3 +1,4 @@
+using Windsock.Content.Hud;
 using Windsock.Content.Ui;
 
 namespace Windsock.Content.Menu;
@@ -9,14 +10,14 @@ internal static class MenuDialogs
     {
         Dialog quit = canvas.Dialog("QuitDialogPanel", "Quit Windsock?", height: 230);
         quit.Body.Label("Message", "Your progress is saved.").Fill();
-        quit.Buttons.Button("ButtonStay", "Stay", () => quit.Root.Active = false);
-        quit.Buttons.Button("ButtonConfirmQuit", "Quit", menu.QuitGame, ButtonStyle.Primary);
+        quit.Buttons.Button("ButtonStay", "Stay", () => quit.Root.Active = false).WithKey(Key.N, "N");
+        quit.Buttons.Button("ButtonConfirmQuit", "Quit", menu.QuitGame, ButtonStyle.Primary).WithKey(Key.Y, "Y");
 
         // The message goes to the dialog's first text, so the body is moved ahead of the title.
         Dialog error = canvas.Dialog("ErrorDialogPanel", "Something went wrong");
         error.Body.Label("Message", "").Wrapped().Fill();
         error.Body.Transform.SiblingIndex = 0;
-        error.Buttons.Button("ButtonCloseError", "OK", () => error.Root.Active = false, ButtonStyle.Primary);
+        error.Buttons.Button("ButtonCloseError", "OK", () => error.Root.Active = false, ButtonStyle.Primary).WithKey(Key.Enter, "Enter");
 
         canvas.Owner.Add(new DeviceBackButton { CloseGameScreen = quit.Root, ErrorDialogPanel = error.Root });
     }

@@ -40,9 +40,9 @@ internal static class MissionPanel
             statusIcons = MenuArt.StatusIcons,
         });
         AddAircraftCard(panel, menu);
-        UiButton freeFlight = PlayPanel.AddSecondButton(layout, "ButtonFreeFlight", "Free flight", Icons.Airplane);
+        UiButton freeFlight = PlayPanel.AddSecondButton(layout, "ButtonFreeFlight", "Free flight", Icons.Airplane, Key.F);
         freeFlight.Clicked += freeFlight.Owner.Add<ButtonFreeFlight>().OnClick;
-        UiButton planner = PlayPanel.AddSecondButton(layout, "ButtonRoutePlanner", "Route planner", Icons.Pin);
+        UiButton planner = PlayPanel.AddSecondButton(layout, "ButtonRoutePlanner", "Route planner", Icons.Pin, Key.P);
         planner.Rect.AnchoredPosition += new Vector2(0, Theme.ControlHeight + Theme.Gap);
         planner.Clicked += RoutePlanner.Open;
     }

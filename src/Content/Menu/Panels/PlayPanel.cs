@@ -26,8 +26,9 @@ internal static class PlayPanel
     }
 
     /// <summary>Adds the lesser button that a layout puts above Play.</summary>
-    public static UiButton AddSecondButton(UiRect layout, string name, string caption, Sprite icon) =>
+    public static UiButton AddSecondButton(UiRect layout, string name, string caption, Sprite icon, Key key) =>
         layout.Button(name, caption, icon: icon)
+            .WithKey(key, $"{key}")
             .At(Anchors.BottomRight, -Theme.Margin, Bottom + Height + Theme.Gap)
             .Sized(Width, Theme.ControlHeight);
 

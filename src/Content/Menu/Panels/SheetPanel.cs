@@ -30,7 +30,7 @@ internal static class SheetPanel
 
         UiImage hint = layout.Rounded("ClickRotate", Theme.Backdrop, 15);
         hint.At(Anchors.BottomLeft, Theme.Margin, Strips.Height + Theme.Margin).Sized(Width, 30);
-        hint.Label("Text", "Drag to look around  ·  Scroll to zoom", TextStyle.Caption, color: Theme.Text).Fill(4);
+        hint.Label("Text", "Drag to look around  ·  Arrow keys choose", TextStyle.Caption, color: Theme.Text).Fill(4);
         menu.clickRotate = hint.Owner;
     }
 
@@ -89,7 +89,7 @@ internal static class SheetPanel
 
     private static void AddShowroomButton(UiRect layout, MenuController menu)
     {
-        UiButton button = PlayPanel.AddSecondButton(layout, "ButtonShowroom", "Showroom", Icons.Person);
+        UiButton button = PlayPanel.AddSecondButton(layout, "ButtonShowroom", "Showroom", Icons.Person, Key.S);
         UiImage exit = button.Icon("Exit", Icons.Exit, 24).At(Anchors.Left, 14);
         exit.Enabled = false;
         button.Owner.RequireChild("Caption").Add<ShowroomCaption>();

@@ -6,7 +6,8 @@ internal static class FlyingTips
     /// <summary>One line each, and true of every aircraft, as they are read in flight.</summary>
     public static readonly FlyingTip[] Short =
     [
-        new("Press C to change the view."),
+        new("C changes the view; V goes behind the aircraft."),
+        new("Targets are always near the airfield."),
         new("Small, smooth inputs fly best."),
         new("Space puts you back at the start."),
         new("Climb before you try a manoeuvre."),

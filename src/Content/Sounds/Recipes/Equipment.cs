@@ -1,6 +1,6 @@
 namespace Windsock.Content.Sounds;
 
-/// <summary>Motors, chimes and warnings on board.</summary>
+/// <summary>Motors, chimes and warnings.</summary>
 internal static class Equipment
 {
     public static Signal Servo(Synth synth) => GearedMotor(synth, 290 * synth.Wander(5, 0.01f));
@@ -18,6 +18,12 @@ internal static class Equipment
 
     /// <summary>High, then low.</summary>
     public static Signal CabinChime(Synth synth) => Bell(synth, 0, 659) + Bell(synth, 0.55f, 523);
+
+    /// <summary>Three rising notes.</summary>
+    public static Signal Success(Synth synth) => Bell(synth, 0.05f, 784) + Bell(synth, 0.15f, 988) + Bell(synth, 0.25f, 1175);
+
+    /// <summary>A balloon's crack, with the same notes after it.</summary>
+    public static Signal Pop(Synth synth) => (synth.Rumble(2500) * synth.Strike(0, 0.04f)).At(0.7f) + Success(synth).At(1);
 
     /// <summary>A reed that the air blows through.</summary>
     public static Signal StallHorn(Synth synth) =>

@@ -7,6 +7,8 @@ public sealed class KeyShortcut : Component
 
     public required Key key;
 
+    public static bool IsWithinReach(UiButton button) => button.IsUsable && UiInput.ControlAt(button.Rect.ScreenArea.Centre) == button;
+
     protected override void OnFrame()
     {
         // One press must not also click a button that the first click uncovers.
@@ -16,6 +18,4 @@ public sealed class KeyShortcut : Component
             Require<UiButton>().Click();
         }
     }
-
-    private static bool IsWithinReach(UiButton button) => button.IsUsable && UiInput.ControlAt(button.Rect.ScreenArea.Centre) == button;
 }

@@ -10,6 +10,9 @@ public sealed class CameraMinimapFollowAircraft : Component
     private const float UsualNear = 0.3f;
     private const float NearDelay = 0.01f;
 
+    /// <summary>Multiplies the distance from an airplane, at which a long tail or a sliding wreck would fill the picture.</summary>
+    public float airplaneStandOff = 1;
+
     private Camera view = null!;
     private GameCamera? gameCamera;
     private Transform? cgPlane;
@@ -57,7 +60,7 @@ public sealed class CameraMinimapFollowAircraft : Component
         else if (aircraft.Root.Get<KqAircraftCreator>() is { eixoDistancia: var length })
         {
             cgPlane = (Scene.Find(AirplaneNodes.CentreOfGravity) ?? aircraft.Root).Transform;
-            distance = length * (length > LargeAirplane ? LargeAirplaneDistance : SmallAirplaneDistance);
+            distance = airplaneStandOff * length * (length > LargeAirplane ? LargeAirplaneDistance : SmallAirplaneDistance);
         }
     }
 

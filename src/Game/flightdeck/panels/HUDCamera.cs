@@ -3,7 +3,8 @@ namespace Windsock.Game;
 /// <summary>The camera panel and the view button. In the tower view it swaps the terrain for the environment's own ground.</summary>
 public sealed class HUDCamera : HUDScript
 {
-    private const int TowerView = 0;
+    public const int TowerView = 0;
+
     private const int OrbitView = 2;
 
     private static readonly string[] cameraNames = ["tower", "cockpit", "orbit"];
@@ -31,6 +32,12 @@ public sealed class HUDCamera : HUDScript
     public void clicked()
     {
         idCamera = (idCamera + 1) % cameraNames.Length;
+        SwitchTo(FindView());
+    }
+
+    public void SelectOrbit()
+    {
+        idCamera = OrbitView;
         SwitchTo(FindView());
     }
 

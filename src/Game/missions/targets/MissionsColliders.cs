@@ -6,6 +6,9 @@ public sealed class MissionsColliders : Component, ITriggerListener
     private const float SkyTextLead = 500;
     private const int SkyTextSizeStep = 40;
 
+    /// <summary>What is left where the aircraft met the target.</summary>
+    public Template? celebration;
+
     private MissionController mc = null!;
     private bool counted;
 
@@ -50,6 +53,7 @@ public sealed class MissionsColliders : Component, ITriggerListener
         {
             counted = true;
             Owner.Destroy();
+            celebration?.Create(aircraft.Transform.Position, Quaternion.Identity);
             colliderComplete(aircraft.Transform);
             mc.CheckMissionIsCompleted((int)Kind);
         }

@@ -1,0 +1,107 @@
+using Windsock.Content.Missions;
+using Windsock.Content.Ui;
+
+namespace Windsock.Content.Hud;
+
+/// <summary>The hints of the easy missions: where the target is while it is not ahead, and how to land.</summary>
+internal sealed class Coach : Component
+{
+    private const int LastEasyMission = 3;
+    private const float Period = 0.5f;
+    private const float AirborneHeight = 10;
+    private const float TurningHeight = 50;
+    private const float GroundHeight = 3;
+    private const float AheadAngle = 30;
+    private const float LevelAngle = 15;
+
+    public required MissionController mission;
+    public required SceneObject sign;
+    public required UiImage picture;
+    public required UiText title;
+    public required UiText detail;
+
+    public static void Fit(HudScreen screen, MissionController mission)
+    {
+        UiImage bubble = screen.Notices.Advice("Coach", "", "", indent: 42).Hidden();
+        screen.Root.Add(new Coach
+        {
+            mission = mission,
+            sign = bubble.Owner,
+            picture = bubble.Icon("Picture", Icons.Help, 32, Theme.Accent).At(Anchors.Left, 14),
+            title = bubble.Owner.RequireChild("Title").Require<UiText>(),
+            detail = bubble.Owner.RequireChild("Detail").Require<UiText>(),
+        });
+    }
+
+    protected override void OnStart()
+    {
+        if (KqGameManager.currentMission?.menuOrder <= LastEasyMission)
+        {
+            Every(Period, Period, Advise);
+        }
+    }
+
+    /// <summary>The way from the aircraft to the target that takes the least turning, or null when none is left.</summary>
+    private static Vector3? WayToTarget(Transform aircraft)
+    {
+        Vector3? best = null;
+        foreach (MissionsColliders target in Scene.Active<MissionsColliders>())
+        {
+            Vector3 way = Targets.CentreOf(target) - aircraft.Position;
+            if (best is not { } other || MathF.Abs(Turn(aircraft, way)) < MathF.Abs(Turn(aircraft, other)))
+            {
+                best = way;
+            }
+        }
+
+        return best;
+    }
+
+    private static float Turn(Transform aircraft, Vector3 way) =>
+        Maths.SignedAngle((MathF.Atan2(way.X, way.Z) * Maths.RadiansToDegrees) - aircraft.Euler.Y);
+
+    private static float Slope(Vector3 way) => MathF.Atan2(way.Y, new Vector2(way.X, way.Z).Length()) * Maths.RadiansToDegrees;
+
+    private static Prompt? Point(Transform aircraft, Vector3 way)
+    {
+        // An airplane goes where its nose points. A rotorcraft cruises nose down, and climbs by its throttle.
+        float turn = Turn(aircraft, way);
+        float climb = Slope(way) - (AircraftsPrefab.IsHelicopter ? 0 : Slope(aircraft.Forward));
+        return (turn, climb) switch
+        {
+            (< -AheadAngle, _) => Prompt.Left,
+            (> AheadAngle, _) => Prompt.Right,
+            (_, > LevelAngle) => Prompt.Above,
+            (_, < -LevelAngle) => Prompt.Below,
+            _ => null,
+        };
+    }
+
+    private void Advise()
+    {
+        Prompt? prompt = PlayerAircraft.IsFlown && PlayerAircraft.Find() is { } aircraft ? Choose(aircraft.Transform) : null;
+        sign.Active = prompt is not null;
+        if (prompt is not null)
+        {
+            (picture.Sprite, title.Text, detail.Text) = (prompt.Picture, prompt.Title, prompt.Means);
+        }
+    }
+
+    private Prompt? Choose(Transform aircraft)
+    {
+        float height = aircraft.Position.Y;
+        if (mission.manouversCompleteds)
+        {
+            // Only a descent leads on to stopping: the run to take off again after a crash does not.
+            bool isRolling = aircraft.Owner.Require<Body>().Velocity.Length() > 1;
+            return height > GroundHeight ? Prompt.Descend : isRolling && sign.Active ? Prompt.Stop : null;
+        }
+
+        if (height < AirborneHeight || WayToTarget(aircraft) is not { } way)
+        {
+            return null;
+        }
+
+        return height < TurningHeight && way.Y > TurningHeight ? Prompt.Climb : Point(aircraft, way);
+    }
+}

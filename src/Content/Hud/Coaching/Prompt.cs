@@ -1,0 +1,30 @@
+using Windsock.Content.Ui;
+
+namespace Windsock.Content.Hud;
+
+/// <summary>A word from the <see cref="Coach"/>, with how to do it in an airplane and in a rotorcraft.</summary>
+internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, string InRotorcraft)
+{
+    public static readonly Prompt Climb = new(
+        Icons.ArrowUp, "Gain some height first", "Raise the nose a little and hold it", "40% (key 5) or a little more climbs");
+
+    public static readonly Prompt Left = new(
+        Icons.ArrowLeft, "Target on your left", "Roll left a little, then pull back", "Tilt left, or turn with the rudder (Z)");
+
+    public static readonly Prompt Right = new(
+        Icons.ArrowRight, "Target on your right", "Roll right a little, then pull back", "Tilt right, or turn with the rudder (X)");
+
+    public static readonly Prompt Above = new(
+        Icons.ArrowUp, "Target above you", "Level the wings and pull back", "Add a little throttle");
+
+    public static readonly Prompt Below = new(
+        Icons.ArrowDown, "Target below you", "Half throttle (6), nose down a little", "Take off a little throttle");
+
+    public static readonly Prompt Descend = new(
+        Icons.Gear, "Land anywhere flat", "Wings level, wheels down, 20% (key 3)", "Level off and sink at 20% (key 3)");
+
+    public static readonly Prompt Stop = new(
+        Icons.Flag, "Now come to a stop", "Close the throttle (1) and brake (B)", "Close the throttle (1) and wait");
+
+    public string Means => AircraftsPrefab.IsHelicopter ? InRotorcraft : InAirplane;
+}
