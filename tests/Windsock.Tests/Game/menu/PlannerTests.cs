@@ -40,6 +40,22 @@ public sealed class PlannerTests : MenuTest
         Assert.True(HeadlessGame.CanClick("ButtonPlay"));
     }
 
+    [Fact]
+    public void ItGivesWayToTheHangarOfAGroupThatWasStillOpening()
+    {
+        EnterMenu();
+        ClickAndWait("ButtonMissions");
+        ClickAndWait("AirplaneGroupButton_Trainers");
+        Game.Click("AirplaneGroupButton_Drone");
+        Game.Click("ButtonRoutePlanner");
+        Assert.NotNull(Scene.Find<KqDrawRoute>());
+        Game.Run(1);
+
+        Assert.Same(Menu.hangarCam, Assert.Single(Scene.FindAll<Camera>(), camera => camera.Enabled));
+        Assert.False(Menu.earthCam.Owner.IsActiveInScene);
+        Assert.True(HeadlessGame.CanClick("ButtonShowroom"));
+    }
+
     [Theory]
     [InlineData(20, 64)]
     [InlineData(100, 120)]
