@@ -31,11 +31,12 @@ internal static class DesktopGame
         {
             while (!App.IsQuitting && !signals.HasArrived)
             {
-                float seconds = pacer.WaitForFrame(options.FrameRate ?? App.TargetFrameRate);
+                int frameRate = options.FrameRate ?? App.TargetFrameRate;
+                float seconds = pacer.WaitForFrame(frameRate);
                 events.Deliver();
                 Runtime.Frame(seconds);
                 audio.TopUp(seconds);
-                Show(window, renderer);
+                Show(window, renderer, frameRate);
             }
         }
         finally
@@ -44,14 +45,14 @@ internal static class DesktopGame
         }
     }
 
-    private static void Show(GameWindow window, Renderer renderer)
+    private static void Show(GameWindow window, Renderer renderer, int frameRate)
     {
         window.KeepScreenAwake(App.KeepScreenAwake);
         if (!window.IsMinimized)
         {
             renderer.DrawFrame();
             renderer.Present();
-            window.Swap();
+            window.Swap(frameRate);
         }
     }
 }

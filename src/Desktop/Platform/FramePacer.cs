@@ -10,6 +10,13 @@ internal sealed class FramePacer
     private ulong lastStart = SDL_GetTicksNS();
     private ulong due;
 
+    /// <summary>
+    /// The fewest refreshes for which the display is to hold each frame. By the clock alone, frames that finish close to a refresh
+    /// would be held for one and three by turns in place of two. The rate is rounded, as 59.94 stands for 60.
+    /// </summary>
+    public static int RefreshesPerFrame(float refreshRate, int framesPerSecond) =>
+        Math.Max(1, (int)MathF.Round(refreshRate) / Math.Max(1, framesPerSecond));
+
     /// <summary>Waits until the next frame is due, and returns the seconds since the last one began.</summary>
     public float WaitForFrame(int framesPerSecond)
     {

@@ -13,9 +13,11 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private bool keepsScreenAwake = true;
+    private int swapInterval;
 
     private GameWindow((int Width, int Height) size, SDL_WindowFlags flags, string? driver)
     {
+        NativeHeap.Tune();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -40,8 +42,6 @@ public sealed unsafe class GameWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         Check(context is not null, "OpenGL 3.3 is needed and is not available");
 
-        // The frame pacer keeps the rate; waiting for the display as well only prevents tearing.
-        SDL_GL_SetSwapInterval(1);
         Device = new GraphicsDevice(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -85,7 +85,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Swap() => SDL_GL_SwapWindow(window);
+    /// <summary>Shows the frame that has been drawn, for as many of the display's refreshes as the frame rate leaves it.</summary>
+    public void Swap(int framesPerSecond)
+    {
+        SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        int interval = FramePacer.RefreshesPerFrame(mode is null ? 0 : mode->refresh_rate, framesPerSecond);
+        if (interval != swapInterval)
+        {
+            // Some drivers wait for one refresh at most.
+            swapInterval = interval;
+            _ = SDL_GL_SetSwapInterval(interval) || SDL_GL_SetSwapInterval(1);
+        }
+
+        SDL_GL_SwapWindow(window);
+    }
 
     public void KeepScreenAwake(bool awake)
     {

@@ -1,25 +1,70 @@
 using System.Diagnostics;
+using Windsock.Content.Startup;
 
 namespace Windsock.Rig;
 
 /// <summary>The game with the real renderer and mixer after each frame, as in the window but with nothing to show.</summary>
 internal sealed class DrawnGame : IDisposable
 {
-    private readonly OffscreenRenderer screen = new();
-    private readonly float[] sound = new float[Mixer.SampleRate * Mixer.Channels / 30];
-    private long lastFrameEnd = Stopwatch.GetTimestamp();
+    private const int SteadyFrameRate = 30;
 
-    public DrawnGame() => Game.FrameEnded += Present;
+    private readonly OffscreenRenderer screen;
+    private readonly float[] sound = new float[Mixer.SampleRate * Mixer.Channels / SteadyFrameRate];
+    private long frameStart = Stopwatch.GetTimestamp();
 
-    public HeadlessGame Game { get; } = new();
+    public DrawnGame()
+    {
+        HeadStart.Begin();
+        screen = new OffscreenRenderer();
+        Game = new HeadlessGame();
+        Game.FrameEnded += Present;
+    }
+
+    public HeadlessGame Game { get; }
 
     /// <summary>Off to hurry through a stretch that is not measured.</summary>
     public bool Draws { get; set; } = true;
 
     /// <summary>Whether frames keep to the rate that the game asks for, and game time to the wall clock.</summary>
-    public bool RunsInRealTime { get; set; }
+    public bool RunsInRealTime { get; init; }
+
+    /// <summary>The seconds that the last frame took before it was drawn, and in all, waiting aside.</summary>
+    public (double Work, double Whole) LastFrame { get; private set; }
 
     public int GpuResources => screen.Renderer.ResourceCount;
+
+    private double SinceFrameStart => Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+
+    /// <summary>From the hangar: picks a mission's location, and presses Free flight, which needs nothing unlocked.</summary>
+    /// <returns>The seconds from the press until the flight has been drawn.</returns>
+    public double FlyAt(int mission)
+    {
+        Game.ClickWhenReady("ButtonPlay");
+        Game.ChooseMission(mission);
+        return Launch("ButtonFreeFlight");
+    }
+
+    public double Launch(string button)
+    {
+        Game.RunUntil(() => HeadlessGame.CanClick(button), 10);
+        return Figures.Seconds(() =>
+        {
+            Game.Click(button);
+            Game.RunUntilScene(SceneNames.Flight);
+        });
+    }
+
+    /// <summary>Leaves a flight by the pause menu, and waits for the hangar to settle.</summary>
+    public void ReturnToMenu()
+    {
+        Game.CloseFallbackCard();
+        Game.Tap(Key.Escape);
+        Game.ClickWhenReady("Leave");
+        Game.ClickWhenReady("Yes");
+        Game.RunUntilScene(SceneNames.Menu);
+        Game.Run(1);
+        Game.CloseFallbackCard();
+    }
 
     public void Dispose() => screen.Dispose();
 
@@ -28,17 +73,18 @@ internal sealed class DrawnGame : IDisposable
         if (Draws)
         {
             Mixer.Mix(sound);
+            double work = SinceFrameStart;
             screen.Renderer.DrawFrame();
             screen.Renderer.Finish();
+            LastFrame = (work, SinceFrameStart);
         }
 
         if (RunsInRealTime)
         {
-            double spare = 1.0 / App.TargetFrameRate - Stopwatch.GetElapsedTime(lastFrameEnd).TotalSeconds;
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(spare, 0)));
-            Game.FrameRate = 1 / (float)Stopwatch.GetElapsedTime(lastFrameEnd).TotalSeconds;
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max((1.0 / App.TargetFrameRate) - SinceFrameStart, 0)));
+            Game.FrameRate = 1 / (float)SinceFrameStart;
         }
 
-        lastFrameEnd = Stopwatch.GetTimestamp();
+        frameStart = Stopwatch.GetTimestamp();
     }
 }

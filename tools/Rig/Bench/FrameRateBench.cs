@@ -1,11 +1,14 @@
 namespace Windsock.Rig;
 
-/// <summary>Whole frames, drawn at 1280 x 720 and the automatic quality level.</summary>
+/// <summary>Whole frames, mixed and drawn at 1280 x 720 and the automatic quality level.</summary>
 public sealed class FrameRateBench : IBenchmark
 {
     private const int WarmUpFrames = 15;
     private const int MeasuredFrames = 45;
     private const double Target = 30;
+
+    private readonly List<double> work = [];
+    private long allocated;
 
     public string Name => "frames";
 
@@ -16,16 +19,23 @@ public sealed class FrameRateBench : IBenchmark
         game.Run(2);
         report.AtLeast($"hangar at level {Quality.Level}", MedianRate(drawn), Target, "frames/s");
         game.Click("ButtonPlay");
+        game.Run(2);
         report.AtLeast("globe", MedianRate(drawn), Target, "frames/s");
 
+        work.Clear();
+        allocated = 0;
         foreach (var rates in SpawnPoint.ByLocation.Keys.SelectMany(location => Fly(drawn, location)).GroupBy(rate => rate.View))
         {
             var (view, location, rate) = rates.MinBy(rate => rate.Rate);
             report.AtLeast($"largest airliner, {view} view, heaviest at {location}", rate, Target, "frames/s");
         }
+
+        // Smoke, trails and sound cost nothing in a headless run, so these two are taken again here.
+        report.Under("game work with effects and sound in 99 frames of 100", work.Percentile(99) * 1000, 4, "ms");
+        report.Under("allocation a frame, drawing included", (double)allocated / work.Count, 1024, "bytes");
     }
 
-    private static IEnumerable<(string View, string Location, double Rate)> Fly(DrawnGame drawn, string location)
+    private IEnumerable<(string View, string Location, double Rate)> Fly(DrawnGame drawn, string location)
     {
         drawn.Draws = false;
         Pilot pilot = FreeFlight.Start(drawn.Game, nameof(Aircrafts.arbus_380_neo_emarites), location);
@@ -43,11 +53,21 @@ public sealed class FrameRateBench : IBenchmark
         }
     }
 
-    private static double MedianRate(DrawnGame drawn)
+    private double MedianRate(DrawnGame drawn)
     {
         drawn.Draws = true;
-        List<double> frames = [.. Enumerable.Range(0, WarmUpFrames + MeasuredFrames).Select(_ => Figures.Seconds(drawn.Game.Frame))];
+        drawn.Game.Run(WarmUpFrames / drawn.Game.FrameRate);
+        var frames = new List<double>();
+        while (frames.Count < MeasuredFrames)
+        {
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            drawn.Game.Frame();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            work.Add(drawn.LastFrame.Work);
+            frames.Add(drawn.LastFrame.Whole);
+        }
+
         drawn.Draws = false;
-        return 1 / frames[WarmUpFrames..].Percentile(50);
+        return 1 / frames.Percentile(50);
     }
 }

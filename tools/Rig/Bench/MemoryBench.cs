@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Windsock.Rig;
 
-/// <summary>A long sitting: fifty flights of every aircraft at every location, with four resets in each.</summary>
+/// <summary>A long sitting: the showroom, then fifty flights that take in every aircraft and location, with four resets in each.</summary>
 public sealed class MemoryBench : IBenchmark
 {
     private const int Flights = 50;
@@ -17,23 +17,37 @@ public sealed class MemoryBench : IBenchmark
     {
         using var drawn = new DrawnGame();
         HeadlessGame game = drawn.Game.Boot();
-        string[] locations = [.. SpawnPoint.ByLocation.Keys];
+        Preferences.SetInt("AlreadyShowedConfigControl", 6969);
 
         var before = RestInMenu(drawn);
+        game.Click("ButtonShowroom");
+        game.Run(2);
+        game.Tap(Key.Escape);
         for (int flight = 0; flight < Flights; flight++)
         {
-            FreeFlight.Start(game, AircraftIds.All[flight % AircraftIds.All.Length], locations[flight % locations.Length]);
+            game.ChooseAircraft(AircraftIds.All[flight % AircraftIds.All.Length]);
+            drawn.FlyAt(1 + (flight % SpawnPoint.ByLocation.Count));
             for (int reset = 0; reset < ResetsPerFlight; reset++)
             {
+                game.Run(0.3f);
+                game.CloseFallbackCard();
+                game.Tap(Key.C);
                 game.Tap(Key.Space);
-                game.Run(0.2f);
             }
+
+            drawn.ReturnToMenu();
         }
 
+        // The menu opens on the aircraft that was flown last.
+        game.ChooseAircraft(PlayerPrefsHelper.DefaultAirplane);
+        drawn.FlyAt(1);
+        drawn.ReturnToMenu();
+
         var after = RestInMenu(drawn);
+        string sitting = $"{Flights} flights and {Flights * ResetsPerFlight} resets";
         foreach (var (what, count) in before)
         {
-            report.Add(after[what] == count, $"{what} after {Flights} flights and {Flights * ResetsPerFlight} resets: {after[what]} ({count} before)");
+            report.Add(after[what] == count, $"{what} after {sitting}: {after[what]} ({count} before)");
         }
 
         report.Under("resident memory at its peak", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 500, "MB");
@@ -41,8 +55,6 @@ public sealed class MemoryBench : IBenchmark
 
     private static Dictionary<string, int> RestInMenu(DrawnGame drawn)
     {
-        drawn.Game.Open(SceneNames.Menu).Run(1);
-        drawn.Game.CloseFallbackCard();
         drawn.Game.Run(SettlingSeconds);
         return new()
         {

@@ -6,8 +6,8 @@ internal sealed class GpuResources(GraphicsDevice device) : IDisposable
     /// <summary>A mesh or texture that has not been used for so many frames is freed, and sent again if it is ever needed.</summary>
     public const int IdleFrames = 900;
 
-    /// <summary>Large textures go sooner, or a look through the fleet would pile them up.</summary>
-    public const int LargeIdleFrames = 30;
+    /// <summary>Large textures go sooner, so that one scene's have gone by the time the loading screen brings in the next.</summary>
+    public const int LargeIdleFrames = 8;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh(device.Gl), (_, idle) => idle > IdleFrames);
 
