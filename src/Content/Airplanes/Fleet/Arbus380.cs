@@ -36,7 +36,8 @@ internal static class Arbus380
             new(9.6f, 1.7f, 5.45f, 1.6f, 2.15f, Waist: 0.44f),
             new(-6.5f, 1.7f, 5.5f, 1.6f, 2.15f, Waist: 0.44f),
             new(-11.5f, 2.65f, 5.4f, 1.25f),
-            new(-17.2f, 4.35f, 4.85f, 0.2f)) { Panels = 14 },
+            new(-17.2f, 4.35f, 4.85f, 0.2f))
+        { Panels = 14 },
         Cabin = new Cabin
         {
             Eye = new(-0.33f, 3.72f, 12.45f),

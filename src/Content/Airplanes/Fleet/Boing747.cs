@@ -35,7 +35,8 @@ internal static class Boing747
             new(0.4f, 1.7f, 4.75f, 1.48f, Waist: 0.48f),
             new(-8.5f, 1.7f, 4.72f, 1.46f, Waist: 0.48f),
             new(-13.5f, 2.7f, 4.7f, 1),
-            new(-18.2f, 3.95f, 4.55f, 0.18f)) { Panels = 15 },
+            new(-18.2f, 3.95f, 4.55f, 0.18f))
+        { Panels = 15 },
         Cabin = new Cabin
         {
             Eye = new(-0.26f, 4.66f, 12.2f),

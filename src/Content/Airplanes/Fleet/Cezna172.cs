@@ -20,7 +20,8 @@ internal static class Cezna172
             new(2.3f, 1.28f, 1.64f, 0.33f, 3, 2.4f),
             new(2.1f, 1.03f, 1.72f, 0.47f, 3, 2.6f),
             .. Tourer.CabinAndTail,
-        ]) { Sides = 28 },
+        ])
+        { Sides = 28 },
         Cabin = Tourer.Cabin,
         Wing = Tourer.Wing,
         Parts =

@@ -21,7 +21,8 @@ internal static class Cezna182
             new(2.95f, 1.26f, 1.66f, 0.34f, 3, 2.4f),
             new(2.65f, 1.02f, 1.73f, 0.48f, 3, 2.6f),
             .. Tourer.CabinAndTail,
-        ]) { Sides = 28 },
+        ])
+        { Sides = 28 },
         Cabin = Tourer.Cabin,
         Wing = Tourer.Wing,
         Parts =

@@ -25,7 +25,8 @@ internal static class Corair
             new(-1, 2.12f, 3.66f, 0.64f),
             new(-2.3f, 2.22f, 3.8f, 0.52f, 1.75f),
             new(-4.8f, 2.65f, 3.5f, 0.25f),
-            new(-6.6f, 3.12f, 3.24f, 0.03f)) { Mouth = 0.3f, Panels = 12 },
+            new(-6.6f, 3.12f, 3.24f, 0.03f))
+        { Mouth = 0.3f, Panels = 12 },
         Cabin = new Cabin { Eye = new(0, 3.88f, -1.35f), Front = -0.6f, Back = -2, Outfit = Outfit.Vintage },
         Wing = new Wing(new(2.3f, 1.92f, 1.6f, 2.65f, 0.14f), new(6.5f, 2.62f, 1.3f, 1.75f, 0.09f))
         {

@@ -33,7 +33,8 @@ internal static class Fighter14
             new(1.8f, 1.55f, 3.08f, 0.85f, 1.7f, 3),
             new(-1.5f, 1.8f, 2.88f, 1.4f, 1.7f, 3),
             new(-5.5f, 1.95f, 2.45f, 1.1f),
-            new(-7.7f, 2.08f, 2.18f, 0.4f)) { Pointed = true, Sides = 20, Panels = 12 },
+            new(-7.7f, 2.08f, 2.18f, 0.4f))
+        { Pointed = true, Sides = 20, Panels = 12 },
         Cabin = new Cabin { Eye = new(0, 3, 5.05f), Tandem = 1.4f, Front = 6, Back = 3, Outfit = Outfit.Jet },
         Wing = SwingWing,
         Parts =

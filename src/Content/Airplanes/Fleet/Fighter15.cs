@@ -25,7 +25,8 @@ internal static class Fighter15
             new(2.6f, 1.6f, 3.32f, 0.85f, 2, 3),
             new(-1.5f, 1.55f, 3, 1.5f, 2, 4),
             new(-5, 1.6f, 2.78f, 1.6f, 3, 3),
-            new(-7, 1.68f, 2.68f, 1.35f, 3.4f, 3.4f)) { Pointed = true, Panels = 12 },
+            new(-7, 1.68f, 2.68f, 1.35f, 3.4f, 3.4f))
+        { Pointed = true, Panels = 12 },
         Cabin = new Cabin { Eye = new(0, 3.38f, 5.75f), Front = 6.8f, Back = 4.8f, Outfit = Outfit.Jet },
         Wing = new Wing(new(1.3f, 2.62f, 1.9f, 6.3f, 0.05f), new(4.3f, 2.56f, -1.1f, 3.35f, 0.05f), new(7, 2.5f, -3.8f, 1.5f, 0.05f))
         {

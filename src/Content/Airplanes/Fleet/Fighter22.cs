@@ -36,7 +36,8 @@ internal static class Fighter22
             new(3.4f, 1.25f, 2.98f, 1.05f, 1.55f, 1.8f, 0.55f),
             new(1.4f, 1.2f, 3, 2, 1.35f, 2.4f, 0.56f),
             new(-2, 1.25f, 2.85f, 2.25f, 1.8f, 2.4f, 0.58f),
-            new(-6.3f, 1.68f, 2.52f, 1.6f, 3, 3, 0.56f)) { Pointed = true, Faceted = true, Sides = 12, Steps = 2, Panels = 8 },
+            new(-6.3f, 1.68f, 2.52f, 1.6f, 3, 3, 0.56f))
+        { Pointed = true, Faceted = true, Sides = 12, Steps = 2, Panels = 8 },
         Cabin = new Cabin { Eye = new(0, 3.14f, 5.4f), Front = 6.4f, Back = 4.5f, Outfit = Outfit.Jet },
         Wing = Diamond,
         Parts =

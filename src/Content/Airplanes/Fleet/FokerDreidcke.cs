@@ -20,7 +20,8 @@ internal static class FokerDreidcke
             new(1.3f, 1.74f, 3.05f, 0.64f, 2, 2.2f),
             new(0, 1.8f, 3.03f, 0.53f, 2.5f, 5),
             new(-1.6f, 1.95f, 2.92f, 0.44f, 4, 6),
-            new(-4.3f, 2.36f, 2.76f, 0.04f, 5, 6)) { Mouth = 0.3f, Panels = 8 },
+            new(-4.3f, 2.36f, 2.76f, 0.04f, 5, 6))
+        { Mouth = 0.3f, Panels = 8 },
         Cabin = new Cabin { Eye = new(0, 3.36f, -0.6f), Front = 0.1f, Back = -1.2f, Outfit = Outfit.Vintage, CrewScale = 1.15f },
         Wing = Triplane.Plane(Zone.Wing, 4.2f, 1.5f, 4.5f),
         Parts =

@@ -38,7 +38,8 @@ internal static class SpitfireSuper
             new(-0.5f, 1.92f, 3.27f, 0.47f),
             new(-1.5f, 2, 3.5f, 0.44f, 1.7f),
             new(-3.8f, 2.3f, 3.27f, 0.27f, 1.8f),
-            new(-5.7f, 2.62f, 3.12f, 0.06f)) { Panels = 11 },
+            new(-5.7f, 2.62f, 3.12f, 0.06f))
+        { Panels = 11 },
         Cabin = new Cabin { Eye = new(0, 3.45f, -0.62f), Front = 0.1f, Back = -1.2f, Outfit = Outfit.Vintage },
         Wing = Ellipse,
         Parts =

@@ -21,7 +21,8 @@ internal static class StarTrainer
             new(0.7f, 0.9f, 2.68f, 0.62f, 4, 4),
             new(-1.1f, 0.97f, 2.66f, 0.58f, 4, 4),
             new(-2.6f, 1.3f, 2.32f, 0.37f, 3.6f, 3.6f),
-            new(-4.7f, 1.78f, 2.08f, 0.06f, 3, 3)) { Sides = 28 },
+            new(-4.7f, 1.78f, 2.08f, 0.06f, 3, 3))
+        { Sides = 28 },
         Cabin = new Cabin { Eye = new(0, 2.34f, 0.05f), Front = 1.6f, Back = -1.2f, Glazed = true },
         Wing = new Wing(new(0, 2.66f, 0.85f, 2.05f, 0.16f), new(5, 2.98f, 0.85f, 2.05f, 0.15f))
         {

@@ -26,7 +26,8 @@ internal static class VantrelScarlock
             new(3.1f, 1.95f, 2.95f, 0.43f, 2.2f, 2.8f),
             new(1.2f, 1.8f, 3.08f, 0.5f, 2.2f, 4),
             new(-1.4f, 1.95f, 3.06f, 0.46f, 2.2f, 5),
-            new(-4.9f, 2.52f, 2.88f, 0.04f, 3, 5)) { Panels = 11 },
+            new(-4.9f, 2.52f, 2.88f, 0.04f, 3, 5))
+        { Panels = 11 },
         Cabin = new Cabin { Eye = new(0, 3.38f, -1.25f), Front = -0.5f, Back = -1.9f, Outfit = Outfit.Vintage, CrewScale = 1.15f },
         Wing = Triplane.Plane(Zone.Wing, 4.15f, 1.95f, 5, Chord, Dihedral),
         Parts =

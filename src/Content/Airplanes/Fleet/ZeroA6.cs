@@ -32,7 +32,8 @@ internal static class ZeroA6
             new(0, 1.95f, 3.34f, 0.58f),
             new(-2.4f, 2.18f, 3.28f, 0.43f),
             new(-4.8f, 2.6f, 3.14f, 0.19f),
-            new(-6, 2.88f, 2.96f, 0.02f)) { Mouth = 0.3f, Panels = 12 },
+            new(-6, 2.88f, 2.96f, 0.02f))
+        { Mouth = 0.3f, Panels = 12 },
         Cabin = new Cabin { Eye = new(0, 3.58f, -0.15f), Front = 0.6f, Back = -0.9f, Outfit = Outfit.Vintage },
         Wing = Tapered,
         Parts =

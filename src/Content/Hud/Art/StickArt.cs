@@ -8,7 +8,7 @@ namespace Windsock.Content.Hud;
 public static class StickArt
 {
     public const float PadSize = 196;
-    
+
     private const float KnobRadius = 21;
     private const float ShaftLength = 104;
     private const float BarrelRadius = 30;

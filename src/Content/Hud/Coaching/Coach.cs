@@ -69,8 +69,8 @@ internal sealed class Coach : Component
         float climb = Slope(way) - (AircraftsPrefab.IsHelicopter ? 0 : Slope(aircraft.Forward));
         return (turn, climb) switch
         {
-            (< -AheadAngle, _) => Prompt.Left,
-            (> AheadAngle, _) => Prompt.Right,
+            ( < -AheadAngle, _) => Prompt.Left,
+            ( > AheadAngle, _) => Prompt.Right,
             (_, > LevelAngle) => Prompt.Above,
             (_, < -LevelAngle) => Prompt.Below,
             _ => null,
