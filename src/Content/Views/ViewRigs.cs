@@ -21,7 +21,7 @@ public static class ViewRigs
         Camera mainCamera = AddMainCamera(cameras);
         Viewpoint wing = anchors.Wing.On(centre, size);
         Viewpoint engine = anchors.Engine.On(centre, size);
-        var gear = new Vector3(0.05f * size, MathF.Max(0.3f * centre.Y, 0.4f), centre.Z - (0.36f * size));
+        Viewpoint gear = anchors.Gear?.On(centre, size) ?? UnderTheTail(centre, size);
         Vector3 tail = centre + (new Vector3(0, 0.3f, -0.62f) * size);
 
         // CameraManager gives the first place no camera, takes the second for the cockpit and starts in the ninth.
@@ -33,12 +33,18 @@ public static class ViewRigs
             AddFlyBy(cameras, anchors),
             AddRig(cameras, "Wing", wing.Eye, wing.Euler, new CameraWing()),
             AddRig(cameras, "Turbine", engine.Eye, engine.Euler, new CameraTurbine()),
-            AddRig(cameras, "Gear", gear, new Vector3(-2, -3, 0), new CameraGear()),
+            AddRig(cameras, "Gear", gear.Eye, gear.Euler, new CameraGear()),
             AddRig(cameras, "Rudder", tail, new Vector3(12, 0, 0), new CameraRudder()),
             AddRig(cameras, "Tower", centre, Vector3.Zero, new CameraTower()),
             AddHead(cameras, "Clear", anchors, new CameraClear()),
         ];
         cameras.Add(new CameraManager { order = order, mainCamera = mainCamera });
+    }
+
+    private static Viewpoint UnderTheTail(Vector3 centre, float size)
+    {
+        var eye = new Vector3(0.05f * size, MathF.Max(0.3f * centre.Y, 0.4f), centre.Z - (0.36f * size));
+        return new Viewpoint(eye, eye + new Vector3(-0.05f, 0.035f, 1));
     }
 
     private static Camera AddMainCamera(SceneObject cameras)

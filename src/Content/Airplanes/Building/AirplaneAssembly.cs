@@ -57,7 +57,13 @@ public sealed class AirplaneAssembly
         Trails.AddWingTrail(root, "WingTrail2", design.Span);
         design.Equip?.Invoke(root);
         Cabins.Fit(cabin, design.Cabin.Eye, creator, design.Id);
-        var views = design.Class == AircraftPadrao.Jato ? design.Views.FromWindows() : design.Views;
+        var views = design.Class switch
+        {
+            AircraftPadrao.Jato => design.Views.FromWindows(),
+            AircraftPadrao.Fighter => design.Views.BroadWinged(),
+            AircraftPadrao.WW2 => design.Views.TailDown(),
+            _ => design.Views,
+        };
         ViewRigs.Fit(root, views with { Cabin = cabin, CabinLow = creator.cabineLow, CockpitPitch = Dash.Pitch });
     }
 

@@ -6,7 +6,7 @@ namespace Windsock.Content.Hud;
 internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, string InRotorcraft)
 {
     public static readonly Prompt Climb = new(
-        Icons.ArrowUp, "Gain some height first", "Raise the nose a little and hold it", "40% (key 5) or a little more climbs");
+        Icons.ArrowUp, "Gain some height first", "Raise the nose a little and hold it", "Half throttle (6) climbs steadily");
 
     public static readonly Prompt Left = new(
         Icons.ArrowLeft, "Target on your left", "Roll left a little, then pull back", "Tilt left, or turn with the rudder (Z)");

@@ -15,7 +15,7 @@ internal static class SchemeChooser
     private static readonly string[] Advice =
     [
         "For two thumbs: pitch and roll are on different sticks.",
-        "Best with a mouse: steer with the right stick and set the power with the lever.",
+        "Best with a mouse: steer with small moves of the right stick; the lever sets the power.",
         "For a mouse or a left thumb: the left stick does all the steering.",
         "For two thumbs: roll and power on the left, pitch and rudder on the right.",
     ];

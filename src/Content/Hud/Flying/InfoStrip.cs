@@ -61,13 +61,13 @@ internal sealed class InfoStrip
         holder.Add(new Camera
         {
             Enabled = false,
-            FieldOfView = 30,
+            FieldOfView = 36,
             Far = 50_000,
             Order = screen.StickCamera.Order + 1,
 
             // Without the scenery the picture is cheap, and the aircraft stands out against a plain horizon.
             LayerMask = LayerMask.Of(Layers.Aircraft, Layers.Ground, Layers.Targets, Layers.Debris),
         });
-        return holder.Add(new CameraMinimapFollowAircraft { airplaneStandOff = 2.6f });
+        return holder.Add(new CameraMinimapFollowAircraft { airplaneStandOff = 2.15f });
     }
 }

@@ -69,7 +69,7 @@ internal static class ThrottleLever
     private static ThrottleHints AddHints(HudScreen screen, UiRect track)
     {
         (string opening, string goal, string means) = AircraftsPrefab.IsHelicopter
-            ? ("Drag the lever, or press 5. About 30% hovers", "Tilt the way you want to go", "Use the sticks or the arrow keys")
+            ? ("Drag the lever or press 6. Hover at 30-40%", "Tilt the way you want to go", "Use the sticks or the arrow keys")
             : ("Drag the lever, or press 0 for full power", "Gather speed, then pull back", "Use the sticks, or the Down arrow key");
 
         UiRect ghostStart = track.Box("ThrottleHint").At(Anchors.Bottom).Sized(0, 0).Hidden();

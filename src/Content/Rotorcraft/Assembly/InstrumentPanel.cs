@@ -48,7 +48,7 @@ internal static class InstrumentPanel
 
     private static void Paint(SKCanvas canvas)
     {
-        canvas.Clear(Color.Hex(0x2A2D33).ToSkia());
+        canvas.Clear(Color.Hex(0x55606E).ToSkia());
         foreach ((int index, Dial dial) in Dial.All.Index())
         {
             PaintDial(canvas, dial, new Vector2((index + 0.5f) * Cell, DialCentreY));
@@ -65,14 +65,24 @@ internal static class InstrumentPanel
         }
     }
 
+    private static void PaintBand(SKCanvas canvas, (float From, float To) band, Vector2 centre)
+    {
+        const float Reach = 0.91f * DialRadius;
+        const float StraightUp = -90;
+        using SKPaint green = Art.Stroke(Color.Hex(0x2FB565), 9);
+        var circle = new SKRect(centre.X - Reach, centre.Y - Reach, centre.X + Reach, centre.Y + Reach);
+        canvas.DrawArc(circle, StraightUp + Dial.AngleAt(band.From), (band.To - band.From) * Dial.SweepDegrees, useCenter: false, green);
+    }
+
     private static void PaintDial(SKCanvas canvas, Dial dial, Vector2 centre)
     {
         const int Ticks = 20;
         using SKPaint glass = Art.Fill(Color.Hex(0x0D0F12));
-        using SKPaint bezel = Art.Stroke(Color.Hex(0x666B73), 8);
+        using SKPaint bezel = Art.Stroke(Color.Hex(0x24272C), 10);
         using SKPaint tick = Art.Stroke(Ink, 3);
         canvas.DrawCircle(centre.X, centre.Y, DialRadius, glass);
         canvas.DrawCircle(centre.X, centre.Y, DialRadius + 3, bezel);
+        PaintBand(canvas, dial.Safe, centre);
         for (int i = 0; i <= Ticks; i++)
         {
             canvas.DrawLine(At((float)i / Ticks, i % 5 == 0 ? 0.8f : 0.88f), At((float)i / Ticks, 0.94f), tick);

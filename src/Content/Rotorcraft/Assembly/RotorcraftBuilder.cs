@@ -128,7 +128,7 @@ internal static class RotorcraftBuilder
         Vector3 eye = design.Cockpit.Eye;
         root.AddChild("PilotPos", eye);
         root.Add<FixSmokeToHelicopters>();
-        var anchors = new ViewAnchors { Size = design.Size, Centre = design.Centre, Eye = eye, CockpitPitch = 4, ChasePitchShare = 0.08f };
+        var anchors = new ViewAnchors { Size = design.Size, Centre = design.Centre, Eye = eye, CockpitPitch = 6, ChasePitchShare = 0.08f };
         ViewRigs.Fit(root, anchors.Wingless());
     }
 }

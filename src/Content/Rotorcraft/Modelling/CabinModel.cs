@@ -34,7 +34,7 @@ internal static class CabinModel
 
         var bulkhead = new Plane(-Vector3.Forward, cockpit.BackZ);
         var lining = skin.Panels.Select(panel => panel.Behind(bulkhead).Coloured(Finishes.Lining))
-            .Concat(skin.Seals.Select(seal => seal.Coloured(Finishes.Rubber)));
+            .Concat(skin.Seals.Select(seal => seal.Coloured(Finishes.Graphite)));
         return lining.Select(Facets.Flipped).Concat(Facets.Of(furniture));
     }
 
@@ -71,7 +71,7 @@ internal static class CabinModel
     private static void AddPanelHousing(MeshBuilder builder, Cockpit cockpit)
     {
         Vector3 centre = PanelCentre(cockpit);
-        builder.Color = Finishes.Rubber;
+        builder.Color = Finishes.Graphite;
         using (builder.At(centre, Vector3.Right * PanelTilt))
         {
             builder.RoundedBox(
@@ -86,7 +86,6 @@ internal static class CabinModel
                 steps: 1);
         }
 
-        builder.Color = Finishes.Graphite;
         float height = MathF.Min(centre.Y - cockpit.Floor, 0.55f);
         builder.Box(centre + new Vector3(0, -height / 2, 0.08f), new Vector3(0.24f, height, 0.1f));
     }

@@ -10,7 +10,7 @@ public static class Finishes
     public static readonly Color Scorched = Color.Hex(0x77695C);
     public static readonly Color Olive = Color.Hex(0x474D36);
     public static readonly Color Lens = Color.Hex(0x1B3A5C);
-    public static readonly Color Lining = Color.Hex(0x9A9DA2);
+    public static readonly Color Lining = Color.Hex(0xD9D5CA);
     public static readonly Color Upholstery = Color.Hex(0x5A4638);
 
     /// <summary>Shows the vertex colours.</summary>

@@ -5,7 +5,7 @@ namespace Windsock.Content.Rotorcraft;
 /// <summary>A fuselage's skin with its windows cut out of it: the panels that are left, the panes, and the seals around them.</summary>
 internal sealed class GlazedSkin
 {
-    private const float SealWidth = 0.022f;
+    private const float SealWidth = 0.011f;
 
     public GlazedSkin(Hull fuselage, IEnumerable<Window> windows)
     {
