@@ -29,12 +29,6 @@ internal sealed class Engraver(SKCanvas canvas)
         });
     }
 
-    public static Vector2 Polar(float bearing, float radius)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
-        return new Vector2(sin, cos) * radius;
-    }
-
     /// <summary>Moves and turns whatever is drawn until the result is disposed.</summary>
     public IDisposable At(Vector2 origin, float bearing = 0, float scale = 1)
     {
@@ -55,8 +49,8 @@ internal sealed class Engraver(SKCanvas canvas)
     public void Ring(Color top, Color bottom, float inner, float outer)
     {
         using SKPaint pen = Art.Stroke(Color.White, outer - inner);
-        using SKShader light = Gradient(top, outer, bottom, -outer);
-        pen.Shader = light;
+        using SKPaint light = Art.Gradient(outer, -outer, top, bottom);
+        pen.Shader = light.Shader;
         canvas.DrawCircle(0, 0, (inner + outer) / 2, pen);
     }
 
@@ -72,7 +66,7 @@ internal sealed class Engraver(SKCanvas canvas)
     {
         for (float bearing = from; bearing <= to; bearing += step)
         {
-            Line(color, width, Polar(bearing, radius), Polar(bearing, radius - length));
+            Line(color, width, Maths.Polar(bearing, radius), Maths.Polar(bearing, radius - length));
         }
     }
 
@@ -110,8 +104,7 @@ internal sealed class Engraver(SKCanvas canvas)
     /// <summary>Washes the whole picture with a colour that changes from one height to another.</summary>
     public void Wash(Color upper, float upperY, Color lower, float lowerY)
     {
-        using SKShader gradient = Gradient(upper, upperY, lower, lowerY);
-        using var paint = new SKPaint { Shader = gradient, IsDither = true };
+        using SKPaint paint = Art.Gradient(upperY, lowerY, upper, lower);
         canvas.DrawPaint(paint);
     }
 
@@ -150,7 +143,4 @@ internal sealed class Engraver(SKCanvas canvas)
         Ring(Inks.Steel, Inks.Black, radius * 0.75f, radius);
         Box(Inks.White, 0, radius * 0.4f, 1.6f, radius * 0.6f);
     }
-
-    private static SKShader Gradient(Color upper, float upperY, Color lower, float lowerY) =>
-        SKShader.CreateLinearGradient(new(0, upperY), new(0, lowerY), [upper.ToSkia(), lower.ToSkia()], SKShaderTileMode.Clamp);
 }

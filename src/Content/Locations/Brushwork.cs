@@ -6,23 +6,16 @@ namespace Windsock.Content.Locations;
 /// <summary>Plain strokes for the pictures of the scenery.</summary>
 public static class Brushwork
 {
-    public static SKPath Polygon(SKPoint[] corners, bool closed = true)
-    {
-        using var path = new SKPathBuilder();
-        path.AddPoly(corners, closed);
-        return path.Detach();
-    }
-
     public static void Polygon(this SKCanvas canvas, Color color, params IEnumerable<Vector2> corners)
     {
-        using SKPath path = Polygon([.. corners.Select(corner => new SKPoint(corner.X, corner.Y))]);
+        using SKPath path = Art.Polygon(corners);
         using SKPaint brush = Art.Fill(color);
         canvas.DrawPath(path, brush);
     }
 
     public static void Line(this SKCanvas canvas, Color color, float width, params IEnumerable<Vector2> points)
     {
-        using SKPath path = Polygon([.. points.Select(point => new SKPoint(point.X, point.Y))], closed: false);
+        using SKPath path = Art.Polygon(points, closed: false);
         using SKPaint pen = Art.Stroke(color, width);
         canvas.DrawPath(path, pen);
     }

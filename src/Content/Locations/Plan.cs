@@ -9,9 +9,9 @@ public static class Plan
     public const float GoldenAngle = 137.5f;
 
     /// <summary>The point at a bearing and a distance from the spawn point.</summary>
-    public static Vector2 At(float bearing, float distance) => Turned(new Vector2(0, distance), bearing);
+    public static Vector2 At(float bearing, float distance) => Maths.Polar(bearing, distance);
 
-    public static float BearingOf(Vector2 point) => MathF.Atan2(point.X, point.Y) * Maths.RadiansToDegrees;
+    public static float BearingOf(Vector2 point) => Maths.HeadingOf(point.Raised());
 
     /// <summary>Turned to the right about the origin.</summary>
     public static Vector2 Turned(Vector2 point, float degrees)

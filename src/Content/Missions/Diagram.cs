@@ -22,9 +22,7 @@ internal sealed class Diagram(SKCanvas canvas)
     public Diagram Backdrop()
     {
         canvas.ClipRoundRect(new SKRoundRect(new SKRect(0, 0, Width, Height), 12), antialias: true);
-        using var sky = new SKPaint();
-        sky.Shader = SKShader.CreateLinearGradient(
-            default, new SKPoint(0, Horizon), [Color.Hex(0x173A6B).ToSkia(), Color.Hex(0x3C78B4).ToSkia()], SKShaderTileMode.Clamp);
+        using SKPaint sky = Art.Gradient(0, Horizon, Color.Hex(0x173A6B), Color.Hex(0x3C78B4));
         canvas.DrawPaint(sky);
         return FillBelow(Horizon - 10, Color.Hex(0x4C9A4A)).FillBelow(Horizon, Color.Hex(0x16243A));
     }

@@ -32,6 +32,22 @@ public static class Art
         return pen;
     }
 
+    /// <summary>A brush whose colours run evenly from one height of the picture to another.</summary>
+    public static SKPaint Gradient(float fromY, float toY, params Color[] colors)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, fromY), new SKPoint(0, toY), Array.ConvertAll(colors, ToSkia), SKShaderTileMode.Clamp);
+        return new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
+    }
+
+    /// <summary>Straight lines from corner to corner.</summary>
+    public static SKPath Polygon(IEnumerable<Vector2> corners, bool closed = true)
+    {
+        using var path = new SKPathBuilder();
+        path.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, corner.Y))], closed);
+        return path.Detach();
+    }
+
     /// <summary>Writes one line about a centre, its capitals <paramref name="height"/> tall, narrowed if need be to fit a width.</summary>
     public static void Label(
         this SKCanvas canvas, string text, Vector2 centre, float height, Color color, float maxWidth = float.MaxValue, bool bold = true)

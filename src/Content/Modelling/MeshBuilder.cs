@@ -8,6 +8,7 @@ public sealed class MeshBuilder
 {
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
+    private readonly List<int> subMeshStarts = [0];
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
     private bool isMirrored;
@@ -94,6 +95,9 @@ public sealed class MeshBuilder
         indices.Add(isMirrored ? b : c);
     }
 
+    /// <summary>Whatever is added next is drawn with the renderer's next material.</summary>
+    public void BeginSubMesh() => subMeshStarts.Add(indices.Count);
+
     /// <summary>Rewrites every vertex added so far: to shade by height, to map a texture or to bend a shape.</summary>
     public void Rework(Func<MeshVertex, MeshVertex> change)
     {
@@ -112,6 +116,7 @@ public sealed class MeshBuilder
             Uvs = [.. vertices.Select(vertex => vertex.Uv)],
             Colors = [.. vertices.Select(vertex => vertex.Color)],
             Indices = [.. indices],
+            SubMeshes = [.. subMeshStarts.Zip([.. subMeshStarts[1..], indices.Count], (start, end) => new SubMesh(start, end - start))],
         };
     }
 

@@ -20,7 +20,7 @@ public readonly struct Noise(int seed)
     public float At(float x, float y, float z)
     {
         int layer = (int)MathF.Floor(z);
-        return float.Lerp(Layer(x, y, layer, int.MaxValue), Layer(x, y, layer + 1, int.MaxValue), Ease(z - layer));
+        return float.Lerp(Layer(x, y, layer, int.MaxValue), Layer(x, y, layer + 1, int.MaxValue), Maths.SmoothStep(z - layer));
     }
 
     /// <summary>Octaves of noise, each half the size and half as strong as the last.</summary>
@@ -65,23 +65,18 @@ public readonly struct Noise(int seed)
     {
         int column = (int)MathF.Floor(x);
         int row = (int)MathF.Floor(y);
-        float across = Ease(x - column);
+        float across = Maths.SmoothStep(x - column);
         var (left, right) = (Wrap(column, period), Wrap(column + 1, period));
         var (bottom, top) = (Wrap(row, period), Wrap(row + 1, period));
         float below = float.Lerp(Cell(left, bottom, layer), Cell(right, bottom, layer), across);
         float above = float.Lerp(Cell(left, top, layer), Cell(right, top, layer), across);
-        return float.Lerp(below, above, Ease(y - row));
+        return float.Lerp(below, above, Maths.SmoothStep(y - row));
     }
 
     private static int Wrap(int cell, int period)
     {
         int rest = cell % period;
         return rest < 0 ? rest + period : rest;
-    }
-
-    private static float Ease(float t)
-    {
-        return t * t * (3 - (2 * t));
     }
 
     private static float TotalWeight(int octaves)

@@ -22,7 +22,7 @@ public sealed class Spline
         float width = to.X - from.X;
         float t = (x - from.X) / width;
         float bend = ((1 - t) * Slope(next - 1)) - (t * Slope(next));
-        return float.Lerp(from.Y, to.Y, t * t * (3 - (2 * t))) + (width * t * (1 - t) * bend);
+        return float.Lerp(from.Y, to.Y, Maths.SmoothStep(t)) + (width * t * (1 - t) * bend);
     }
 
     /// <summary>The weighted harmonic mean of the two secants, which is what keeps the curve between its keys.</summary>

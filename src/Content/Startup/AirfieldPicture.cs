@@ -32,7 +32,7 @@ internal static class AirfieldPicture
         DrawRunway(canvas);
         DrawTrees(canvas);
         DrawProps(canvas);
-        canvas.DrawRect(0f, 860f, Width, Height, Sketch.Gradient(860f, Height, Color.Hex(0x0B1B2A, 0f), Color.Hex(0x0B1B2A, 0.8f)));
+        canvas.DrawRect(0f, 860f, Width, Height, Art.Gradient(860f, Height, Color.Hex(0x0B1B2A, 0f), Color.Hex(0x0B1B2A, 0.8f)));
     }
 
     private static void DrawSky(SKCanvas canvas)

@@ -6,19 +6,9 @@ namespace Windsock.Content.Startup;
 /// <summary>Shorthand for flat illustration: shapes written as SVG path data, colours as 0xRRGGBB.</summary>
 internal static class Sketch
 {
-    /// <summary>A brush whose colours run evenly from one height of the picture to another.</summary>
+    /// <summary>An <see cref="Art.Gradient"/> of colours written as 0xRRGGBB.</summary>
     public static SKPaint Gradient(float top, float bottom, params uint[] colors) =>
-        Gradient(top, bottom, Array.ConvertAll(colors, rgb => Color.Hex(rgb)));
-
-    /// <summary>The same with colours that may be see-through.</summary>
-    public static SKPaint Gradient(float top, float bottom, params Color[] colors)
-    {
-        var paint = Art.Fill(Color.White);
-        paint.IsDither = true;
-        paint.Shader = SKShader.CreateLinearGradient(
-            new SKPoint(0f, top), new SKPoint(0f, bottom), Array.ConvertAll(colors, Art.ToSkia), SKShaderTileMode.Clamp);
-        return paint;
-    }
+        Art.Gradient(top, bottom, Array.ConvertAll(colors, rgb => Color.Hex(rgb)));
 
     extension(SKCanvas canvas)
     {

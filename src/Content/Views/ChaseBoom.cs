@@ -21,7 +21,7 @@ public sealed class ChaseBoom : Component
     protected override void OnFrame()
     {
         Vector3 nose = Transform.Root.Forward;
-        float heading = MathF.Atan2(nose.X, nose.Z) * Maths.RadiansToDegrees;
+        float heading = Maths.HeadingOf(nose);
         float dive = -MathF.Asin(Math.Clamp(nose.Y, -1, 1)) * Maths.RadiansToDegrees;
 
         // The heading flips as the nose passes the vertical, so it counts for less the steeper the nose points.

@@ -101,6 +101,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         return new Texture(target.Name, target.Width, target.Height, () => pixels);
     }
 
+    /// <summary>Draws the screen as it would look now, and returns the picture.</summary>
     public Texture CaptureScreen()
     {
         DrawFrame();

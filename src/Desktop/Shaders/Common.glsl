@@ -43,7 +43,6 @@ layout(location = 3) in vec3 vertexNormal;
 
 uniform mat4 model;
 uniform mat4 normalModel;
-uniform vec4 uvPlacement;
 
 vec3 placedOffset()
 {
@@ -53,11 +52,6 @@ vec3 placedOffset()
 vec3 placedNormal()
 {
     return normalize(mat3(normalModel) * vertexNormal);
-}
-
-vec2 placedUv()
-{
-    return vertexUv * uvPlacement.xy + uvPlacement.zw;
 }
 
 vec4 project(vec3 offset)

@@ -10,7 +10,7 @@ void main()
     float rise = smoothstep(0.0, 0.32, depth);
     float glow = rise * rise * (1.0 - smoothstep(0.24, 0.55, depth));
     float day = 0.2 + 0.8 * smoothstep(-0.4, 0.3, dot(normal, toPlanetLight()));
-    result = vec4(rimColor.rgb * tint.rgb, 0.35) * (rimColor.a * tint.a * glow * day * 0.8);
+    result = vec4(AirColor * tint.rgb, 0.35) * (tint.a * glow * day * 0.8);
 }
 
 #endif

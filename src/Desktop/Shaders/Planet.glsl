@@ -19,7 +19,7 @@ void main()
     light += emittedLight() * (1.0 - day) + 0.4 * day * sea * highlight(reflect(sight, normal), toLight);
 
     float edge = 1.0 - abs(dot(normal, sight));
-    vec3 color = mix(toScreen(light), rimColor.rgb, rimColor.a * edge * edge * edge * (0.25 + 0.75 * day));
+    vec3 color = mix(toScreen(light), AirColor, edge * edge * edge * (0.25 + 0.75 * day));
     result = vec4(color, 1.0) * paint.a;
 }
 

@@ -3,7 +3,8 @@
 
 #ifndef VERTEX
 
-uniform vec4 rimColor;
+const vec3 AirColor = vec3(0.4, 0.65, 1.0);
+
 uniform vec4 _LightPos;
 uniform vec4 _LightDir;
 

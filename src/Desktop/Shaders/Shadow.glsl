@@ -8,7 +8,7 @@ uniform int shadowIndex;
 
 void main()
 {
-    uv = placedUv();
+    uv = vertexUv;
     gl_Position = shadowProjections[shadowIndex] * vec4(placedOffset(), 1.0);
 #if ZERO_TO_ONE_DEPTH == 0
     gl_Position.z = gl_Position.z * 2.0 - 1.0;

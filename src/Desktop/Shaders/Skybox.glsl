@@ -6,7 +6,7 @@ varying vec2 uv;
 
 void main()
 {
-    uv = placedUv();
+    uv = vertexUv;
     gl_Position = projectBehindEverything(placedOffset());
 }
 

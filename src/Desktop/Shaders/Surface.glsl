@@ -11,7 +11,7 @@ void main()
 {
     offset = placedOffset();
     smoothNormal = placedNormal();
-    uv = placedUv();
+    uv = vertexUv;
     tint = vertexColor * materialColor;
     gl_Position = project(offset);
 }

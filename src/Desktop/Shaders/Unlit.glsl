@@ -10,7 +10,7 @@ varying vec3 offset;
 
 void main()
 {
-    uv = placedUv();
+    uv = vertexUv;
     tint = vertexColor * materialColor;
 #ifdef SEE_THROUGH
     tint.rgb *= tint.a;

@@ -7,6 +7,6 @@ internal static class WrapExtensions
     {
         Wrap.Loop => passes - MathF.Floor(passes),
         Wrap.PingPong => MathF.Abs(passes - 2 * MathF.Round(passes / 2)),
-        _ => Math.Clamp(passes, 0, 1),
+        _ => Maths.Clamp01(passes),
     };
 }

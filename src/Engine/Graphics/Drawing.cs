@@ -30,6 +30,4 @@ public static class Drawing
             target.Release();
         }
     }
-
-    public static Texture CaptureScreen() => Device?.CaptureScreen() ?? new Texture("Screen", Display.Width, Display.Height);
 }

@@ -7,7 +7,4 @@ public interface IDrawingDevice
     void Draw(Camera camera);
 
     Texture Read(RenderTexture target);
-
-    /// <summary>Draws the screen as it would look now, and returns the picture.</summary>
-    Texture CaptureScreen();
 }

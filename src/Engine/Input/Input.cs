@@ -47,6 +47,9 @@ public static class Input
 
     public static bool WentDown(string button) => WentDown(axes[button].Axis.Positive);
 
+    /// <summary>1 while only the positive key is down, -1 while only the negative one is, and otherwise 0.</summary>
+    public static int Direction(Key negative, Key positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
+
     public static float Axis(string name) => axes[name].Value;
 
     internal static void BeginFrame()

@@ -7,7 +7,7 @@ public sealed record InputAxis(string Name, Key Negative, Key Positive, float Ri
 {
     internal float Advance(float value, float seconds)
     {
-        int target = (Input.IsDown(Positive) ? 1 : 0) - (Input.IsDown(Negative) ? 1 : 0);
+        int target = Input.Direction(Negative, Positive);
         bool outward = target != 0 && value * target >= 0;
         return outward ? Maths.MoveTowards(value, target, Rise * seconds) : Maths.MoveTowards(value, 0, Fall * seconds);
     }

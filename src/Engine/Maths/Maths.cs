@@ -29,14 +29,23 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>Rises smoothly from 0 to 1 as the value goes from one edge to the other.</summary>
-    public static float SmoothStep(float from, float to, float value)
-    {
-        float t = InverseLerp(from, to, value);
-        return t * t * (3 - 2 * t);
-    }
+    public static float SmoothStep(float from, float to, float value) => SmoothStep(InverseLerp(from, to, value));
+
+    /// <summary>Eases a share from 0 to 1 in and out.</summary>
+    public static float SmoothStep(float share) => share * share * (3 - 2 * share);
 
     public static float MoveTowards(float value, float target, float maxStep) =>
         MathF.Abs(target - value) <= maxStep ? target : value + MathF.CopySign(maxStep, target - value);
+
+    /// <summary>How far to the right of the z axis a direction points, seen from above: -180 to 180.</summary>
+    public static float HeadingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * RadiansToDegrees;
+
+    /// <summary>The point that lies at an angle clockwise from the y axis, and at a distance from the origin.</summary>
+    public static Vector2 Polar(float bearing, float distance)
+    {
+        var (sin, cos) = MathF.SinCos(bearing * DegreesToRadians);
+        return new Vector2(sin, cos) * distance;
+    }
 
     /// <summary>The same angle in 0 (included) to 360 (excluded).</summary>
     public static float WrapAngle(float degrees)

@@ -12,11 +12,7 @@ public static class Preferences
 
     public static IReadOnlyDictionary<string, object> All => values;
 
-    public static bool Has(string key) => values.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
-
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 

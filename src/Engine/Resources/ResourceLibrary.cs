@@ -7,7 +7,7 @@ public sealed class ResourceLibrary
     private readonly List<SceneDefinition> scenes = [];
     private readonly List<InputAxis> axes = [];
 
-    public IEnumerable<string> Paths => resources.Keys;
+    internal IEnumerable<string> Paths => resources.Keys;
 
     /// <summary>In the order in which they were added, which is their build index. The game starts in the first.</summary>
     public IReadOnlyList<SceneDefinition> Scenes => scenes;

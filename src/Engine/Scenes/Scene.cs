@@ -29,8 +29,6 @@ public static class Scene
 
     public static T[] FindAll<T>() where T : Component => SceneIndex.Of<T>().ToArray();
 
-    public static SceneObject[] FindAll(string name) => SceneIndex.Named(name).ToArray();
-
     /// <summary>Like <see cref="FindAll{T}"/> but free of allocation; valid until an object is added, switched or removed.</summary>
     public static ReadOnlySpan<T> Active<T>() where T : Component => SceneIndex.Of<T>();
 

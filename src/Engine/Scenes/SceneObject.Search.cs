@@ -19,8 +19,6 @@ public sealed partial class SceneObject
     /// <summary>A component that the object's template must provide.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 
-    public T[] GetAll<T>() where T : class => [.. components.OfType<T>()];
-
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class

@@ -90,9 +90,7 @@ public sealed partial class SceneObject : Destroyable
         return child;
     }
 
-    /// <summary>A copy of this object and everything below it, at the same place. References within it lead into the copy.</summary>
-    public SceneObject Copy() => Copy(Transform.Position, Transform.Rotation);
-
+    /// <summary>A copy of this object and everything below it. References within it lead into the copy.</summary>
     public SceneObject Copy(Vector3 position, Quaternion rotation) => Copier.Copy(this, position, rotation);
 
     public override void DestroyNow()

@@ -106,7 +106,7 @@ public sealed class UiCanvas : BatchRenderer
         var ray = viewer.RayThrough(screenPoint);
         var distance = Vector3.Dot(Transform.Position - ray.Origin, Transform.Forward) / Vector3.Dot(ray.Direction, Transform.Forward);
         return distance is >= 0f and < float.PositiveInfinity
-            ? target.Transform.PointToLocal(ray.Origin + (ray.Direction * distance)).AsVector2()
+            ? target.Transform.PointToLocal(ray.At(distance)).AsVector2()
             : null;
     }
 

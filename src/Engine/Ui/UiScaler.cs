@@ -5,11 +5,10 @@ public sealed class UiScaler : Component
 {
     public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
 
-    public CanvasFit Fit { get; set; }
-
+    /// <summary>The whole reference fits: on a screen of another shape the canvas grows wider or taller.</summary>
     internal float ScaleFor(Vector2 screen)
     {
         var ratios = screen / ReferenceResolution;
-        return Fit == CanvasFit.Width ? ratios.X : MathF.Min(ratios.X, ratios.Y);
+        return MathF.Min(ratios.X, ratios.Y);
     }
 }

@@ -151,7 +151,8 @@ public sealed class RendererTests : DrawingTest
     {
         Vector3[] views = [new(0, 0, 0), new(0, 180, 0), new(0, -90, 0), new(0, 90, 0), new(-90, 0, 0), new(90, 0, 0)];
         Material[] faces = [.. views.Select((_, index) => Flat(new Color(index / 5f, 1, 0)))];
-        (Camera.Clear, Camera.Atmosphere) = (ClearMode.Sky, new Atmosphere { Skybox = faces });
+        Camera.Clear = ClearMode.Sky;
+        Camera.Owner.Add(new SceneAtmosphere { Atmosphere = new Atmosphere { Skybox = faces } });
         foreach ((Vector3 view, Material face) in views.Zip(faces))
         {
             Camera.Transform.Euler = view;

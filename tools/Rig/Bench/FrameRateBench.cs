@@ -47,7 +47,7 @@ public sealed class FrameRateBench : IBenchmark
                 pilot.TakeOff();
             }
 
-            pilot.Settle(120, Pilot.HeadingOf(-pilot.Position));
+            pilot.Settle(120, Maths.HeadingOf(-pilot.Position));
             pilot.Hands.LetGo();
             drawn.Game.Click("btnCamera");
         }

@@ -28,7 +28,7 @@ public sealed class Aerobatics(Pilot pilot)
     /// <summary>Climbs, flies a figure once, and says whether the game recognised it.</summary>
     public bool Fly(MissionType figure)
     {
-        if (!pilot.Settle(EntryHeight, Pilot.HeadingOf(-pilot.Position)))
+        if (!pilot.Settle(EntryHeight, Maths.HeadingOf(-pilot.Position)))
         {
             return false;
         }

@@ -88,5 +88,5 @@ public sealed partial class AirplanePilot(HeadlessGame game, Hands hands) : Pilo
         return Math.Clamp(bank, -limit, limit);
     }
 
-    private float TurnTo(float heading) => Maths.SignedAngle(heading - HeadingOf(Velocity));
+    private float TurnTo(float heading) => Maths.SignedAngle(heading - Maths.HeadingOf(Velocity));
 }

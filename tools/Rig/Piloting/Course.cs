@@ -3,7 +3,7 @@ namespace Windsock.Rig;
 /// <summary>A straight, level line that runs along a unit direction to an end point.</summary>
 public readonly record struct Course(Vector3 End, Vector3 Direction)
 {
-    public float Heading => Pilot.HeadingOf(Direction);
+    public float Heading => Maths.HeadingOf(Direction);
 
     public Vector3 Right => Vector3.Cross(Vector3.Up, Direction);
 

@@ -56,9 +56,6 @@ public abstract class Pilot(HeadlessGame game, Hands hands)
         return AircraftsPrefab.IsHelicopter ? new RotorcraftPilot(game, hands) : new AirplanePilot(game, hands);
     }
 
-    /// <summary>The heading of a direction, in degrees.</summary>
-    public static float HeadingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.RadiansToDegrees;
-
     public static Vector3 DirectionOf(float heading) => Quaternion.FromEuler(0, heading, 0).Rotate(Vector3.Forward);
 
     /// <summary>From standing on the ground to climbing away, clear of it.</summary>

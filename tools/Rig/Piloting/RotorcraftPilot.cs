@@ -36,7 +36,7 @@ public sealed class RotorcraftPilot(HeadlessGame game, Hands hands) : Pilot(game
 
     public override bool FlyThrough(Vector3 point, Vector3 direction)
     {
-        var course = new Course(point, direction == Vector3.Zero ? DirectionOf(HeadingOf(point - Position)) : direction);
+        var course = new Course(point, direction == Vector3.Zero ? DirectionOf(Maths.HeadingOf(point - Position)) : direction);
         var gate = point - course.Direction * RunIn;
         var miss = float.MaxValue;
 
@@ -73,7 +73,7 @@ public sealed class RotorcraftPilot(HeadlessGame game, Hands hands) : Pilot(game
     public Controls Toward(Vector3 point, float heading)
     {
         var isFar = ((point - Position) with { Y = 0 }).Length() > RunIn;
-        return Steer(Approach(point), isFar ? HeadingOf(point - Position) : heading);
+        return Steer(Approach(point), isFar ? Maths.HeadingOf(point - Position) : heading);
     }
 
     public Controls Steer(Vector3 velocity, float heading)

@@ -20,9 +20,4 @@ public abstract class AirplanePart
     {
         return point with { X = point.X * side };
     }
-
-    protected static string SideName(int side)
-    {
-        return side < 0 ? "left" : "right";
-    }
 }

@@ -80,7 +80,7 @@ public sealed class Wing(params Rib[] ribs) : AirplanePart, ISkin
     {
         int outer = Math.Clamp(ribs.Count(rib => ReachOf(rib) < reach), 1, ribs.Length - 1);
         var (a, b) = (ribs[outer - 1], ribs[outer]);
-        float t = Math.Clamp((reach - ReachOf(a)) / (ReachOf(b) - ReachOf(a)), 0, 1);
+        float t = Maths.InverseLerp(ReachOf(a), ReachOf(b), reach);
         float thickness = float.Lerp(a.Thickness, b.Thickness, t);
         if (Curved)
         {
@@ -96,7 +96,7 @@ public sealed class Wing(params Rib[] ribs) : AirplanePart, ISkin
     public Vector3 PointAt(float reach, float share, int face, int side = 1)
     {
         var rib = RibAt(reach);
-        float intoTip = TipLength > 0 ? Math.Clamp(1 - ((Tip - reach) / TipLength), 0, 1) : 0;
+        float intoTip = TipLength > 0 ? Maths.InverseLerp(Tip - TipLength, Tip, reach) : 0;
         float fullness = MathF.Sqrt(1 - (intoTip * intoTip));
         float back = float.Lerp(TipCentre, share, float.Lerp(TipChord, 1, fullness));
         float camber = Zone is Zone.Wing or Zone.OtherWing ? 0.6f * share * (1 - share) : 0;

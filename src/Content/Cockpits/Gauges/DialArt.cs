@@ -67,7 +67,7 @@ internal static class DialArt
         ink.Ticks(Inks.White, ScaleRadius, 13, 3, 0, CSASpeed.TopSpeed * Knot, 20 * Knot);
         for (int knots = 0; knots <= CSASpeed.TopSpeed; knots += 40)
         {
-            ink.Text(Inks.White, $"{knots}", 15, Engraver.Polar(knots * Knot, NumberRadius - 4));
+            ink.Text(Inks.White, $"{knots}", 15, Maths.Polar(knots * Knot, NumberRadius - 4));
         }
 
         ink.Text(Inks.Dim, "KNOTS", 9, y: -22);
@@ -79,7 +79,7 @@ internal static class DialArt
         ink.Ticks(Inks.White, ScaleRadius, 13, 3.4f, 0, 359, 36);
         for (int digit = 0; digit < 10; digit++)
         {
-            ink.Text(Inks.White, $"{digit}", 18, Engraver.Polar(digit * 36, NumberRadius));
+            ink.Text(Inks.White, $"{digit}", 18, Maths.Polar(digit * 36, NumberRadius));
         }
 
         ink.Text(Inks.Dim, "ALT", 11, y: 26);
@@ -95,7 +95,7 @@ internal static class DialArt
         ink.Ticks(Inks.White, ScaleRadius, 13, 3.4f, Lowest, Highest, 10 * Unit);
         for (int rate = -CSAVertical.TopRate; rate <= CSAVertical.TopRate; rate += 10)
         {
-            ink.Text(Inks.White, $"{Math.Abs(rate)}", 15, Engraver.Polar(LevelFlightBearing + (rate * Unit), NumberRadius));
+            ink.Text(Inks.White, $"{Math.Abs(rate)}", 15, Maths.Polar(LevelFlightBearing + (rate * Unit), NumberRadius));
         }
 
         ink.Text(Inks.Dim, "UP", 10, y: 25);

@@ -64,7 +64,7 @@ internal static class FlightScreens
     {
         for (int bearing = 0; bearing < 360; bearing += 45)
         {
-            using IDisposable offset = ink.At(Engraver.Polar(bearing, 1.2f));
+            using IDisposable offset = ink.At(Maths.Polar(bearing, 1.2f));
             ink.Shape(edge, outline);
         }
 

@@ -37,15 +37,13 @@ internal sealed class Helm : Component
 
         float thrust = propeller.outputForce * ThrustPerPower - Drag * flow.Z * MathF.Abs(flow.Z);
         Hull.AddForce(Transform.DirectionToWorld(new Vector3(-Hull.Mass * KeelGrip * flow.X, lift, thrust)));
-        Hull.AngularVelocity = Vector3.Up * (Lever(Key.Left, Key.Right) * TurnPerDistance * flow.Z);
+        Hull.AngularVelocity = Vector3.Up * (Input.Direction(Key.Left, Key.Right) * TurnPerDistance * flow.Z);
         spray.Rate = SprayPerDistance * flow.Z;
     }
 
-    private static int Lever(Key less, Key more) => (Input.IsDown(more) ? 1 : 0) - (Input.IsDown(less) ? 1 : 0);
-
     private void WorkEngine()
     {
-        engine.throttle = Maths.Clamp01(engine.throttle + Lever(Key.Down, Key.Up) * ThrottleRate * Clock.Step);
+        engine.throttle = Maths.Clamp01(engine.throttle + Input.Direction(Key.Down, Key.Up) * ThrottleRate * Clock.Step);
         if (Input.IsDown(Key.S) && engine.stall)
         {
             starter.startEngine(engine);

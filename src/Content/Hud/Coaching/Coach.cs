@@ -57,8 +57,7 @@ internal sealed class Coach : Component
         return best;
     }
 
-    private static float Turn(Transform aircraft, Vector3 way) =>
-        Maths.SignedAngle((MathF.Atan2(way.X, way.Z) * Maths.RadiansToDegrees) - aircraft.Euler.Y);
+    private static float Turn(Transform aircraft, Vector3 way) => Maths.SignedAngle(Maths.HeadingOf(way) - aircraft.Euler.Y);
 
     private static float Slope(Vector3 way) => MathF.Atan2(way.Y, new Vector2(way.X, way.Z).Length()) * Maths.RadiansToDegrees;
 

@@ -42,10 +42,10 @@ public sealed class GroundMap
 
     public void Shade(Vector2[] outline) => Fill(GroundLayer.Shadows, ShadowColor, outline);
 
-    private static SKPoint ToPixel(Vector2 point)
+    private static Vector2 ToPixel(Vector2 point)
     {
         Vector2 squeezed = point / (Vector2.Abs(point) + new Vector2(Knee));
-        return new SKPoint((squeezed.X + 1) * Size / 2, (squeezed.Y + 1) * Size / 2);
+        return new Vector2((squeezed.X + 1) * Size / 2, (squeezed.Y + 1) * Size / 2);
     }
 
     private static void PaintSoil(SKCanvas canvas, Soil soil)
@@ -61,19 +61,19 @@ public sealed class GroundMap
 
     private static SKPath Trace(Vector2[] outline)
     {
-        var points = new List<SKPoint>(outline.Length);
+        var points = new List<Vector2>(outline.Length);
         for (int i = 0; i < outline.Length; i++)
         {
             AddEdge(points, outline[i], outline[(i + 1) % outline.Length]);
         }
 
-        return Brushwork.Polygon([.. points]);
+        return Art.Polygon(points);
     }
 
-    private static void AddEdge(List<SKPoint> points, Vector2 from, Vector2 to)
+    private static void AddEdge(List<Vector2> points, Vector2 from, Vector2 to)
     {
-        SKPoint start = ToPixel(from);
-        if (SKPoint.Distance(start, ToPixel(to)) < PiecePixels)
+        Vector2 start = ToPixel(from);
+        if (Vector2.Distance(start, ToPixel(to)) < PiecePixels)
         {
             points.Add(start);
             return;
@@ -90,7 +90,7 @@ public sealed class GroundMap
         foreach (var (_, color, outline, blur) in coats.OrderBy(coat => coat.Layer))
         {
             using SKPath path = Trace(outline);
-            float blurPixels = SKPoint.Distance(ToPixel(outline[0]), ToPixel(outline[0] + new Vector2(blur))) / 2;
+            float blurPixels = Vector2.Distance(ToPixel(outline[0]), ToPixel(outline[0] + new Vector2(blur))) / 2;
             using SKMaskFilter? softEdge = blurPixels > 0.5f ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blurPixels) : null;
             brush.Color = color.ToSkia();
             brush.MaskFilter = softEdge;

@@ -27,11 +27,10 @@ public sealed record FarRidges(Color Color, float Height, float Ruggedness)
             var noise = new Noise(seed + (31 * range));
             float tallest = Rows * (1 - (0.27f * range));
             var crest = Enumerable.Range(0, (Width / Step) + 2)
-                .Select(i => new SKPoint(i * Step, Rows - (tallest * CrestAt(noise, (float)i * Step / Width))));
-            using SKPath outline = Brushwork.Polygon([.. crest, new(Width, Rows), new(0, Rows)]);
-            SKColor[] fade = [Color.White.WithAlpha(0.55f + (0.15f * range)).ToSkia(), Color.White.WithAlpha(0).ToSkia()];
-            using var mist = SKShader.CreateLinearGradient(new(0, Rows - (0.6f * tallest)), new(0, Rows), fade, SKShaderTileMode.Clamp);
-            using var brush = new SKPaint { Shader = mist, IsAntialias = true };
+                .Select(i => new Vector2(i * Step, Rows - (tallest * CrestAt(noise, (float)i * Step / Width))));
+            using SKPath outline = Art.Polygon([.. crest, new(Width, Rows), new(0, Rows)]);
+            Color mist = Color.White.WithAlpha(0.55f + (0.15f * range));
+            using SKPaint brush = Art.Gradient(Rows - (0.6f * tallest), Rows, mist, mist.WithAlpha(0));
             canvas.DrawPath(outline, brush);
         }
     });

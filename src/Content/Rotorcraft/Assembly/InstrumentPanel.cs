@@ -95,10 +95,6 @@ internal static class InstrumentPanel
 
         canvas.Label(dial.Caption, centre + new Vector2(0, 0.74f * DialRadius), 15, Color.Hex(0x9FD4FF));
 
-        Vector2 At(float share, float reach)
-        {
-            (float sin, float cos) = MathF.SinCos(Dial.AngleAt(share) * Maths.DegreesToRadians);
-            return centre + (new Vector2(sin, -cos) * (reach * DialRadius));
-        }
+        Vector2 At(float share, float reach) => centre + (Maths.Polar(Dial.AngleAt(share), reach * DialRadius) * new Vector2(1, -1));
     }
 }

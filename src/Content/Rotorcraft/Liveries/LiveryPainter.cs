@@ -69,13 +69,6 @@ internal sealed partial class LiveryPainter(RotorcraftDesign design, Livery live
         });
     }
 
-    private static SKPath Closed(IEnumerable<Vector2> outline)
-    {
-        using var path = new SKPathBuilder();
-        path.AddPoly([.. outline.Select(point => new SKPoint(point.X, point.Y))], close: true);
-        return path.Detach();
-    }
-
     private void SketchRotors()
     {
         using SKPaint pen = Art.Stroke(Finishes.Graphite, 0.12f);
@@ -96,7 +89,7 @@ internal sealed partial class LiveryPainter(RotorcraftDesign design, Livery live
 
     private void Fill(Color color, params IEnumerable<Vector2> outline)
     {
-        using SKPath path = Closed(outline);
+        using SKPath path = Art.Polygon(outline);
         using SKPaint paint = Art.Fill(color);
         canvas.DrawPath(path, paint);
     }
@@ -107,7 +100,7 @@ internal sealed partial class LiveryPainter(RotorcraftDesign design, Livery live
         using SKPaint dark = Art.Stroke(Finishes.Rubber.WithAlpha(0.85f), 0.03f);
         foreach (Vector2[] door in markings.Doors.Select(door => door.Outline()))
         {
-            using SKPath path = Closed(door);
+            using SKPath path = Art.Polygon(door);
             canvas.DrawPath(path, seam);
             var area = Rect.Between(door.Aggregate(Vector2.Min), door.Aggregate(Vector2.Max));
             float handleY = area.Y + (0.42f * area.Height);

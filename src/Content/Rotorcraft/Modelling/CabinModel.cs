@@ -33,8 +33,8 @@ internal static class CabinModel
         }
 
         var bulkhead = new Plane(-Vector3.Forward, cockpit.BackZ);
-        var lining = skin.Panels.Select(panel => panel.Behind(bulkhead).Coloured(Finishes.Lining))
-            .Concat(skin.Seals.Select(seal => seal.Coloured(Finishes.Graphite)));
+        var lining = skin.Panels.Select(panel => panel.Behind(bulkhead).Colored(Finishes.Lining))
+            .Concat(skin.Seals.Select(seal => seal.Colored(Finishes.Graphite)));
         return lining.Select(Facets.Flipped).Concat(Facets.Of(furniture));
     }
 

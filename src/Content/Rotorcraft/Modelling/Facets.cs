@@ -38,7 +38,7 @@ internal static class Facets
         }
     });
 
-    public static MeshVertex[] Coloured(this MeshVertex[] facet, Color color) =>
+    public static MeshVertex[] Colored(this MeshVertex[] facet, Color color) =>
         Array.ConvertAll(facet, corner => corner with { Color = color });
 
     /// <summary>The facet as seen from behind.</summary>

@@ -45,19 +45,12 @@ internal static class RotorModel
 
     private static Mesh TwoTone(string key, Action<MeshBuilder, float, float> addBetween)
     {
-        int split = 0;
-        Mesh mesh = Meshes.Cached(key, builder =>
+        return Meshes.Cached(key, builder =>
         {
             addBetween(builder, RootEnd, TipStart);
-            split = 3 * builder.TriangleCount;
+            builder.BeginSubMesh();
             addBetween(builder, TipStart, 1);
         });
-        if (split > 0)
-        {
-            mesh.SubMeshes = [new SubMesh(0, split), new SubMesh(split, mesh.Indices.Length - split)];
-        }
-
-        return mesh;
     }
 
     private static void AddHub(MeshBuilder builder, Rotor rotor)

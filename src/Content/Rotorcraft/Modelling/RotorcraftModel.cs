@@ -20,7 +20,7 @@ internal sealed class RotorcraftModel
         Paintwork = Facets.Join($"{design.Id} paintwork", painted.Select(Side.Map));
         Fittings = Facets.Join(
             $"{design.Id} fittings",
-            [.. Facets.Of(body.Fittings), .. skin.Seals.Select(seal => seal.Coloured(Finishes.Rubber))]);
+            [.. Facets.Of(body.Fittings), .. skin.Seals.Select(seal => seal.Colored(Finishes.Rubber))]);
         Glass = Facets.Join($"{design.Id} glass", skin.Panes);
         Cabin = Facets.Join($"{design.Id} cabin", design.Cockpit.IsManned ? CabinModel.Build(design, skin) : []);
         Footprint = Bounds.Around([.. body.Feet]);

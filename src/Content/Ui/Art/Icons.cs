@@ -29,9 +29,6 @@ public static class Icons
 
     public static Sprite Eye { get; } = Draw("M2 12Q6 5.5 12 5.5T22 12Q18 18.5 12 18.5T2 12Z", Circle(12, 12, 2.6f));
 
-    public static Sprite Orbit { get; } = Draw(
-        "M6 7.5C-2 11 3 17.5 13 17.3 M18 7.5c5 2 5.5 6.5-.5 8.8 M10.5 14l3.2 3.3-3.2 3.2", Circle(12, 9, 2.6f));
-
     public static Sprite Tower { get; } = Draw("M5 6h14l-2 6H7Z M9.5 12l-.7 9.5h6.4L14.5 12 M12 2.5V12 M5.5 21.5h13");
 
     public static Sprite Light { get; } = Draw("M9 17c0-3-3.2-3.8-3.2-8.2a6.2 6.2 0 0 1 12.4 0C18.2 13.2 15 14 15 17Z M10 21h4");
@@ -52,11 +49,7 @@ public static class Icons
 
     public static Sprite Flaps { get; } = Draw(solid: "M2 10.5C2 6 9 6.5 15 9v3C9 12.5 2 13 2 10.5Z M17.5 10.5q2 0 4.5 8-6.5-5-4.5-8Z");
 
-    public static Sprite Spoiler { get; } = Draw("M11 10.5l6.5-6", "M2 15.5C2 10.5 11 12 22 16.5 11 17.5 2 18 2 15.5Z");
-
     public static Sprite Smoke { get; } = Draw("M10 15.5a3.2 3.2 0 0 1-.4-6.4 5 5 0 0 1 9.6-.6 3.6 3.6 0 0 1-.7 7Z M2.5 19.5h11 M2 13h1.5");
-
-    public static Sprite Fuel { get; } = Draw("M12 2.8C15 7 18.5 10.5 18.5 14.7a6.5 6.5 0 0 1-13 0C5.5 10.5 9 7 12 2.8Z");
 
     public static Sprite Power { get; } = Draw("M12 3v8.5 M7 6.3a8 8 0 1 0 10 0");
 
@@ -72,8 +65,6 @@ public static class Icons
 
     public static Sprite Keyboard { get; } = Draw(
         "M4 5.5h16q2 0 2 2v9q0 2-2 2H4q-2 0-2-2v-9q0-2 2-2Z M6.3 10h.1 M10.1 10h.1 M13.9 10h.1 M17.7 10h.1 M8 14.5h8");
-
-    public static Sprite Star { get; } = Draw(solid: "M12 2.5l2.9 6.2 6.8.9-5 4.7 1.3 6.7-6-3.3-6 3.3 1.3-6.7-5-4.7 6.8-.9Z");
 
     public static Sprite Padlock { get; } = Draw(
         "M8 11V7.5a4 4 0 0 1 8 0V11", "M6.5 11h11q1.5 0 1.5 1.5v7q0 1.5-1.5 1.5h-11Q5 21 5 19.5v-7Q5 11 6.5 11Z" + Circle(12, 16, 2.1f));
@@ -92,8 +83,6 @@ public static class Icons
     public static Sprite Clock { get; } = Draw(Rim + "M12 6.5V12l3.8 2.3");
 
     public static Sprite Help { get; } = Draw(Rim + "M9.2 9.5a2.8 2.8 0 1 1 4.3 2.4Q12 12.7 12 13.7", Circle(12, 17.1f, 0.7f));
-
-    public static Sprite Info { get; } = Draw(Rim + "M12 11.3v5.5", Circle(12, 7.5f, 0.7f));
 
     public static Sprite Exit { get; } = Draw("M10 4H6Q4 4 4 6v12q0 2 2 2h4 M10 12h11 M16.5 7.5 21 12l-4.5 4.5");
 

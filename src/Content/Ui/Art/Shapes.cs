@@ -26,15 +26,12 @@ public static class Shapes
     /// <summary>A rounded box, lit a little from above.</summary>
     public static Sprite Button { get; } = Sliced("Button", Theme.ControlRadius, (canvas, box) =>
     {
-        var top = new SKPoint(0f, Theme.ControlRadius);
-        using var paint = Art.Fill(Color.White);
-        paint.Shader = SKShader.CreateLinearGradient(
-            top, top + new SKPoint(0f, StretchedUnits), [SKColors.White, new SKColor(226, 226, 226)], SKShaderTileMode.Clamp);
+        using var paint = Art.Gradient(Theme.ControlRadius, Theme.ControlRadius + StretchedUnits, Color.White, Color.Hex(0xE2E2E2));
         canvas.DrawRoundRect(box, paint);
     });
 
     /// <summary>Opaque at the bottom and clear at the top: a shade behind text that stands on a picture.</summary>
-    public static Sprite Fade { get; } = new(Texture.Generate("Fade", 2, 128, (_, v) => Color.White.WithAlpha(v * v * (3f - (2f * v)))));
+    public static Sprite Fade { get; } = new(Texture.Generate("Fade", 2, 128, (_, v) => Color.White.WithAlpha(Maths.SmoothStep(v))));
 
     /// <summary>A rounded box of any size. One thinner than twice the radius gets fully round ends.</summary>
     public static Sprite Rounded(float radius = Theme.ControlRadius) => Outline(radius, 0f);

@@ -4,9 +4,9 @@ namespace Windsock.Content.Ui;
 public static class Containers
 {
     /// <summary>Makes the object a screen canvas that is never smaller than the reference, the theme's unless given.</summary>
-    public static UiRect Canvas(this SceneObject root, int order = 0, Vector2? reference = null, CanvasFit fit = CanvasFit.Whole)
+    public static UiRect Canvas(this SceneObject root, int order = 0, Vector2? reference = null)
     {
-        var scaler = root.Add(new UiScaler { ReferenceResolution = reference ?? Theme.Reference, Fit = fit });
+        var scaler = root.Add(new UiScaler { ReferenceResolution = reference ?? Theme.Reference });
         var rect = root.Add(new UiCanvas { Order = order }).Rect;
         rect.Size = scaler.ReferenceResolution;
         return rect;

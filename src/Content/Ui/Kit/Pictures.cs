@@ -30,7 +30,6 @@ public static class Pictures
         {
             var groove = parent.Rounded(name, Theme.Line).Sized(240f, 10f);
             bar = groove.Rounded("Bar", Theme.Accent).Fill();
-            bar.Fill = ImageFill.Horizontal;
             bar.FillAmount = 0f;
             return groove;
         }

@@ -6,13 +6,13 @@ namespace Windsock.Desktop;
 internal sealed class GpuMesh(GL gl) : IDisposable
 {
     private readonly VertexBuffers<Vertex> buffers = new(gl);
-    private int? version;
+    private bool isSent;
 
     public void Draw(Mesh mesh, SubMesh part)
     {
-        if (version != mesh.Version)
+        if (!isSent)
         {
-            version = mesh.Version;
+            isSent = true;
             buffers.Fill(Interleave(mesh), mesh.Indices, BufferUsageARB.StaticDraw);
         }
 

@@ -77,13 +77,13 @@ internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
     private void DrawItems(Camera camera, ReadOnlySpan<DrawItem> items)
     {
         int next = 0;
-        while (next < items.Length && items[next].Stage == DrawStage.Opaque)
+        while (next < items.Length && !items[next].IsSeeThrough)
         {
             DrawItem(camera, items[next++]);
         }
 
-        bool hasSkyMesh = next < items.Length && items[next].Stage == DrawStage.Sky;
-        if (camera is { Clear: ClearMode.Sky, Orthographic: false } && !hasSkyMesh)
+        // The sky covers most of the picture, so it waits until much of it is hidden.
+        if (camera is { Clear: ClearMode.Sky, Orthographic: false })
         {
             sky.Draw(lighting.Atmosphere, camera.Transform.Position);
         }
@@ -117,11 +117,6 @@ internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
     private void DrawPart(MeshRenderer renderer, int part)
     {
         Material material = DrawList.MaterialOf(renderer, part);
-        if (material is { Shading: Shading.Sky, Shader: null })
-        {
-            material = sky.MaterialFor(lighting.Atmosphere);
-        }
-
         painter.Use(material, ShaderVariant.For(material, hasShadows && renderer.ReceivesShadows, lighting.LampCount));
         painter.DrawMesh(renderer.Mesh!, renderer.Mesh!.SubMeshAt(part), renderer.Transform.LocalToWorld);
     }

@@ -15,8 +15,7 @@ internal sealed class DrawList
     /// <summary>Whether a camera would show a renderer if it looked that way.</summary>
     public static bool Shows(Camera camera, MeshRenderer renderer) =>
         renderer is { Enabled: true, Mesh: not null, Materials.Length: > 0 }
-        && camera.Sees(renderer.Owner.Layer)
-        && renderer.MinQuality <= Quality.Level;
+        && camera.Sees(renderer.Owner.Layer);
 
     public static float DistanceTo(in Bounds bounds, Vector3 eye) => Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
 
@@ -80,19 +79,16 @@ internal sealed class DrawList
         for (int part = 0; part < renderer.Mesh!.SubMeshCount && nearest <= renderer.DrawDistance; part++)
         {
             Material material = MaterialOf(renderer, part);
-            DrawStage stage = material.IsSeeThrough ? DrawStage.SeeThrough
-                : material.Shading == Shading.Sky ? DrawStage.Sky
-                : DrawStage.Opaque;
             if (!material.IsSeeThrough || material.Shading == Shading.Glass || material.Color.A * material.Tint.A > 0)
             {
-                items.Add(new DrawItem(renderer, part, stage, material.DrawOrder, RankOf(material, nearest, centre), items.Count));
+                items.Add(new DrawItem(renderer, part, material.IsSeeThrough, material.DrawOrder, RankOf(material, nearest, centre), items.Count));
             }
         }
     }
 
     private void AddBatch(BatchRenderer batch, float rank)
     {
-        items.Add(new DrawItem(batch, Part: 0, DrawStage.SeeThrough, batch.Order + (batch.Material?.DrawOrder ?? 0), rank, items.Count));
+        items.Add(new DrawItem(batch, Part: 0, IsSeeThrough: true, batch.Order + (batch.Material?.DrawOrder ?? 0), rank, items.Count));
     }
 
     private Span<DrawItem> Sorted()

@@ -8,6 +8,9 @@ internal sealed class Lighting
     /// <summary>A sun of intensity 1 and the default fill together make sunlit white just white.</summary>
     private const float SunStrength = 0.9f;
 
+    /// <summary>The full angle of a spot's cone, in degrees.</summary>
+    private const float SpotAngle = 45;
+
     /// <summary>The share of a spot's cone, from its edge inwards, over which the light comes up.</summary>
     private const float SpotSoftness = 0.5f;
 
@@ -22,8 +25,8 @@ internal sealed class Lighting
     public void Prepare(Camera camera, ref ViewUniforms view)
     {
         Choose(camera);
-        Atmosphere = camera.Atmosphere ?? SceneAtmosphere.Current;
-        Color? probedGround = camera.Atmosphere is null ? Scene.Find<ReflectionProbe>()?.Ground : null;
+        Atmosphere = SceneAtmosphere.Current;
+        Color? probedGround = Scene.Find<ReflectionProbe>()?.Ground;
 
         view.ToSun = Sun is null ? Vector4.UnitY : new Vector4(-Sun.Transform.Forward, float.DegreesToRadians(Atmosphere.SunSize));
         view.SunLight = Sun is null ? Vector4.Zero : Sun.Color.ToLight() * Sun.Intensity * SunStrength;
@@ -44,16 +47,9 @@ internal sealed class Lighting
 
     private static Vector4 ConeOf(Light lamp)
     {
-        if (lamp.Kind != LightKind.Spot)
-        {
-            return Vector4.UnitW;
-        }
-
-        float edge = MathF.Cos(float.DegreesToRadians(lamp.SpotAngle) / 2);
+        float edge = MathF.Cos(float.DegreesToRadians(SpotAngle) / 2);
         return new Vector4(-lamp.Transform.Forward, -edge) / ((1 - edge) * SpotSoftness);
     }
-
-    private static int LayerCountOf(Light light) => BitOperations.PopCount(light.LayerMask.Bits);
 
     private static float GapTo(Light lamp, Vector3 eye) => Vector3.Distance(lamp.Transform.Position, eye) - lamp.Range;
 
@@ -63,18 +59,13 @@ internal sealed class Lighting
         lamps.Clear();
         foreach (Light light in Scene.Active<Light>())
         {
-            if (!light.Enabled || (light.LayerMask.Bits & camera.LayerMask.Bits) == 0)
-            {
-                continue;
-            }
-
-            if (light.Kind != LightKind.Sun)
+            if (light is { Enabled: true, Kind: LightKind.Spot })
             {
                 KeepIfNear(light, camera.Transform.Position);
             }
-            else if (Sun is null || LayerCountOf(light) < LayerCountOf(Sun))
+            else if (light.Enabled)
             {
-                Sun = light;
+                Sun ??= light;
             }
         }
     }

@@ -16,23 +16,17 @@ internal sealed class SkyPass(Painter painter)
         Indices = [.. from face in Enumerable.Range(0, SkyFace.All.Count) from index in FaceIndices select (face * Corners.Length) + index],
     };
 
-    private readonly Material sky = new("Sky", Shading.Sky);
-
-    /// <summary>The material that shows an atmosphere's sky on any mesh.</summary>
-    public Material MaterialFor(Atmosphere atmosphere)
-    {
-        sky.MainTexture = atmosphere.Clouds;
-        sky.Color = atmosphere.CloudColor;
-        sky.SetFloat(CloudScale, atmosphere.CloudScale);
-        return sky;
-    }
+    private readonly Material sky = new("Sky", Shading.Unlit) { Shader = "Sky" };
 
     public void Draw(Atmosphere atmosphere, Vector3 eye)
     {
         Matrix4x4 roundEye = Matrix4x4.CreateTranslation(eye);
         if (atmosphere.Skybox is not { } skybox)
         {
-            painter.Use(MaterialFor(atmosphere), ShaderVariant.For(sky, isShadowed: false, lamps: 0));
+            sky.MainTexture = atmosphere.Clouds;
+            sky.Color = atmosphere.CloudColor;
+            sky.SetFloat(CloudScale, atmosphere.CloudScale);
+            painter.Use(sky, ShaderVariant.For(sky, isShadowed: false, lamps: 0));
             painter.DrawMesh(Cube, Cube.SubMeshAt(0), roundEye);
             return;
         }

@@ -11,12 +11,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly uint handle;
     private readonly int model;
     private readonly int normalModel;
-    private readonly int uvPlacement;
     private readonly int materialColor;
     private readonly int finish;
     private readonly int emission;
     private readonly int detailSizes;
-    private readonly int rimColor;
     private readonly int shadowIndex;
     private readonly List<(string Name, int Location, UniformType Type)> namedValues = [];
 
@@ -26,12 +24,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
         this.handle = handle;
         model = Find(nameof(model));
         normalModel = Find(nameof(normalModel));
-        uvPlacement = Find(nameof(uvPlacement));
         materialColor = Find(nameof(materialColor));
         finish = Find(nameof(finish));
         emission = Find(nameof(emission));
         detailSizes = Find(nameof(detailSizes));
-        rimColor = Find(nameof(rimColor));
         shadowIndex = Find(nameof(shadowIndex));
 
         Use();
@@ -64,11 +60,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         Color glow = material.Emission * material.GetFloat(MaterialProperty.Lights);
         gl.Uniform4(materialColor, (material.Color * material.Tint).ToVector());
-        gl.Uniform4(uvPlacement, material.UvScale.X, material.UvScale.Y, material.UvOffset.X, material.UvOffset.Y);
         gl.Uniform4(finish, material.Gloss, material.Metal, material.Reflection, material.Hazy ? 1 : 0);
         gl.Uniform4(emission, glow.R, glow.G, glow.B, material.Shading == Shading.Additive ? 0 : 1);
         gl.Uniform2(detailSizes, material.DetailSizes);
-        gl.Uniform4(rimColor, material.Rim.ToVector());
         foreach ((string name, int location, UniformType type) in namedValues)
         {
             SetValue(location, type, material.GetColor(name).ToVector());

@@ -49,9 +49,6 @@ public sealed class Camera : Component
     /// <summary>Drawn into in place of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>Used in place of the scene's atmosphere.</summary>
-    public Atmosphere? Atmosphere { get; set; }
-
     public Rect PixelRect
     {
         get
@@ -82,7 +79,7 @@ public sealed class Camera : Component
     /// <summary>The screen point of a world point, with its distance ahead as z: negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 world)
     {
-        Vector3 local = Vector3.Transform(world - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        Vector3 local = Transform.DirectionToLocal(world - Transform.Position);
         Vector2 half = HalfSizeAt(local.Z == 0 ? Near : local.Z);
         Rect pixels = PixelRect;
         float x = pixels.X + (((local.X / half.X) + 1) / 2 * pixels.Width);
@@ -105,6 +102,6 @@ public sealed class Camera : Component
         Rect pixels = PixelRect;
         var share = new Vector2((screen.X - pixels.X) / pixels.Width, (screen.Y - pixels.Y) / pixels.Height);
         Vector2 across = ((share * 2) - Vector2.One) * HalfSizeAt(distance);
-        return Vector3.Transform(new Vector3(across, distance), Transform.Rotation);
+        return Transform.DirectionToWorld(new Vector3(across, distance));
     }
 }

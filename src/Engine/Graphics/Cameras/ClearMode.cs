@@ -3,7 +3,7 @@ namespace Windsock.Engine;
 /// <summary>What a camera shows where it draws nothing.</summary>
 public enum ClearMode
 {
-    /// <summary>The sky of its atmosphere.</summary>
+    /// <summary>The sky of the scene's atmosphere.</summary>
     Sky,
 
     /// <summary>Its background colour.</summary>

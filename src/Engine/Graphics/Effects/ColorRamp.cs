@@ -10,7 +10,7 @@ public sealed class ColorRamp(params Color[] colors)
 
     public Color At(float share)
     {
-        float place = Math.Clamp(share, 0, 1) * (colors.Length - 1);
+        float place = Maths.Clamp01(share) * (colors.Length - 1);
         int index = (int)place;
         return Color.Lerp(colors[index], colors[Math.Min(index + 1, colors.Length - 1)], place - index);
     }

@@ -94,8 +94,6 @@ public sealed class ParticleEmitter : BatchRenderer
     /// <summary>Drops ever more puffs as they grow. In a dense trail the rest cover the same air, for a fraction of the drawing.</summary>
     public bool MergesPuffs { get; set; }
 
-    public int Count => particles.Count;
-
     public void Emit(int count)
     {
         for (int i = 0; i < count && Drawing.IsActive; i++)

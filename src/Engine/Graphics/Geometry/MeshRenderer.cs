@@ -19,9 +19,6 @@ public sealed class MeshRenderer : Component
 
     public bool ReceivesShadows { get; set; } = true;
 
-    /// <summary>The mesh is left out below this quality level.</summary>
-    public int MinQuality { get; set; }
-
     /// <summary>The mesh is left out when its bounds are farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 

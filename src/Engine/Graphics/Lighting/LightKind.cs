@@ -4,6 +4,5 @@ namespace Windsock.Engine;
 public enum LightKind
 {
     Sun,
-    Point,
     Spot,
 }

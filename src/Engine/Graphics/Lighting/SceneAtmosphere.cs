@@ -1,6 +1,6 @@
 namespace Windsock.Engine;
 
-/// <summary>Gives the scene its atmosphere, which every camera uses that has none of its own.</summary>
+/// <summary>Gives the scene its atmosphere.</summary>
 public sealed class SceneAtmosphere : Component
 {
     public static Atmosphere Current

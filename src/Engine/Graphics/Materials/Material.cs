@@ -25,10 +25,6 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
 
     public Texture? MainTexture { get; set; }
 
-    public Vector2 UvScale { get; set; } = Vector2.One;
-
-    public Vector2 UvOffset { get; set; }
-
     /// <summary>From 0, no highlight, to 1, a small bright one.</summary>
     public float Gloss { get; set; } = shading == Shading.Glass ? 0.9f : 0;
 
@@ -49,9 +45,6 @@ public sealed class Material(string name, Shading shading = Shading.Lit)
 
     /// <summary>For ground: the world size of one detail tile, near by (x) and for the broad patches seen from the air (y).</summary>
     public Vector2 DetailSizes { get; set; } = new(14, 310);
-
-    /// <summary>For planets and their halos: the colour of the air, with its strength as alpha.</summary>
-    public Color Rim { get; set; } = new(0.4f, 0.65f, 1, 1);
 
     public bool TwoSided { get; set; }
 

@@ -21,9 +21,6 @@ public enum Shading
     /// </summary>
     Ground,
 
-    /// <summary>The camera's atmosphere, behind everything else whatever the size of the mesh.</summary>
-    Sky,
-
     /// <summary>A day side, a night side that shows the emission texture, and a rim of air.</summary>
     Planet,
 

@@ -8,8 +8,6 @@ public sealed class UiToggleGroup : Component
     /// <summary>Whether a click on the toggle that is on switches it off.</summary>
     public bool AllowNone { get; set; }
 
-    public bool AnyOn => toggles.Exists(static toggle => toggle.IsOn && !toggle.IsMissing());
-
     public void SwitchAllOff()
     {
         toggles.RemoveAll(static toggle => toggle.IsMissing());

@@ -30,7 +30,5 @@ public abstract class UiGraphic : UiWidget
         fadeStart = FadeClock;
     }
 
-    public void CrossFadeAlpha(float alpha, float seconds, bool realTime = false) => CrossFade(fadeTo.WithAlpha(alpha), seconds, realTime);
-
     internal abstract void Draw(UiPainter painter);
 }

@@ -10,12 +10,11 @@ public sealed class UiImage : UiGraphic
 
     public Sprite? Sprite { get; set; }
 
-    public ImageFill Fill { get; set; }
-
+    /// <summary>The share of the image that shows, from its left edge.</summary>
     public float FillAmount
     {
         get;
-        set => field = Math.Clamp(value, 0f, 1f);
+        set => field = Maths.Clamp01(value);
     } = 1f;
 
     /// <summary>Shows the sprite undistorted, as large as fits the rectangle.</summary>
@@ -36,7 +35,7 @@ public sealed class UiImage : UiGraphic
     internal override void Draw(UiPainter painter)
     {
         var area = KeepAspect && Sprite is not null ? Shrink(Rect.Area, Sprite.NativeSize) : Rect.Area;
-        painter.LimitFill(area, Fill, FillAmount);
+        painter.LimitFill(area, FillAmount);
         if (Sprite is GlyphSprite glyph)
         {
             glyph.Draw(painter, area);

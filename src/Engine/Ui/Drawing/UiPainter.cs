@@ -20,8 +20,6 @@ internal sealed class UiPainter
     private Matrix3x2 matrix;
     private Rect? clip;
     private Rect? fillWindow;
-    private float sweep;
-    private Vector2 sweepCentre;
 
     /// <summary>The colour of what is painted next.</summary>
     public Color Tint { get; set; }
@@ -38,40 +36,15 @@ internal sealed class UiPainter
     public void PaintTree(Transform root, Matrix3x2 placement) => Visit(root, new Scope(placement, null, GroupState.Open, null, default));
 
     /// <summary>Shows only a share of the quads that the present graphic paints into <paramref name="area"/>.</summary>
-    public void LimitFill(Rect area, ImageFill fill, float amount)
-    {
-        sweep = fill == ImageFill.Radial ? amount * MathF.Tau : MathF.Tau;
-        sweepCentre = area.Centre;
-        fillWindow = fill switch
-        {
-            ImageFill.Horizontal => new Rect(area.Min, area.Size * new Vector2(amount, 1f)),
-            ImageFill.Vertical => new Rect(area.Min, area.Size * new Vector2(1f, amount)),
-            _ => null,
-        };
-    }
+    public void LimitFill(Rect area, float amount) => fillWindow = amount < 1f ? area with { Width = area.Width * amount } : null;
 
     /// <summary>Paints the part of a sprite given in shares of it, or plain colour without a sprite.</summary>
     public void Quad(Rect area, Sprite? sprite, Rect shares)
     {
         var low = sprite?.UvAt(shares.Min.X, shares.Min.Y) ?? default;
         var high = sprite?.UvAt(shares.Max.X, shares.Max.Y) ?? default;
-        var uv = new Rect(low, high - low);
-        if (sweep >= MathF.Tau)
-        {
-            polygon.SetQuad(area, uv);
-            Emit(sprite?.Texture, matrix);
-            return;
-        }
-
-        // A sector wider than a half turn is not convex, so each half is cut on its own.
-        for (var start = 0f; start < sweep; start += MathF.PI)
-        {
-            var end = MathF.Min(sweep, start + MathF.PI);
-            polygon.SetQuad(area, uv);
-            polygon.Keep(sweepCentre, new Vector2(MathF.Cos(start), -MathF.Sin(start)));
-            polygon.Keep(sweepCentre, new Vector2(-MathF.Cos(end), MathF.Sin(end)));
-            Emit(sprite?.Texture, matrix);
-        }
+        polygon.SetQuad(area, new Rect(low, high - low));
+        Emit(sprite?.Texture, matrix);
     }
 
     public void Character(Font font, char character, float fontSize, Vector2 pen)
@@ -156,7 +129,7 @@ internal sealed class UiPainter
         matrix = placement;
         clip = window;
         Tint = tint;
-        LimitFill(default, ImageFill.None, 1f);
+        fillWindow = null;
     }
 
     private void Emit(Glyph glyph, Matrix3x2 placement)

@@ -39,8 +39,26 @@ internal sealed class UiPolygon
         }
     }
 
+    public void AddTo(TriangleBatch batch, Texture? texture, Color color)
+    {
+        if (count < 3)
+        {
+            return;
+        }
+
+        batch.Use(texture);
+        for (var i = 0; i < count; i++)
+        {
+            var index = batch.AddVertex(new Vector3(corners[i].AsVector2(), 0f), new Vector2(corners[i].Z, corners[i].W), color);
+            if (i >= 2)
+            {
+                batch.AddTriangle(index - i, index - 1, index);
+            }
+        }
+    }
+
     /// <summary>Cuts along the line through <paramref name="point"/> and keeps the side that <paramref name="normal"/> points to.</summary>
-    public void Keep(Vector2 point, Vector2 normal)
+    private void Keep(Vector2 point, Vector2 normal)
     {
         var kept = 0;
         for (var i = 0; i < count; i++)
@@ -61,23 +79,5 @@ internal sealed class UiPolygon
 
         (corners, spare) = (spare, corners);
         count = kept;
-    }
-
-    public void AddTo(TriangleBatch batch, Texture? texture, Color color)
-    {
-        if (count < 3)
-        {
-            return;
-        }
-
-        batch.Use(texture);
-        for (var i = 0; i < count; i++)
-        {
-            var index = batch.AddVertex(new Vector3(corners[i].AsVector2(), 0f), new Vector2(corners[i].Z, corners[i].W), color);
-            if (i >= 2)
-            {
-                batch.AddTriangle(index - i, index - 1, index);
-            }
-        }
     }
 }

@@ -10,9 +10,6 @@ public sealed class UiStack : UiLayoutRule, IMeasurable
 
     public Align Alignment { get; set; } = Align.Centre;
 
-    /// <summary>The room left free inside the left and right edges (x) and inside the top and bottom edges (y).</summary>
-    public Vector2 Padding { get; set; }
-
     /// <summary>Children fill the width: each of them in a column, in equal shares in a row.</summary>
     public bool ExpandWidth { get; set; }
 
@@ -32,7 +29,7 @@ public sealed class UiStack : UiLayoutRule, IMeasurable
         }
     }
 
-    Vector2 IMeasurable.ContentSize => Measure(out _) + (2f * Padding);
+    Vector2 IMeasurable.ContentSize => Measure(out _);
 
     private int Along => (int)Axis;
 
@@ -40,7 +37,7 @@ public sealed class UiStack : UiLayoutRule, IMeasurable
 
     internal override void Apply()
     {
-        var room = Rect.Size - (2f * Padding);
+        var room = Rect.Size;
         if (ExpandWidth || ExpandHeight)
         {
             ExpandChildren(room);
@@ -48,7 +45,7 @@ public sealed class UiStack : UiLayoutRule, IMeasurable
 
         var shares = Alignment.Shares();
         var content = Measure(out _);
-        var origin = Rect.Area.Min + Padding;
+        var origin = Rect.Area.Min;
         var travelled = 0f;
         foreach (var child in Transform.Children)
         {

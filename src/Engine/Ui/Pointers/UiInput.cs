@@ -12,9 +12,6 @@ public static class UiInput
     /// <summary>The control under the mouse.</summary>
     internal static UiControl? Hovered { get; private set; }
 
-    /// <summary>Whether something on a canvas stops a pointer at this screen point.</summary>
-    public static bool IsOverUi(Vector2 screenPoint) => UiHitTest.Topmost(screenPoint) is not null;
-
     /// <summary>The topmost widget that stops a pointer at this screen point.</summary>
     public static UiWidget? WidgetAt(Vector2 screenPoint) => UiHitTest.Topmost(screenPoint);
 

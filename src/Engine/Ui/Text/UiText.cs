@@ -45,9 +45,6 @@ public sealed class UiText : UiGraphic, IMeasurable
     /// <summary>A dark copy underneath, for a text that stands on the scene instead of on a panel.</summary>
     public bool Shadow { get; set; }
 
-    /// <summary>The room that the text takes as it is drawn now.</summary>
-    public Vector2 DrawnSize => ArrangeToFit().Size;
-
     Vector2 IMeasurable.ContentSize => Arrange(FontSize).Size;
 
     internal override void Draw(UiPainter painter)

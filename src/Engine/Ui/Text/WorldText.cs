@@ -3,13 +3,13 @@ namespace Windsock.Engine;
 /// <summary>A text that stands in the scene, readable when looked at along its object's forward axis.</summary>
 public sealed class WorldText : BatchRenderer
 {
+    /// <summary>The size of a point in the object's own space.</summary>
+    private const float UnitsPerPoint = 0.1f;
+
     public string Text { get; set; } = "";
 
     /// <summary>The height of an em, in points.</summary>
     public float FontSize { get; set; } = 10f;
-
-    /// <summary>The size of a point in the object's own space.</summary>
-    public float UnitsPerPoint { get; set; } = 0.1f;
 
     /// <summary>The default font when null.</summary>
     public Font? Font { get; set; }

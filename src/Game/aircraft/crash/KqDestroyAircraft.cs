@@ -71,7 +71,7 @@ public sealed class KqDestroyAircraft : Component
             After(ResetDelay, ResetTime);
         }
 
-        aircraftMaterial.SetFloat("_Lights", 0);
+        aircraftMaterial.SetFloat(MaterialProperty.Lights, 0);
         aircraftMaterial.SetFloat("_LandingLight", 0);
         foreach (var piece in lstFisica)
         {

@@ -21,7 +21,7 @@ public sealed class KqHidrofoil : Component
     {
         Vector3 flow = Transform.DirectionToLocal(targetRigidbody.VelocityAt(Transform.Position));
         float deltaFloat = oceanRef.LocalPosition.Y - Transform.LocalPosition.Y;
-        float deltaAngle = MathF.Atan2(flow.X, flow.Z) * Maths.RadiansToDegrees;
+        float deltaAngle = Maths.HeadingOf(flow);
         float coef = curve.Evaluate(deltaAngle);
         applyForce = flow.Z * flow.Z * coef * WaterDensity * area * Maths.Clamp01(deltaFloat);
         Log.Info("OI HIDROFOIL");

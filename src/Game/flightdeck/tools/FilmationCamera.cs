@@ -8,9 +8,10 @@ public sealed class FilmationCamera : Component
 
     protected override void OnFrame()
     {
-        var direction = new Vector3(Held(Key.Digit4, Key.Digit6), Held(Key.Digit3, Key.Digit9), Held(Key.Digit2, Key.Digit8));
+        var direction = new Vector3(
+            Input.Direction(Key.Digit4, Key.Digit6),
+            Input.Direction(Key.Digit3, Key.Digit9),
+            Input.Direction(Key.Digit2, Key.Digit8));
         Transform.Move(direction * ((Input.IsDown(Key.Digit0) ? FastSpeed : SlowSpeed) * Clock.Delta));
     }
-
-    private static int Held(Key negative, Key positive) => (Input.IsDown(positive) ? 1 : 0) - (Input.IsDown(negative) ? 1 : 0);
 }

@@ -9,8 +9,6 @@ public sealed class CameraManager : Component
     /// <summary>The view in which a flight starts and from which a crash is watched.</summary>
     public const int StartView = 8;
 
-    private const string GlassTransparency = "_GlassTransparency";
-
     public static int cameraIndex;
 
     public required SceneObject[] order;
@@ -26,7 +24,7 @@ public sealed class CameraManager : Component
         eye.SetParent(index == DetachedView ? null : order[index].Transform, keepWorld: false);
         eye.LocalPosition = Vector3.Zero;
         eye.LocalEuler = Vector3.Zero;
-        CanopyGlass()?.SetFloat(GlassTransparency, index == CockpitView ? 0 : previousGlass);
+        CanopyGlass()?.SetFloat(MaterialProperty.GlassTransparency, index == CockpitView ? 0 : previousGlass);
 
         foreach (SceneObject rig in order)
         {
@@ -43,7 +41,7 @@ public sealed class CameraManager : Component
         if (AircraftsPrefab.IsHelicopter)
         {
             glassref = Scene.Find<GlassRef>();
-            previousGlass = CanopyGlass()?.GetFloat(GlassTransparency) ?? 0;
+            previousGlass = CanopyGlass()?.GetFloat(MaterialProperty.GlassTransparency) ?? 0;
         }
 
         for (int i = 0; i < order.Length; i++)

@@ -9,5 +9,6 @@ public sealed class RevealNightEarthTexture : Component
 
     protected override void OnStart() => MyRenderer = Require<MeshRenderer>();
 
-    protected override void OnFrame() => MyRenderer.OwnMaterial().SetVector("_LightPos", new Vector4(tfLight.Position, 0));
+    protected override void OnFrame() =>
+        MyRenderer.OwnMaterial().SetVector(MaterialProperty.LightPosition, new Vector4(tfLight.Position, 0));
 }

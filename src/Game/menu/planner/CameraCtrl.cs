@@ -39,8 +39,8 @@ public sealed class CameraCtrl : Component
         Transform.Position = cameraRotation.Rotate(new Vector3(offCenter, -dist));
 
         var lightDirection = new Vector4(light.DirectionToLocal(Vector3.Forward), 0);
-        earthRenderer.OwnMaterial().SetVector("_LightDir", lightDirection);
-        atmosphereRenderer.OwnMaterial().SetVector("_LightDir", lightDirection);
+        earthRenderer.OwnMaterial().SetVector(MaterialProperty.LightDirection, lightDirection);
+        atmosphereRenderer.OwnMaterial().SetVector(MaterialProperty.LightDirection, lightDirection);
     }
 
     private void FollowMouse(Vector2 motion)

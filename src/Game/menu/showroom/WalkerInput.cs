@@ -8,9 +8,7 @@ public sealed class WalkerInput : Component
 
     protected override void OnFrame()
     {
-        var keys = new Vector2(Held(Key.Right) - Held(Key.Left), Held(Key.Up) - Held(Key.Down));
+        var keys = new Vector2(Input.Direction(Key.Left, Key.Right), Input.Direction(Key.Down, Key.Up));
         walker.Wish = keys == Vector2.Zero ? joystick.Deflection : keys;
     }
-
-    private static float Held(Key key) => Input.IsDown(key) ? 1 : 0;
 }

@@ -49,7 +49,7 @@ public sealed class KqLocalNotification : Component
 
     public void CancelAllNonStatic() => CancelAll();
 
-    private static int ToByte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * byte.MaxValue);
+    private static int ToByte(float channel) => (int)MathF.Round(Maths.Clamp01(channel) * byte.MaxValue);
 
     private static NotificationParams Compose(TimeSpan delay, string title, string message, Color color, NotificationIcon icon) =>
         new(Dice.Cosmetic.Whole(0, int.MaxValue), delay, title, message) { SmallIcon = icon, SmallIconColor = color };

@@ -28,15 +28,15 @@ public sealed class EffectTests : DrawingTest
     {
         var flame = new SceneObject("Flame").Add(new ParticleEmitter { Rate = 30 });
         Game.Run(1);
-        Assert.Equal(0, flame.Count);
+        Assert.Equal(0, PuffsOf(flame));
 
         _ = Renderer;
         Game.Run(1);
-        Assert.InRange(flame.Count, 29, 31);
+        Assert.InRange(PuffsOf(flame), 29, 31);
 
         flame.Life = 0;
         Game.Run(1.1f);
-        Assert.Equal(0, flame.Count);
+        Assert.Equal(0, PuffsOf(flame));
     }
 
     [Fact]
@@ -57,5 +57,13 @@ public sealed class EffectTests : DrawingTest
         trail.Transform.Position = new Vector3(-500, 0, 10);
         Game.Frame();
         AssertColor(Color.Black, Renderer.CaptureScreen(), x: 0.25f);
+    }
+
+    private int PuffsOf(ParticleEmitter emitter)
+    {
+        var batch = new TriangleBatch();
+        Camera.Transform.Position = new Vector3(0, 0, -20);
+        emitter.Fill(batch, Camera);
+        return batch.Vertices.Length / 4;
     }
 }

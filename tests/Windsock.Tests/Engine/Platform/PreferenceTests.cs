@@ -21,7 +21,9 @@ public sealed class PreferenceTests : IDisposable
 
         Start();
 
-        Assert.Equal((1, 1f, "two\nlines"), (Preferences.GetInt("whole"), Preferences.GetFloat("float"), Preferences.GetString("a \"text\"")));
+        Assert.Equal(
+            (1, 1f, "two\nlines"),
+            (Preferences.GetInt("whole"), (float)Preferences.All["float"], Preferences.GetString("a \"text\"")));
         Assert.Equal(-1, Preferences.GetInt("float", -1));
     }
 

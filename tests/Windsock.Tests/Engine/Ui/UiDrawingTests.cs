@@ -4,15 +4,12 @@ namespace Windsock.Tests;
 
 public sealed class UiDrawingTests : CanvasTest
 {
-    [Theory]
-    [InlineData(ImageFill.Horizontal, 0.25f, 0, 0, 50, 100)]
-    [InlineData(ImageFill.Vertical, 0.5f, 0, 0, 200, 50)]
-    [InlineData(ImageFill.Radial, 0.25f, 100, 50, 100, 50)]
-    public void AFilledImageShowsOnlyItsShare(ImageFill fill, float amount, float x, float y, float width, float height)
+    [Fact]
+    public void AFilledImageShowsOnlyItsShare()
     {
-        Canvas.Widget("Bar", new UiImage { Fill = fill, FillAmount = amount }).At(Anchors.BottomLeft).Sized(200, 100);
+        Canvas.Widget("Bar", new UiImage { FillAmount = 0.25f }).At(Anchors.BottomLeft).Sized(200, 100);
 
-        AssertArea(new Rect(x, y, width, height), DrawnArea());
+        AssertArea(new Rect(0, 0, 50, 100), DrawnArea());
     }
 
     [Fact]
@@ -43,7 +40,7 @@ public sealed class UiDrawingTests : CanvasTest
     public void GroupsAndCrossFadesMultiplyTheAlpha()
     {
         UiGroup inner = Canvas.Widget("Outer", new UiGroup { Alpha = 0.5f }).Widget("Inner", new UiGroup { Alpha = 0.8f });
-        inner.Image("Image", null).CrossFadeAlpha(0, seconds: 2, realTime: true);
+        inner.Image("Image", null).CrossFade(Color.Clear, seconds: 2, realTime: true);
         Clock.Scale = 0;
         Game.Run(1);
         Assert.Equal(0.2f, DrawnAlpha(), tolerance: 0.01f);

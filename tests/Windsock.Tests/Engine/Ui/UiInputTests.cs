@@ -103,7 +103,7 @@ public sealed class UiInputTests : CanvasTest
 
         group.AllowNone = true;
         Game.Click("B");
-        Assert.False(group.AnyOn);
+        Assert.Equal("B False", events[^1]);
     }
 
     [Theory]
@@ -161,7 +161,7 @@ public sealed class UiInputTests : CanvasTest
         Game.Click("A");
 
         Assert.Contains("A click", events);
-        Assert.False(UiInput.IsOverUi(sign.ScreenArea.Centre));
+        Assert.Null(UiInput.WidgetAt(sign.ScreenArea.Centre));
     }
 
     private UiButton Recorded(UiWidget parent, string name)

@@ -84,7 +84,7 @@ public sealed class UiLayoutTests : CanvasTest
     [Fact]
     public void AnExpandingRowSharesItsWidth()
     {
-        UiStack row = Canvas.Widget("Row", new UiStack { ExpandWidth = true, Spacing = 20, Padding = new Vector2(30, 0) }).Fill();
+        UiStack row = Canvas.Widget("Row", new UiStack { ExpandWidth = true, Spacing = 20 }).Inset(left: 30, right: 30);
         row.Box("Left");
         UiRect right = row.Box("Right");
 

@@ -34,7 +34,7 @@ internal sealed class Decal(float x, float y, Action<Engraver> draw) : Fitting
 
         // Taken from the caption, so that neighbouring needles do not all point the same way.
         float bearing = (caption[0] * 37 % 80) - 35;
-        panel.Line(Inks.White, 2.2f, Vector2.Zero, Engraver.Polar(bearing, 21));
+        panel.Line(Inks.White, 2.2f, Vector2.Zero, Maths.Polar(bearing, 21));
         panel.Disc(Inks.Bezel, 4);
     });
 

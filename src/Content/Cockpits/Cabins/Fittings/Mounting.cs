@@ -50,7 +50,7 @@ internal sealed record Mounting(Action<Engraver, Vector2> Paint)
     {
         for (int bearing = 45; bearing < 360; bearing += 90)
         {
-            panel.Screw(Engraver.Polar(bearing, radius));
+            panel.Screw(Maths.Polar(bearing, radius));
         }
     }
 }
