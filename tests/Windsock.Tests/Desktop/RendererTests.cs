@@ -135,15 +135,42 @@ public sealed class RendererTests : DrawingTest
         AssertColor(new Color(1, 1, 0), Drawing.Capture(Camera, 8, 8));
         Assert.Equal(3, Renderer.ResourceCount);
 
-        sign.Enabled = false;
-        for (int frame = 0; frame <= GpuResources.IdleFrames; frame++)
-        {
-            Renderer.DrawFrame();
-        }
+        Material material = sign.Material!;
+        sign.Material = null;
+        DrawFrames(GpuResources.IdleFrames + 1);
 
         Assert.Equal(0, Renderer.ResourceCount);
-        sign.Enabled = true;
+        sign.Material = material;
         AssertColor(new Color(1, 1, 0), Renderer.CaptureScreen());
+    }
+
+    [Fact]
+    public void ALargeTextureLivesOnTheDeviceAloneForAsLongAsTheSceneHoldsIt()
+    {
+        int paintings = 0;
+        var poster = new Texture("Poster", 512, 512, () =>
+        {
+            paintings++;
+            return Texture.Generate("Halves", 512, 512, (_, v) => v < 0.5f ? Color.Red : Blue).Pixels;
+        });
+        var material = new Material("Poster", Shading.Unlit) { MainTexture = poster };
+        MeshRenderer wall = AddSquare(new Vector3(0, 0, 1), 1, material);
+        DrawFrames(1);
+        Assert.False(poster.IsPainted);
+
+        wall.Owner.Active = false;
+        DrawFrames(GpuResources.LargeIdleFrames + 1);
+        wall.Owner.Active = true;
+        DrawFrames(1);
+        Assert.Equal(1, paintings);
+
+        wall.Material = null;
+        DrawFrames(GpuResources.LargeIdleFrames + 1);
+        wall.Material = material;
+        Texture picture = Renderer.CaptureScreen();
+        Assert.Equal(2, paintings);
+        AssertColor(Color.Red, picture, 0.5f, 0.4f);
+        AssertColor(Blue, picture, 0.5f, 0.6f);
     }
 
     [Fact]
@@ -176,5 +203,13 @@ public sealed class RendererTests : DrawingTest
 
         Renderer.DrawFrame();
         Assert.True(Renderer.LastFrame.Draws >= Enum.GetValues<Shading>().Length);
+    }
+
+    private void DrawFrames(int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            Renderer.DrawFrame();
+        }
     }
 }

@@ -22,7 +22,7 @@ public sealed class MemoryBench : IBenchmark
         var before = RestInMenu(drawn);
         game.Click("ButtonShowroom");
         game.Run(2);
-        game.Tap(Key.Escape);
+        game.Click("ButtonShowroom");
         for (int flight = 0; flight < Flights; flight++)
         {
             game.ChooseAircraft(AircraftIds.All[flight % AircraftIds.All.Length]);

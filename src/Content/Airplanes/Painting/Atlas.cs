@@ -15,6 +15,10 @@ public sealed class Atlas
     /// <summary>Wings have large plain markings, and leave the room to the fuselage's windows and lettering.</summary>
     private const float WingFineness = 0.7f;
 
+    /// <summary>
+    /// Sides lie halfway between its multiples, so none is a power of two. For those, a software rasteriser would stop to compile
+    /// the paint's shader anew.
+    /// </summary>
     private const int SideStep = 64;
 
     private readonly Dictionary<ISkin, Vector2> corners = [];
@@ -24,7 +28,7 @@ public sealed class Atlas
     {
         Skins = [.. skins.OrderByDescending(skin => skin.Chart.Height * FinenessOf(skin))];
         Width = width;
-        Height = PixelBudget / width / SideStep * SideStep;
+        Height = (PixelBudget / width / SideStep * SideStep) + (SideStep / 2);
         finest = width / Skins.Max(skin => skin.Chart.Width * FinenessOf(skin));
         while (!TryPack())
         {
@@ -43,7 +47,7 @@ public sealed class Atlas
 
     public static Atlas Of(IReadOnlyList<ISkin> skins)
     {
-        const int Narrowest = 1024;
+        const int Narrowest = 1024 + (SideStep / 2);
         const int Shapes = 17;
         return Enumerable.Range(0, Shapes).Select(shape => new Atlas(skins, Narrowest + (shape * SideStep))).MaxBy(atlas => atlas.finest)!;
     }
