@@ -2,5 +2,9 @@ namespace Windsock.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) => new CommandLine(Console.Out, Console.Error).Run(arguments, DesktopGame.Play);
+    private static int Main(string[] arguments)
+    {
+        NativeHeap.Tune();
+        return new CommandLine(Console.Out, Console.Error).Run(arguments, DesktopGame.Play);
+    }
 }

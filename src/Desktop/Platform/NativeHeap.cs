@@ -3,12 +3,14 @@ using System.Runtime.InteropServices;
 namespace Windsock.Desktop;
 
 /// <summary>Tunes Linux's allocator for a software rasteriser, which keeps its textures and each frame's triangles on the C heap.</summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MappingThreshold = -3;
+    private const int ArenaLimit = -8;
     private const int Megabyte = 1 << 20;
 
+    /// <summary>Call first of all, before other threads start allocating.</summary>
     public static void Tune()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint library)
@@ -21,6 +23,9 @@ internal static unsafe class NativeHeap
 
             // What one frame frees is kept for the next.
             setOption(TrimThreshold, 32 * Megabyte);
+
+            // Painters run on many threads, and each thread's own heap would keep the holes that its pictures leave.
+            setOption(ArenaLimit, 2);
         }
     }
 }

@@ -72,21 +72,20 @@ public static class Physics
     {
         FollowTransforms();
         FitColliders();
-        if (Bodies.Count == 0)
+        if (Bodies.Count > 0)
         {
-            return;
+            Bodies.ForEach(static body => body.HandToSolver());
+            foreach (var hinge in Scene.Active<Hinge>())
+            {
+                hinge.Hold();
+            }
+
+            Solver.World.Step(Clock.Step, multiThread: false);
+            Bodies.ForEach(static body => body.TakeFromSolver());
         }
 
-        Bodies.ForEach(static body => body.HandToSolver());
-        foreach (var hinge in Scene.Active<Hinge>())
-        {
-            hinge.Hold();
-        }
-
-        Solver.World.Step(Clock.Step, multiThread: false);
-        Bodies.ForEach(static body => body.TakeFromSolver());
-
-        // Both are gathered before anyone is told, since a listener may add or remove anything.
+        // Both are gathered before anyone is told, since a listener may add or remove anything. They are gathered with no body
+        // left too, so that the pairs of the last step end rather than keep what was removed alive.
         contacts.Gather(Bodies);
         triggers.Gather(Solver);
         contacts.Report();

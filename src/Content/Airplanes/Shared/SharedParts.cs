@@ -14,7 +14,6 @@ internal static class SharedParts
         library.Add(Folder + "Glass", () => new Material("Glass", Shading.Glass));
         library.Add(Folder + "Cromo", () => new Material("Cromo") { Gloss = 0.9f, Metal = 1, Reflection = 1 });
         library.Add(Folder + "Cubemap", BrokenSky);
-        library.Add(Folder + "ShadowPicture", () => new RenderTexture("Airplane shadow", 256, 256) { Samples = 4 });
         library.AddTemplate(Folder + "AircraftShadow", BuildShadow);
         library.AddTemplate(Folder + "AircraftReflectionProbe", probe =>
         {
@@ -52,7 +51,8 @@ internal static class SharedParts
         // The name by which the top quality levels switch it off, camera and all, in favour of real shadows.
         rig.Name = "Shadow";
         rig.Add<KqShadow>();
-        var picture = Resources.Require<RenderTexture>(Folder + "ShadowPicture");
+        // Each airplane's own, so that two in one scene cast their own outlines, and the picture goes with its airplane.
+        var picture = new RenderTexture("Airplane shadow", 256, 256) { Samples = 4 };
         var eye = rig.AddChild("Shadow camera", Vector3.Up * CameraHeight);
         eye.Transform.LocalEuler = new Vector3(90, 0, 0);
         eye.Add(new Camera

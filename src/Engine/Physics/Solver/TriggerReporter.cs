@@ -66,7 +66,6 @@ internal sealed class TriggerReporter
 
     private void GatherSolids(Solver solver, HullShape trigger, in SweptHull swept, in JBoundingBox reach)
     {
-        nearbySolids.Clear();
         solver.World.DynamicTree.Query(nearbySolids, reach);
         foreach (var proxy in nearbySolids)
         {
@@ -76,6 +75,9 @@ internal sealed class TriggerReporter
                 Test(trigger, swept, solid);
             }
         }
+
+        // Held on to, the last ones found would keep a removed scene's objects alive.
+        nearbySolids.Clear();
     }
 
     private void Test(HullShape shape, in SweptHull swept, ColliderShape other)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Windsock.Tests;
 
 public sealed class ColliderTests : EngineTest
@@ -97,6 +99,33 @@ public sealed class ColliderTests : EngineTest
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_removed_object_that_a_trigger_touched_is_let_go()
+    {
+        WeakReference post = TouchAndRemove();
+        Game.Run(0.1f);
+        GC.Collect();
+
+        Assert.False(post.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference TouchAndRemove()
+    {
+        var post = Place("post", Vector3.Zero);
+        post.Add(new BoxCollider { Size = new Vector3(1, 10, 1) });
+        var probe = Place("probe", Vector3.Right);
+        probe.Add(new Body { UseGravity = false });
+        probe.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+        var heard = probe.Add<Recorder>();
+        Game.Run(0.1f);
+        Assert.Equal(["entered post"], heard.Events);
+
+        post.Destroy();
+        probe.Destroy();
+        return new WeakReference(post);
     }
 
     private static float DistanceDown(float length, LayerMask layers) =>
