@@ -25,7 +25,7 @@ public static unsafe class NativeHeap
             setOption(TrimThreshold, 32 * Megabyte);
 
             // Painters run on many threads, and each thread's own heap would keep the holes that its pictures leave.
-            setOption(ArenaLimit, 2);
+            setOption(ArenaLimit, 4);
         }
     }
 }
