@@ -144,14 +144,16 @@ public sealed class RendererTests : DrawingTest
         AssertColor(new Color(1, 1, 0), Renderer.CaptureScreen());
     }
 
-    [Fact]
-    public void ALargeTextureLivesOnTheDeviceAloneForAsLongAsTheSceneHoldsIt()
+    [Theory]
+    [InlineData(64, GpuResources.IdleFrames)]
+    [InlineData(512, GpuResources.LargeIdleFrames)]
+    public void ATextureLivesOnTheDeviceAloneForAsLongAsTheSceneHoldsIt(int side, int idleFrames)
     {
         int paintings = 0;
-        var poster = new Texture("Poster", 512, 512, () =>
+        var poster = new Texture("Poster", side, side, () =>
         {
             paintings++;
-            return Texture.Generate("Halves", 512, 512, (_, v) => v < 0.5f ? Color.Red : Blue).Pixels;
+            return Texture.Generate("Halves", side, side, (_, v) => v < 0.5f ? Color.Red : Blue).Pixels;
         });
         var material = new Material("Poster", Shading.Unlit) { MainTexture = poster };
         MeshRenderer wall = AddSquare(new Vector3(0, 0, 1), 1, material);
@@ -159,13 +161,13 @@ public sealed class RendererTests : DrawingTest
         Assert.False(poster.IsPainted);
 
         wall.Owner.Active = false;
-        DrawFrames(GpuResources.LargeIdleFrames + 1);
+        DrawFrames(idleFrames + 1);
         wall.Owner.Active = true;
         DrawFrames(1);
         Assert.Equal(1, paintings);
 
         wall.Material = null;
-        DrawFrames(GpuResources.LargeIdleFrames + 1);
+        DrawFrames(idleFrames + 1);
         wall.Material = material;
         Texture picture = Renderer.CaptureScreen();
         Assert.Equal(2, paintings);

@@ -1,7 +1,7 @@
 namespace Windsock.Desktop;
 
 /// <summary>All that the device holds on behalf of the scene.</summary>
-internal sealed class GpuResources(GraphicsDevice device) : IDisposable
+internal sealed class GpuResources : IDisposable
 {
     /// <summary>A mesh or texture that has not been used for so many frames is freed, and sent again if it is ever needed.</summary>
     public const int IdleFrames = 900;
@@ -9,16 +9,25 @@ internal sealed class GpuResources(GraphicsDevice device) : IDisposable
     /// <summary>Large textures go sooner, so that one scene's have gone by the time the loading screen brings in the next.</summary>
     public const int LargeIdleFrames = 8;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(_ => new GpuMesh(device.Gl), (_, idle) => idle > IdleFrames);
+    private readonly ReleasedPixels released = new();
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(
-        _ => new GpuTexture(device.Gl),
-        (texture, idle) => idle > (texture.IsLarge ? LargeIdleFrames : IdleFrames));
+    public GpuResources(GraphicsDevice device)
+    {
+        Meshes = new(_ => new GpuMesh(device.Gl), (_, idle) => idle > IdleFrames);
+        Textures = new(
+            _ => new GpuTexture(device.Gl, released),
+            (texture, idle) => idle > (texture.IsLarge ? LargeIdleFrames : IdleFrames));
+        Surfaces = new(
+            target => new Surface(device.Gl, target.Width, target.Height, device.SamplesFor(target.Samples)),
+            (target, _) => target.IsReleased);
+    }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    public GpuCache<Texture, GpuTexture> Textures { get; }
 
     /// <summary>These are kept however long they lie idle, as their pictures exist nowhere else.</summary>
-    public GpuCache<RenderTexture, Surface> Surfaces { get; } = new(
-        target => new Surface(device.Gl, target.Width, target.Height, device.SamplesFor(target.Samples)),
-        (target, _) => target.IsReleased);
+    public GpuCache<RenderTexture, Surface> Surfaces { get; }
 
     public int Count => Meshes.Count + Textures.Count + Surfaces.Count;
 
@@ -27,6 +36,7 @@ internal sealed class GpuResources(GraphicsDevice device) : IDisposable
         Meshes.EndFrame();
         Textures.EndFrame();
         Surfaces.EndFrame();
+        released.EndFrame();
     }
 
     public void Dispose()

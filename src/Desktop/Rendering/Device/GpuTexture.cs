@@ -2,8 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Windsock.Desktop;
 
-/// <summary>The device's copy of a texture, premultiplied so that clear pixels lend no colour to their neighbours.</summary>
-internal sealed unsafe class GpuTexture(GL gl) : IDisposable
+/// <summary>
+/// The device's copy of a texture, premultiplied so that clear pixels lend no colour to their neighbours. Once it is sent, the
+/// texture's own pixels are let go if they can be painted again, which is needed only if this copy is ever freed.
+/// </summary>
+internal sealed unsafe class GpuTexture(GL gl, ReleasedPixels released) : IDisposable
 {
     /// <summary>Pixels are converted and sent a strip at a time, so that a large picture needs no second copy.</summary>
     private static readonly byte[] Strip = new byte[256 * 1024];
@@ -23,10 +26,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
             version = texture.Version;
         }
 
-        if (texture.IsLarge)
-        {
-            texture.ForgetPixels();
-        }
+        released.Add(texture.ForgetPixels());
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

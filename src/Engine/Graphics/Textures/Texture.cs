@@ -53,12 +53,16 @@ public class Texture(string name, int width, int height, Func<byte[]>? producePi
     public void MarkChanged() => Version++;
 
     /// <summary>Lets go of the pixels, unless they could not be produced again.</summary>
-    public void ForgetPixels()
+    /// <returns>How many bytes were let go.</returns>
+    public int ForgetPixels()
     {
-        if (producePixels is not null && Version == 0)
+        if (producePixels is null || Version != 0 || pixels is not { } held)
         {
-            pixels = null;
+            return 0;
         }
+
+        pixels = null;
+        return held.Length;
     }
 
     /// <summary>Takes on another texture's size and pixels, so that whatever shows this one shows that picture.</summary>
