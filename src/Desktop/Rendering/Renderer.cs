@@ -19,6 +19,8 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     /// <summary>Where the world is drawn first at the levels without multisampling.</summary>
     private Surface? world;
 
+    private string sceneDrawn = "";
+
     public Renderer(GraphicsDevice device)
     {
         this.device = device;
@@ -41,6 +43,13 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     public void DrawFrame()
     {
         painter.Counts = default;
+        if (Scene.Name != sceneDrawn)
+        {
+            // What the last scene freed on the C heap left holes among what is still in use; some tens of megabytes of them.
+            sceneDrawn = Scene.Name;
+            NativeHeap.Trim();
+        }
+
         preparer.Prepare();
         DrawTargets();
 
