@@ -11,7 +11,7 @@ public sealed class Site
     private Site(Location location)
     {
         this.location = location;
-        Ground = GroundSurface.NewMaterial(location, GroundMap.NewTexture(location, () => Land.Ground));
+        Ground = GroundSurface.NewMaterial(location, GroundMap.NewTexture(location, detail, () => Land.Ground));
     }
 
     public Material Ground { get; }

@@ -5,7 +5,7 @@ namespace Windsock.Content.Locations;
 
 /// <summary>
 /// One picture of all the ground out to the horizon. The endless plan is squeezed into it by d / (|d| + <see cref="Knee"/>) along
-/// each axis, which spends its pixels as perspective does: about one for each unit at the airfield and ever fewer beyond.
+/// each axis, which spends its pixels as perspective does: at full detail about one for each unit at the airfield, ever fewer beyond.
 /// Whatever is painted blue is drawn as water.
 /// </summary>
 public sealed class GroundMap
@@ -23,10 +23,14 @@ public sealed class GroundMap
 
     private readonly List<(GroundLayer Layer, Color Color, Vector2[] Outline, float Blur)> coats = [];
 
-    public static Texture NewTexture(Location location, Func<GroundMap> map)
+    /// <param name="detail">The level of detail's share of the full picture's side.</param>
+    public static Texture NewTexture(Location location, float detail, Func<GroundMap> map)
     {
-        return Texture.Draw(location.Id, Size, Size, canvas =>
+        int side = Math.Min(Size, (int)MathF.Round(Size * detail));
+        return Texture.Draw(location.Id, side, side, canvas =>
         {
+            // Everything is laid out on the full picture, and painted smaller at the lower levels.
+            canvas.Scale(side / (float)Size);
             PaintSoil(canvas, location.Soil);
             map().PaintCoats(canvas);
         });
