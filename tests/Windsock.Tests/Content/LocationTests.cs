@@ -106,6 +106,31 @@ public sealed class LocationTests : FlightDeckTest
         }
     }
 
+    [Fact]
+    public void Low_levels_paint_a_smaller_ground_picture_of_the_same_land()
+    {
+        Texture full = GroundAt(5), small = GroundAt(0);
+        Assert.Equal(4 * small.Width, full.Width);
+
+        var points = Enumerable.Range(1, 9).SelectMany(row => Enumerable.Range(1, 9).Select(column => new Vector2(column, row) / 10));
+        Assert.All(points, point => Assert.InRange(Vector3.Distance(PatchAt(full, point), PatchAt(small, point)), 0, 0.15f));
+
+        static Texture GroundAt(int level)
+        {
+            Quality.Level = level;
+            return Site.Of(LocationsContent.All[0]).Ground.MainTexture!;
+        }
+
+        // The mean colour of a square a fiftieth of the picture across, which an edge crosses alike at either size.
+        static Vector3 PatchAt(Texture picture, Vector2 centre)
+        {
+            int side = picture.Width / 50;
+            int left = (int)(centre.X * picture.Width) - (side / 2), top = (int)(centre.Y * picture.Height) - (side / 2);
+            var pixels = Enumerable.Range(0, side * side).Select(i => picture.PixelAt(left + (i % side), top + (i / side)));
+            return pixels.Aggregate(Vector3.Zero, (sum, pixel) => sum + new Vector3(pixel.R, pixel.G, pixel.B)) / (side * side);
+        }
+    }
+
     private static Vector3 InWorld(Location location, Vector2 point)
     {
         return (location.Spawn.Position with { Y = 0 }) + Plan.Turned(point, location.Spawn.Heading).Raised();
