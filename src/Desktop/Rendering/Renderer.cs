@@ -45,9 +45,8 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         painter.Counts = default;
         if (Scene.Name != sceneDrawn)
         {
-            // What the last scene freed on the C heap left holes among what is still in use; some tens of megabytes of them.
             sceneDrawn = Scene.Name;
-            NativeHeap.Trim();
+            resources.BeginScene();
         }
 
         preparer.Prepare();

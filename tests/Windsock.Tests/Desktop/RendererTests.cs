@@ -176,6 +176,31 @@ public sealed class RendererTests : DrawingTest
     }
 
     [Fact]
+    public void WhatOnlyTheLastSceneUsedIsFreedSoonAfterTheNextBegins()
+    {
+        int[] paintings = [0, 0];
+        Material[] posters = [.. paintings.Select((_, index) => new Material("Poster", Shading.Unlit)
+        {
+            MainTexture = new Texture($"Poster {index}", 64, 64, () =>
+            {
+                paintings[index]++;
+                return Texture.Generate("Grey", 64, 64, (_, _) => Color.Green).Pixels;
+            }),
+        })];
+        AddSquare(new Vector3(0, 0, 1), 1, posters[0]);
+        AddSquare(new Vector3(0, 0, 2), 1, posters[1]);
+        DrawFrames(1);
+
+        Game.Open(SceneNames.Loading);
+        AddSquare(new Vector3(0, 0, 2), 1, posters[1]);
+        DrawFrames(GpuResources.LargeIdleFrames + 1);
+        AddSquare(new Vector3(0, 0, 1), 1, posters[0]);
+        DrawFrames(1);
+
+        Assert.Equal([2, 1], paintings);
+    }
+
+    [Fact]
     public void EachSkyboxFaceShowsInItsDirection()
     {
         Vector3[] views = [new(0, 0, 0), new(0, 180, 0), new(0, -90, 0), new(0, 90, 0), new(-90, 0, 0), new(90, 0, 0)];

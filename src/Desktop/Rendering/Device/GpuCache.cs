@@ -32,12 +32,27 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Func
     public void EndFrame()
     {
         frame++;
+        Free(isStale);
+    }
+
+    /// <summary>Frees every copy that has not been used for more than so many frames, however long it might otherwise be kept.</summary>
+    public void FreeIdle(int frames) => Free((_, idle) => idle > frames);
+
+    public void Dispose()
+    {
+        entries.ForEach(entry => entry.Copy.Dispose());
+        entries.Clear();
+        bySource.Clear();
+    }
+
+    private void Free(Func<TSource, long, bool> goes)
+    {
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             Entry entry = entries[i];
             if (entry.Source.TryGetTarget(out TSource? source))
             {
-                if (!isStale(source, frame - entry.LastUsed))
+                if (!goes(source, frame - entry.LastUsed))
                 {
                     continue;
                 }
@@ -48,13 +63,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Func
             entry.Copy.Dispose();
             entries.RemoveAt(i);
         }
-    }
-
-    public void Dispose()
-    {
-        entries.ForEach(entry => entry.Copy.Dispose());
-        entries.Clear();
-        bySource.Clear();
     }
 
     private sealed record Entry(WeakReference<TSource> Source, TCopy Copy)

@@ -11,6 +11,8 @@ internal sealed class GpuResources : IDisposable
 
     private readonly ReleasedPixels released = new();
 
+    private int framesUntilSceneSettles;
+
     public GpuResources(GraphicsDevice device)
     {
         Meshes = new(_ => new GpuMesh(device.Gl), (_, idle) => idle > IdleFrames);
@@ -31,11 +33,26 @@ internal sealed class GpuResources : IDisposable
 
     public int Count => Meshes.Count + Textures.Count + Surfaces.Count;
 
+    /// <summary>
+    /// Call on the first frame of a new scene. What the last scene used and this one leaves idle for <see cref="LargeIdleFrames"/>
+    /// frames is freed then, however small: otherwise each flight would still hold the menu's pictures, and the last aircraft's.
+    /// </summary>
+    public void BeginScene() => framesUntilSceneSettles = LargeIdleFrames;
+
     public void EndFrame()
     {
         Meshes.EndFrame();
         Textures.EndFrame();
         Surfaces.EndFrame();
+        if (framesUntilSceneSettles > 0 && --framesUntilSceneSettles == 0)
+        {
+            Meshes.FreeIdle(LargeIdleFrames);
+            Textures.FreeIdle(LargeIdleFrames);
+
+            // What the last scene freed on the C heap left holes among what is still in use; some tens of megabytes of them.
+            NativeHeap.Trim();
+        }
+
         released.EndFrame();
     }
 
