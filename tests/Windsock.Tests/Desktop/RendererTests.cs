@@ -200,6 +200,19 @@ public sealed class RendererTests : DrawingTest
         Assert.Equal([2, 1], paintings);
     }
 
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(64, 2)]
+    [InlineData(2, 64)]
+    [InlineData(63, 5)]
+    public void AFineChequerSeenFromAfarBlendsIntoOneColour(int width, int height)
+    {
+        Quality.Level = LevelWithoutSmoothing;
+        var chequer = Texture.Generate("Chequer", width, height, (u, v) => ((int)(u * width) + (int)(v * height)) % 2 == 0 ? Color.Red : Blue);
+        AddSquare(new Vector3(0, 0, 16), 1, new Material("Chequer", Shading.Unlit) { MainTexture = chequer, Hazy = false });
+        AssertColor(new Color(0.5f, 0, 0.5f), Renderer.CaptureScreen());
+    }
+
     [Fact]
     public void EachSkyboxFaceShowsInItsDirection()
     {

@@ -36,7 +36,12 @@ internal sealed unsafe class GpuTexture(GL gl, ReleasedPixels released) : IDispo
         byte[] pixels = texture.Pixels;
         uint width = (uint)texture.Width;
         int rowLength = texture.Width * Texture.BytesPerPixel;
-        int rowsPerStrip = Strip.Length / rowLength;
+
+        // An even number, so that each strip halves on its own.
+        int rowsPerStrip = Math.Max(2, (Strip.Length / rowLength) & ~1);
+        using MipChain? chain = texture.Filter == TextureFilter.Mipmapped && texture.Width * texture.Height > 1
+            ? new MipChain(texture.Width, texture.Height)
+            : null;
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         for (int top = 0; top < texture.Height; top += rowsPerStrip)
         {
@@ -45,11 +50,23 @@ internal sealed unsafe class GpuTexture(GL gl, ReleasedPixels released) : IDispo
             pixels.AsSpan(top * rowLength, strip.Length).CopyTo(strip);
             Premultiplied.FromStraight(strip);
             gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, top, width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, strip);
+            chain?.AddRows(strip, top);
         }
 
-        if (texture.Filter == TextureFilter.Mipmapped)
+        if (chain is not null)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            SendSmallerCopies(chain);
         }
+    }
+
+    private void SendSmallerCopies(MipChain chain)
+    {
+        int level = 1;
+        do
+        {
+            (uint width, uint height) = ((uint)chain.Width, (uint)chain.Height);
+            gl.TexImage2D(GLEnum.Texture2D, level++, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, chain.Pixels);
+        }
+        while (chain.Shrink());
     }
 }
