@@ -16,6 +16,10 @@ public static class SoundsContent
     private const string TargetFolder = "Missions/Sounds/";
     private const string Ambience = KqAircraftCreator.Sounds + "Ambience";
 
+    // The airliners' turbines and the fighters' jets play their layers from every engine at once, in step.
+    private const float Airliners = 4;
+    private const float Twins = 2;
+
     private static readonly SoundClip[] OfAirplanes = [.. EngineNotes(), .. EngineLayers(), .. AirframeClips()];
     private static readonly SoundClip[] OfRotorcraft = RotorcraftClips();
     private static readonly SoundClip[] OfTargets =
@@ -72,14 +76,14 @@ public static class SoundsContent
         Clips.Loop("Propeller_stage2", 2, 0.35f, Piston.Slipstream),
         Clips.Once("Propeller_starter", 3, 0.16f, Piston.Start),
         Clips.Once("Propeller_engineOff", 2.2f, 0.05f, Piston.Stop),
-        Clips.Loop("Turbine_far", 2, 0.45f, Turbine.Intake),
-        Clips.Loop("Turbine_stage1", 2, 0.45f, Turbine.Roar),
-        Clips.Loop("Turbine_stage2", 2, 0.35f, Turbine.Idle),
+        Clips.Loop("Turbine_far", 2, 0.45f / Airliners, Turbine.Intake),
+        Clips.Loop("Turbine_stage1", 2, 0.45f / Airliners, Turbine.Roar),
+        Clips.Loop("Turbine_stage2", 2, 0.35f / Airliners, Turbine.Idle),
         Clips.Once("Turbine_starter", 3, 0.12f, Turbine.Start),
         Clips.Once("Turbine_engineOff", 5, 0.03f, Turbine.Stop),
-        Clips.Loop("Jet_far", 2, 0.45f, Turbine.Idle),
-        Clips.Loop("Jet_stage1", 2, 0.6f, Turbine.Afterburner),
-        Clips.Loop("Jet_stage2", 2, 0.45f, Turbine.Roar),
+        Clips.Loop("Jet_far", 2, 0.45f / Twins, Turbine.Idle),
+        Clips.Loop("Jet_stage1", 2, 0.6f / Twins, Turbine.Afterburner),
+        Clips.Loop("Jet_stage2", 2, 0.45f / Twins, Turbine.Roar),
         Clips.Once("Jet_starter", 2.4f, 0.12f, Turbine.Start),
         Clips.Once("Jet_engineOff", 3.5f, 0.03f, Turbine.Stop),
     ];

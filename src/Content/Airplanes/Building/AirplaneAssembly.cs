@@ -36,7 +36,8 @@ public sealed class AirplaneAssembly
 
     private void Build()
     {
-        var engineSounds = Airframe.Fit(root, design.Tuning, layout);
+        var engines = model.Nodes.Where(node => node.Role == NodeRole.Engine).Select(node => node.Pivot).ToArray();
+        var engineSounds = Airframe.Fit(root, design.Tuning, layout, engines);
         foreach (var node in model.Nodes)
         {
             AddNode(node);

@@ -22,6 +22,7 @@ public sealed class Workshop
         }
 
         AddFuselageLights(design.Fuselage.Shape);
+        OrderEnginesAcross();
     }
 
     public AirplaneDesign Design { get; }
@@ -115,6 +116,19 @@ public sealed class Workshop
     private int CountOf(string marker)
     {
         return nodes.Count(node => node.IsMarked(marker));
+    }
+
+    /// <summary>The engine panel numbers the engines in the order of their nodes, which this makes from the left wing tip to the right.</summary>
+    private void OrderEnginesAcross()
+    {
+        var across = new Queue<ModelNode>(nodes.Where(node => node.Role == NodeRole.Engine).OrderBy(node => node.Pivot.X));
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].Role == NodeRole.Engine)
+            {
+                nodes[i] = across.Dequeue();
+            }
+        }
     }
 
     private void AddFuselageLights(HullShape hull)

@@ -13,8 +13,8 @@ internal static class PlaceholderTags
         root.RequireChild(AirplaneNodes.Model).Add<WQModel>();
         root.RequireChild("_refs").Add<WQDynamics>();
         root.RequireChild("_wheels").Add<WQWheels>();
-        root.RequireChild("_engine").Add<KqEngineControl>();
-        root.RequireChild("_engine").Add<PropBlur>();
+        root.RequireChild("_engine1").Add<KqEngineControl>();
+        root.RequireChild("_engine1").Add<PropBlur>();
         root.RequireChild("curvesManager").Add(new CurveExporter { curves = [FlightGains.LiftCurve] });
     }
 }

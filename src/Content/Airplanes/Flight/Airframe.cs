@@ -11,7 +11,8 @@ public static class Airframe
 
     public static void Register(ResourceLibrary library) => library.AddTemplate(KqPlaneControl.ProbeTemplate, _ => { });
 
-    public static AirframeSounds Fit(SceneObject root, FlightTuning tuning, AirframeLayout layout)
+    /// <param name="engines">Where each engine's hub or nozzle is, in the root's axes.</param>
+    public static AirframeSounds Fit(SceneObject root, FlightTuning tuning, AirframeLayout layout, IReadOnlyList<Vector3> engines)
     {
         var gains = new FlightGains(tuning);
         root.Add(new Body
@@ -29,7 +30,7 @@ public static class Airframe
         AddForceModel(root, tuning, layout.Cog, steerWheel: AirframeWheels.Fit(root, tuning, layout));
         AddSystems(root, flapHinge: AirframeWings.Fit(root, tuning, layout.Cog));
         AirframeColliders.Fit(root, tuning, layout);
-        return AddEngine(root, tuning, layout.Cog);
+        return AddEngines(root, tuning, layout.Cog, engines);
     }
 
     private static void AddForceModel(SceneObject root, FlightTuning tuning, Vector3 cog, Transform steerWheel)
@@ -63,18 +64,28 @@ public static class Airframe
         });
     }
 
-    /// <summary>One engine on the centre line stands for them all: the HUD scales its throttle by the share that are running.</summary>
-    private static AirframeSounds AddEngine(SceneObject root, FlightTuning tuning, Vector3 cog)
+    /// <summary>
+    /// One engine at each place across and along the airplane, sharing its power, so that one that stops yaws it. All push on the
+    /// tuning's thrust line, whose height the trim allows for.
+    /// </summary>
+    private static AirframeSounds AddEngines(SceneObject root, FlightTuning tuning, Vector3 cog, IReadOnlyList<Vector3> places)
     {
         root.AddChild("pointer", cog);
-        var engine = root.AddChild("_engine", cog + Vector3.Up * tuning.Balance.ThrustHeight);
-        root.Add(new KqEnginesManager
+        var power = new FlightGains(tuning).EnginePower / places.Count;
+        var engines = new KqEngine[places.Count];
+        AirframeSounds? first = null;
+        for (int i = 0; i < places.Count; i++)
         {
-            engines = [engine.Add(new KqEngine { power = new FlightGains(tuning).EnginePower, inertia = tuning.SpoolRate })],
-        });
-        return new AirframeSounds(Layer("SOUND_stage1"), Layer("SOUND_stage2"), Layer("SOUND_far"));
+            var engine = root.AddChild($"_engine{i + 1}", places[i] with { Y = cog.Y + tuning.Balance.ThrustHeight });
+            var sounds = new AirframeSounds(Layer(engine, "SOUND_stage1"), Layer(engine, "SOUND_stage2"), Layer(engine, "SOUND_far"));
+            first ??= sounds;
+            engines[i] = engine.Add(new KqEngine { power = power, inertia = tuning.SpoolRate });
+        }
 
-        SceneObject Layer(string name) => engine.AddChild(name).Add(new SoundSource { Loops = true, Volume = 0 }).Owner;
+        root.Add(new KqEnginesManager { engines = engines });
+        return first ?? throw new ArgumentException("An airplane needs an engine.", nameof(places));
+
+        static SceneObject Layer(SceneObject engine, string name) => engine.AddChild(name).Add(new SoundSource { Loops = true, Volume = 0 }).Owner;
     }
 
     private static void AddSystems(SceneObject root, Transform flapHinge)

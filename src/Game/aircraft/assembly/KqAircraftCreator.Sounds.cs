@@ -36,6 +36,15 @@ public sealed partial class KqAircraftCreator
         Give(soundFar, Sound_far);
         Give(soundStage1, Sound_stage1);
         Give(soundStage2, Sound_stage2);
+
+        // The layers above are the first engine's; every other engine plays the same clips.
+        foreach (var engine in Require<KqEnginesManager>().engines)
+        {
+            Give(engine.Owner.Child("SOUND_far"), Sound_far);
+            Give(engine.Owner.Child("SOUND_stage1"), Sound_stage1);
+            Give(engine.Owner.Child("SOUND_stage2"), Sound_stage2);
+        }
+
         foreach (var engine in lstTurbinesVetor)
         {
             var turbine = engine.Require<TurbineManager>();

@@ -174,6 +174,7 @@ public sealed class HUDEngine : HUDScript
         turbines[engine].starter?.Stop();
         turbines[engine].on = true;
         engineManager.turnEngineOn();
+        MatchThrust();
         BalanceSound();
         canTurnOffForever = true;
     }
@@ -204,7 +205,21 @@ public sealed class HUDEngine : HUDScript
             turbines[engine].on = false;
         }
 
+        MatchThrust();
         BalanceSound();
+    }
+
+    /// <summary>
+    /// Starting one engine starts them all in the manager; only those that this panel has running may push and be heard, or an
+    /// engine switched off would go on pulling its side forward.
+    /// </summary>
+    private void MatchThrust()
+    {
+        var thrust = engineManager.engines;
+        for (int i = 0; i < Math.Min(turbines.Length, thrust.Length); i++)
+        {
+            thrust[i].on &= engineOn[i];
+        }
     }
 
     private void BalanceSound()

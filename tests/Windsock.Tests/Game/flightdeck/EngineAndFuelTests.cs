@@ -52,6 +52,30 @@ public sealed class EngineAndFuelTests : FlightDeckTest
         Assert.Equal(0.4f, Airplane.throttle, 0.001f);
     }
 
+    [Theory]
+    [InlineData(1, -1)]
+    [InlineData(4, 1)]
+    [InlineData(null, 0)]
+    public void AnEngineSwitchedOffFallsSilentAndTheOthersSwingTheNoseTowardIt(int? stopped, int swing)
+    {
+        Start(Airliner);
+        var runway = Airplane.Transform.Euler.Y;
+        OpenPanel("Engine");
+        if (stopped is { } engine)
+        {
+            Game.Click($"Engine{engine}/Switch");
+        }
+
+        TapAndWait(Key.Digit0, 8);
+        Assert.Equal(swing, Math.Sign(MathF.Round(Maths.SignedAngle(Airplane.Transform.Euler.Y - runway))));
+
+        var engines = Scene.Require<KqEnginesManager>().engines;
+        for (int i = 0; i < engines.Length; i++)
+        {
+            Assert.Equal(i + 1 == stopped, engines[i].Stage1.Volume == 0);
+        }
+    }
+
     [Fact]
     public void DryTanksStopTheEngineUntilAResetFillsThem()
     {
