@@ -53,7 +53,7 @@ public sealed class EngineAndFuelTests : FlightDeckTest
     }
 
     [Theory]
-    [InlineData(1, -1)]
+    [InlineData(2, -1)]
     [InlineData(4, 1)]
     [InlineData(null, 0)]
     public void AnEngineSwitchedOffFallsSilentAndTheOthersSwingTheNoseTowardIt(int? stopped, int swing)
