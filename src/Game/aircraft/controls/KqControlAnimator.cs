@@ -46,7 +46,8 @@ public sealed class KqControlAnimator : Component
 
         if (Input.WentUp(Key.W) && flapToBe > 0)
         {
-            flapToBe--;
+            // A selection past the last notch is shown as the last, so the press counts from there.
+            flapToBe = Math.Min(flapToBe, LastNotch) - 1;
         }
 
         // At an axis of exactly 0 these surfaces are left where they are.
