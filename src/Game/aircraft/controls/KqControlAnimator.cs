@@ -46,13 +46,22 @@ public sealed class KqControlAnimator : Component
 
         if (Input.WentUp(Key.W) && flapToBe > 0)
         {
-            // The HUD's flap button selects one past the last notch, which must not swallow this press.
+            // A selection past the last notch is shown as the last, so the press counts from there.
             flapToBe = Math.Min(flapToBe, LastNotch) - 1;
         }
 
-        Deflect(rightAilerons, airplaneController.axisAileron);
-        Deflect(leftAilerons, -airplaneController.axisAileron);
-        Deflect(elevators, airplaneController.axisElevator);
+        // At an axis of exactly 0 these surfaces are left where they are.
+        if (airplaneController.axisAileron != 0)
+        {
+            Deflect(rightAilerons, airplaneController.axisAileron);
+            Deflect(leftAilerons, -airplaneController.axisAileron);
+        }
+
+        if (airplaneController.axisElevator != 0)
+        {
+            Deflect(elevators, airplaneController.axisElevator);
+        }
+
         Deflect(slats, Maths.Clamp01(inputs.slats));
         foreach (var rudder in rudders)
         {

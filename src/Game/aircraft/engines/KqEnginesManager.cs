@@ -134,7 +134,10 @@ public sealed class KqEnginesManager : Component
         }
     }
 
-    /// <summary>Silences the starter; the next physics step then silences the engines.</summary>
+    /// <summary>
+    /// Silences the starter. Nothing fades: the next physics step sets the stopped engines to the starter's volume, now 0,
+    /// so a cut engine falls silent at once.
+    /// </summary>
     private void shuttingDown()
     {
         Cancel(starting);

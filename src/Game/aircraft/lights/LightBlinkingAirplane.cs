@@ -133,6 +133,8 @@ public sealed class LightBlinkingAirplane : BlinkingLight
     private void checkUpdateLightFloor()
     {
         updateLightOnFloor = Transform.Position.Y < PoolAltitudeShare * maxLightAltitude;
+
+        // Shown from here too, since a steady light is lit only once, before the first check.
         ShowPool();
     }
 

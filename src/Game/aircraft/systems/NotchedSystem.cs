@@ -28,6 +28,8 @@ public abstract class NotchedSystem : ClipSystem
     protected virtual void animarFlaps()
     {
         flapToBe = WantedNotch;
+
+        // A wanted notch past either end moves nothing, where a movement on the spot would run the motor for ever.
         var next = Math.Clamp(flap + Math.Sign(flapToBe - flap), 0, qtde - 1);
         if (next != flap && !blocked)
         {

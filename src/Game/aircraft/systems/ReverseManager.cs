@@ -45,6 +45,8 @@ public sealed class ReverseManager : ClipSystem
         animating = true;
         Travel(reverseOn);
         After(lenght, Unblock);
+
+        // One fade at a time: after a quick change of mind two would fight over the volume.
         Cancel(fadeInAudio);
         Cancel(fadeOutAudio);
         if (reverseOn)
@@ -74,6 +76,7 @@ public sealed class ReverseManager : ClipSystem
         }
     }
 
+    // It ends at silence even when the sound never started, where waiting for it to play would go on for ever.
     private void fadeOutAudio()
     {
         reverseSound.Volume -= FadeOutStep;

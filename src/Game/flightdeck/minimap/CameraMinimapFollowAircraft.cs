@@ -44,6 +44,7 @@ public sealed class CameraMinimapFollowAircraft : Component
             return;
         }
 
+        // Fitted to the frame every frame, so that the picture stays inside it at any window size.
         view.PixelRect = miniCameraBG!.ScreenArea;
         Transform.Position = gameCamera!.Transform.Position;
         Transform.LookAt(cgPlane!.Position);

@@ -9,6 +9,8 @@ public class ConfigControl : ControlSchemePanel
     {
         int useKeyboard = Preferences.GetInt(UseKeyboardKey);
         Log.Info($"useKeyboard {useKeyboard}");
+
+        // The stored value is the mode last chosen, so it is brought back as it was rather than swapped for the other.
         if (useKeyboard == 0)
         {
             EnableJoystickImage();

@@ -23,6 +23,7 @@ public sealed class HUDThrottle : Component
     public void Attach()
     {
         Cancel(updateThrottle);
+        Cancel(noticeThrottle);
         this.Poll(findAircraft);
         hints.Begin();
     }
@@ -62,21 +63,30 @@ public sealed class HUDThrottle : Component
         bool canReverse = aircraft.Get<AircraftInfo>()?.aircraftType is AircraftPadrao.Fighter or AircraftPadrao.Jato;
         slider.Min = canReverse ? FullReverse : 0;
         art.Fit(aircraft.GetAllInChildren<TurbineManager>().Length, idleShare: -slider.Min / (slider.Max - slider.Min));
+        Cancel(findAircraft);
+
+        // A rotorcraft reads the demand itself, so only the hints follow the lever. Left alone, the ghost lever
+        // would go on asking for the throttle for the whole flight.
+        if (airplaneController is null)
+        {
+            Every(UpdatePeriod, UpdatePeriod, noticeThrottle);
+            return;
+        }
 
         Every(UpdatePeriod, UpdatePeriod, updateThrottle);
-        Cancel(findAircraft);
     }
+
+    private void noticeThrottle() => hints.Notice(Joystick3DLeft.JoyThrottle);
 
     private void updateThrottle()
     {
-        float demand = Joystick3DLeft.JoyThrottle;
-        hints.Notice(demand);
-
-        // A rotorcraft reads the demand itself.
         if (airplaneController.IsMissing() || !engineHud.IsBound)
         {
             return;
         }
+
+        float demand = Joystick3DLeft.JoyThrottle;
+        hints.Notice(demand);
 
         if (demand is <= ReverserThreshold or > 0)
         {

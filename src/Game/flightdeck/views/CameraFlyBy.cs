@@ -73,6 +73,8 @@ public sealed class CameraFlyBy : AircraftCamera
         }
 
         float speed = lstSpeeds[Math.Max(indice, 0)];
+
+        // About where the aircraft is in the world: its position within its parent would put the pivot somewhere else.
         Transform.TurnAround(aircraft.Transform.Position, Vector3.Up, -speed * Clock.Delta);
         sway.Nudge(Transform);
     }

@@ -57,6 +57,8 @@ public sealed class CameraTower : AircraftCamera
         isEnableTower = true;
         oldParent = Transform.Parent;
         Transform.SetParent(null, keepWorld: true);
+
+        // Back to the spot fitted to this aircraft on first use, so that the tower view is the same each time.
         Transform.Position = eye;
     }
 

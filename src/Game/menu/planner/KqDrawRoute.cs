@@ -116,6 +116,8 @@ public sealed partial class KqDrawRoute : Component
     {
         Initialize();
         int lastMission = PlayerPrefsHelper.GetLastMission(PlayerPrefsHelper.GetLastAirplane());
+
+        // The route before the last mission's, kept within the airports that the planner shows.
         UpdateRoute(Math.Clamp(lastMission, 1, airportIcons.Length) - 1);
     }
 

@@ -51,6 +51,9 @@ public sealed partial class HUDATC
         }
     }
 
+    // Each exchange needs both strips. A panel with fewer does nothing at all.
+    private bool HasStrips => atcButton.Length >= 2;
+
     private static void MoveStrip(UiRect strip, float x) => strip.AnchoredPosition = strip.AnchoredPosition with { X = x };
 
     private void PrepareStrips()

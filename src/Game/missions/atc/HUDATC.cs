@@ -101,6 +101,11 @@ public sealed partial class HUDATC : Component
 
     protected override void OnStart()
     {
+        if (!HasStrips)
+        {
+            return;
+        }
+
         PrepareStrips();
         this.Poll(findAircraft, FirstSearch);
     }
@@ -153,6 +158,11 @@ public sealed partial class HUDATC : Component
 
     private void startDialog()
     {
+        if (!HasStrips)
+        {
+            return;
+        }
+
         ATC_DIALOG = ATC_DIALOG_NEXT;
         if (Aircraft is { } aircraft && Exchange(aircraft) is var (first, second))
         {

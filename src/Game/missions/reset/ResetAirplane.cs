@@ -35,6 +35,9 @@ public sealed class ResetAirplane : Component
         }
 
         thisButton.Interactive = false;
+
+        // The new aircraft's autopilot starts switched off. Let go of the old one first, so that the switch and
+        // the throttle say so, and the sticks are not left handing the controls to an autopilot that does nothing.
         hudAutoPilot.Disengage();
         RemoveOldAircraft();
 
@@ -45,7 +48,8 @@ public sealed class ResetAirplane : Component
         newPlane.Get<KqAircraftCreator>()?.install();
 
         AttachPanels();
-        loadInDestroy();
+        AttachFollowers();
+        ThrottleStick.ResetJoy();
         CountTowardsAd();
         Cancel(EnableTower);
         Cancel(FinishReset);
@@ -53,18 +57,15 @@ public sealed class ResetAirplane : Component
         After(TowerDelay + ButtonRest, FinishReset);
     }
 
-    /// <summary>Ties everything that follows the aircraft to the current one, and closes the throttle.</summary>
+    /// <summary>Ties everything that follows the aircraft to the current one, and resets the left stick.</summary>
     public void loadInDestroy()
     {
-        rewindButton.Attach();
-        hudInfoMinimap.Attach();
-        hudThrottle.Attach();
-        camerafollowMinimap.Attach();
-        Scene.Find<cubemapFollowPlane>()?.Attach();
-        Scene.Find<KqManouver>()?.findAircraft();
+        AttachFollowers();
         joyLeft.ResetJoy();
-        joyRight.ResetJoy();
     }
+
+    // The stick that carries the throttle in the layout in use.
+    private Joystick3D ThrottleStick => StickLayout.Current.Left.Carries(PilotAxis.Throttle) ? joyLeft : joyRight;
 
     protected override void OnStart()
     {
@@ -84,6 +85,16 @@ public sealed class ResetAirplane : Component
         Scene.Find<JoystickManche>()?.Owner.DestroyNow();
         oldAirplane?.DestroyNow();
         Scene.Find<KqDestroyAircraft>()?.Owner.DestroyNow();
+    }
+
+    private void AttachFollowers()
+    {
+        rewindButton.Attach();
+        hudInfoMinimap.Attach();
+        hudThrottle.Attach();
+        camerafollowMinimap.Attach();
+        Scene.Find<cubemapFollowPlane>()?.Attach();
+        Scene.Find<KqManouver>()?.findAircraft();
     }
 
     private void AttachPanels()

@@ -35,6 +35,7 @@ public sealed class KqGameManager : Component
 
     protected override void OnCreated()
     {
+        // The flag outlives the scene, and a mission finished in the last flight is not finished in this one.
         PauseScript.missionCompleted = false;
         HUDControl.instantiateTheHUD();
     }

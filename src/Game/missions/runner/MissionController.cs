@@ -66,6 +66,7 @@ public sealed partial class MissionController : Component
 
         if (KqGameManager.currentMission is { missionTypes: { } kinds, missionQuantity: { } counts })
         {
+            // The list has five rows, and a mission file may give fewer counts than kinds.
             int slots = Math.Min(Math.Min(kinds.Count, counts.Count), MaxObjectives);
             idMission = [.. kinds.Take(slots).Select(kind => (int)kind)];
             xTime = [.. counts.Take(slots)];

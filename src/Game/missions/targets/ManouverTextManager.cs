@@ -15,6 +15,8 @@ public sealed class ManouverTextManager : Component
         foreach (ManouverTextManager part in template.Create(position, Quaternion.Identity).GetAllInChildren<ManouverTextManager>())
         {
             part.setTexto(text);
+
+            // Near the world's origin the factor is 0, which would leave a text too small to see.
             part.meshTexto.FontSize *= Math.Max(sizeFactor, 1);
         }
     }

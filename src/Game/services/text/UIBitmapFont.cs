@@ -59,6 +59,7 @@ public sealed class UIBitmapFont : UiWidget
 
     public void UpdateText(string? newText, bool forceUpdate)
     {
+        // A text that follows none is drawn as well, or a text once cleared could never show again.
         if (!forceUpdate && (newText is null || newText == _text))
         {
             return;

@@ -24,6 +24,7 @@ public sealed class UIBitmapFontCrossFade : Component
 
     private IEnumerator<Wait> ProcessFade()
     {
+        // A fade of no length takes the end alpha at once, where the share of it done would be 0 / 0.
         for (var counter = 0f; duration > 0f && counter <= duration; counter += ignoreTimeScale ? Clock.RealDelta : step)
         {
             canvasGroup.Alpha = Maths.Lerp(startAlpha, endAlpha, counter / duration);

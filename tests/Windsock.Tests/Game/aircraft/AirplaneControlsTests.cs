@@ -55,12 +55,19 @@ public sealed class AirplaneControlsTests : AirplaneBench
     {
         Suspend();
         var animator = Airplane.Require<KqControlAnimator>();
-        (animator.leftAilerons, animator.rudders) = ([Surface()], [Surface()]);
-        (Controller.axisAileron, Controller.axisRudder) = (0.5f, 0.5f);
+        (animator.leftAilerons, animator.elevators, animator.rudders) = ([Surface()], [Surface()], [Surface()]);
+        (Controller.axisAileron, Controller.axisElevator, Controller.axisRudder) = (0.5f, -0.25f, 0.5f);
         Game.Frame();
 
         Near.Equal(new Vector3(350, 0, 0), animator.leftAilerons[0].obj.LocalEuler);
+        Near.Equal(new Vector3(355, 0, 0), animator.elevators[0].obj.LocalEuler);
         Near.Equal(new Vector3(0, 340, 0), animator.rudders[0].obj.LocalEuler);
+
+        // An axis of exactly 0 leaves its surfaces where they were.
+        (Controller.axisAileron, Controller.axisElevator) = (0, 0);
+        Game.Frame();
+        Near.Equal(new Vector3(350, 0, 0), animator.leftAilerons[0].obj.LocalEuler);
+        Near.Equal(new Vector3(355, 0, 0), animator.elevators[0].obj.LocalEuler);
 
         KqControlSurface Surface()
         {

@@ -51,6 +51,24 @@ public sealed class AirplaneCrashTests : AirplaneBench
     }
 
     [Fact]
+    public void TheImpactTakesNineTenthsOfTheSpeedAndTheFifthFrameBrakesThePiecesHardest()
+    {
+        Suspend();
+        Body.Velocity = new Vector3(10, -20, 50);
+        Wreck.DestroyAirplane();
+        Near.Equal(new Vector3(1, -2, 5), Body.Velocity);
+
+        // Taken well away from the others, and left to coast.
+        Body piece = Wreck.GetAllInChildren<Body>()[0];
+        (piece.UseGravity, piece.LinearDamping) = (false, 0);
+        Game.Run(4 * Clock.Step);
+        piece.Transform.Position += Vector3.Up * 1000;
+        piece.Velocity = new Vector3(10, 10, 10);
+        Game.Frame();
+        Near.Equal(new Vector3(0.9f, 2.5f, 0.9f), piece.Velocity);
+    }
+
+    [Fact]
     public void APieceThatSinksAtOnceIsLiftedClearAndOneThatIsLostLaterIsSwitchedOff()
     {
         Suspend();

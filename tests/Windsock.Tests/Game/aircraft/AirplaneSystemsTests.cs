@@ -14,7 +14,7 @@ public sealed class AirplaneSystemsTests : AirplaneBench
         Assert.Equal(1, flaps.flap);
         Assert.Equal(1 / 3.0, Clips["Flaps"].NormalizedTime, 0.02);
 
-        // The HUD's button asks for one past the last notch.
+        // A selection past the last notch.
         flaps.controlFlaps.flapToBe = 4;
         Game.Run(4);
         Assert.Equal((3, 30), (flaps.flap, flaps.controlFlaps.flapangle));

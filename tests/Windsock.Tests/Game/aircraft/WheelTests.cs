@@ -31,6 +31,20 @@ public sealed class WheelTests : AirplaneBench
         Assert.True(Plane.grounded);
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    public void TheWheelsCarryTheAirplaneOnlyUpToTenUnitsOfAltitude(int altitude, bool carried)
+    {
+        Suspend();
+        (Wheels.Enabled, Plane.Enabled) = (true, false);
+        Place(Vector3.Up * (0.9f - Wheels.wheels[0].suspensionAnchor.LocalPosition.Y));
+        Plane.altimeterAltitude = altitude;
+
+        Assert.Equal(carried, Measure(Vector3.Zero).Force.Y > 1000);
+        Assert.Equal(carried, Plane.grounded);
+    }
+
     [Fact]
     public void TyresAreSilentWhenTheAirplaneIsPlacedAndHeardAtTheFirstTouchdown()
     {

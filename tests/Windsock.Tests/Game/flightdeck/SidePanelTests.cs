@@ -142,6 +142,11 @@ public sealed class SidePanelTests : FlightDeckTest
 
         Game.Run(1);
         Assert.Equal((1, 0), (Airplane.inputAileron, Airplane.throttle));
+
+        // And the HUD says so.
+        var panel = Scene.Require<HUDClickManager>().Owner.GetInChildren<HUDAutoPilot>(includeInactive: true)!;
+        Assert.Equal((false, false), (panel.engageSwitch.IsOn, Scene.Require<HUDThrottle>().isAutoPilot));
+        Assert.Null(Scene.Find("AutoPilotOn"));
     }
 
     [Fact]

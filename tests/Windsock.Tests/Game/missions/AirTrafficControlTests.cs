@@ -52,6 +52,22 @@ public sealed class AirTrafficControlTests : FlightDeckTest
         Assert.False(IsCalling);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APanelWithoutBothStripsDoesNothing(int strips)
+    {
+        Start();
+        UiRect[] kept = Atc.atcButton[..strips];
+        var panel = Atc.Owner.AddChild("Short").Add(new HUDATC { atcButton = kept, canvasScaler = Atc.canvasScaler });
+        Game.Run(1.5f);
+
+        panel.atcOnOff();
+        panel.setDialogMissionComplete(HUDATC.ATC_DIALOG_MISSION_COMPLETED, "Well done", "");
+        Game.Run(4);
+        Assert.All(kept, strip => Assert.False(strip.Owner.Active));
+    }
+
     private void SwitchOn()
     {
         OpenPanel("Comms");

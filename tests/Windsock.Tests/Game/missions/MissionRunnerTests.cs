@@ -188,6 +188,28 @@ public sealed class MissionRunnerTests : EngineTest
         Assert.Equal((SceneNames.Loading, MissionStatus.LandCompleted), (Scene.Name, Status));
     }
 
+    [Theory]
+    [InlineData(14.5f, true)]
+    [InlineData(15.5f, false)]
+    public void ARotorcraftLandingCountsOnlyWhenItIsSlowEnough(float squaredSpeed, bool counts)
+    {
+        Start("belli206", (MissionType.Loop, 1));
+        Runner.CheckMissionIsCompleted((int)MissionType.Loop);
+        Game.ClickWhenReady("btnTryToLand");
+        // Held high above anything, at a speed of the test's choosing, so that only the speed decides.
+        var chopper = Scene.Require<ChopperController>();
+        (chopper.myBody.UseGravity, chopper.myBody.LinearDamping) = (false, 0);
+        chopper.Transform.Position += Vector3.Up * 50;
+        Vector3 velocity = Vector3.Zero;
+        Game.FrameEnded += () => chopper.myBody.Velocity = velocity;
+        chopper.isLanded = false;
+        Game.Run(5.5f);
+
+        (chopper.isLanded, velocity) = (true, Vector3.Forward * MathF.Sqrt(squaredSpeed));
+        Game.Run(5);
+        Assert.Equal(counts, !Runner.PendingObjectives.Any());
+    }
+
     private Pilot StartLandingPhase()
     {
         Pilot pilot = Start((MissionType.Loop, 1));
@@ -197,11 +219,17 @@ public sealed class MissionRunnerTests : EngineTest
         return pilot;
     }
 
-    private Pilot Start(params (MissionType Kind, int Count)[] objectives) => FreeFlight.Start(Game, Trainer, new DefinitionMission
+    private Pilot Start(params (MissionType Kind, int Count)[] objectives) => Start(Trainer, objectives);
+
+    private Pilot Start(string aircraft, params (MissionType Kind, int Count)[] objectives)
     {
-        name = "Mission_01",
-        city = LoadAircraftOfMenu.DefaultLocation,
-        missionTypes = [.. objectives.Select(objective => objective.Kind)],
-        missionQuantity = [.. objectives.Select(objective => objective.Count)],
-    });
+        var mission = new DefinitionMission
+        {
+            name = "Mission_01",
+            city = LoadAircraftOfMenu.DefaultLocation,
+            missionTypes = [.. objectives.Select(objective => objective.Kind)],
+            missionQuantity = [.. objectives.Select(objective => objective.Count)],
+        };
+        return FreeFlight.Start(Game, aircraft, mission);
+    }
 }

@@ -27,6 +27,22 @@ public sealed class ResetAndReplayTests : FlightDeckTest
         Assert.InRange(Scene.ObjectCount, 0, objects + 30);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AResetClosesTheThrottleInEveryLayout(int layout)
+    {
+        // With the keyboard, as choosing the sticks closes the throttle anyway.
+        StickLayout.StoredIndex = layout;
+        Start(byKeys: true);
+        TapAndWait(Key.Digit6);
+        TapAndWait(Key.Space);
+
+        Assert.Equal(0, Joystick3DLeft.JoyThrottle);
+    }
+
     [Fact]
     public void AReplayGoesBackTenSecondsAndHandsTheFlightBackAsItWas()
     {
