@@ -60,7 +60,8 @@ public static class ShowcaseModel
         return model;
     }
 
-    private static void RemoveObjectsOf<T>(SceneObject model) where T : Component
+    /// <summary>Removes every object of the model that carries a T.</summary>
+    public static void RemoveObjectsOf<T>(SceneObject model) where T : Component
     {
         foreach (T component in model.GetAllInChildren<T>(includeInactive: true))
         {
