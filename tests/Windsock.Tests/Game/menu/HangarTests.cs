@@ -23,6 +23,7 @@ public sealed class HangarTests : MenuTest
             Assert.True(onScreen.All(point => screen.Contains(point.AsVector2())), aircraft);
             Assert.Equal((aircraft, roots), (AircraftsPrefab.selectedAircraft, LastingRoots()));
             Assert.Equal(!AircraftsPrefab.IsHelicopter, Scene.Find<MenuShadow>() is not null);
+            Assert.Equal(AircraftsPrefab.IsHelicopter, Menu.aircraft!.Get<Body>() is { IsKinematic: true });
             Assert.InRange(Scene.Roots.Count(root => root.Owner.Name == ShowcaseModel.TowerMark), 0, 1);
             Assert.Same(Menu.hangarCam, Scene.FindAll<Camera>().Single(camera => camera.Enabled));
             Assert.Single(Scene.FindAll<SoundListener>());
