@@ -56,7 +56,7 @@ public sealed class AircraftsPrefab : Component
         }
         else if (IsHelicopter)
         {
-            // A rotorcraft has a shadow of its own: the picture under the last airplane would show that airplane's outline.
+            // No shadow is made for a rotorcraft, and the picture left by the last airplane would show that airplane's outline.
             Scene.Find<MenuShadow>()?.Owner.Parent?.DestroyNow();
         }
 
