@@ -17,7 +17,7 @@ public sealed class FleetTests : AirplaneBench
 
         var parts = Airplane.RequireChild("_model").GetAllInChildren<MeshRenderer>().Where(IsAirframe).ToArray();
         var whole = Bounds.Around([.. parts.SelectMany(WorldPoints)]);
-        Assert.Equal(Airplane.Require<AircraftInfo>().aircraftSize, whole.Size.X, 0.2);
+        Assert.Equal(Airplane.Require<KqAircraftCreator>().dist, whole.Size.X, 0.2);
         Assert.InRange(parts.Sum(part => part.Mesh!.TriangleCount), MostTriangles * 3 / 8, MostTriangles);
         Assert.Equal(0, whole.Min.Y, 0.05);
         Assert.All(Airplane.Require<KqAircraftCreator>().lstRotatingWheelsVetor, wheel => Assert.Equal(0, LowestPoint(wheel), 0.05));

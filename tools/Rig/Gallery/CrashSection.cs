@@ -11,7 +11,7 @@ public sealed class CrashSection : IGallerySection
         pilot.TakeOff();
         pilot.Fly(() => pilot.Steer(-30, 20, 1), 15);
         var site = pilot.Position;
-        var size = pilot.Aircraft.Require<AircraftInfo>().aircraftSize;
+        var size = pilot.Aircraft.Require<KqAircraftCreator>().dist;
 
         foreach (var (name, seconds) in new[] { ("impact", 0.25f), ("burning", 0.75f), ("wreck", 1.5f) })
         {

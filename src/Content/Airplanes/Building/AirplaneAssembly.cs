@@ -93,6 +93,12 @@ public sealed class AirplaneAssembly
         }
     }
 
+    /// <summary>
+    /// The hangar's orbit stands off by this size, somewhat more than the airplane's largest measure. From 26 up a model is shrunk
+    /// the most, so standing further off would only show it smaller.
+    /// </summary>
+    private static float FramedSize(AirplaneDesign design) => MathF.Min(1.15f * design.Views.Size, 26);
+
     private void AddInfo()
     {
         root.Add(new AircraftInfo
@@ -100,7 +106,7 @@ public sealed class AirplaneAssembly
             aircraftName = design.Name,
             aircraftType = design.Class,
             cockpitType = (int)design.Cockpit,
-            aircraftSize = design.Span,
+            aircraftSize = FramedSize(design),
             scales = design.Scales,
             haveGear = model.Nodes.Any(node => node.Motion?.System == AirplaneSystem.Gear),
             haveSpoiler = Marked(BuilderVARIABLES.SPOILER_LEFT).Length > 0,

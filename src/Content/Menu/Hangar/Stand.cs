@@ -6,6 +6,8 @@ namespace Windsock.Content.Menu;
 /// <summary>The round glossy stand in the middle of the hangar, and the shadow and reflection of whatever is on it.</summary>
 internal static class Stand
 {
+    public const string ShadowName = "HangarShadow";
+
     public const float Radius = 2.35f;
     public const float Height = 0.12f;
 
@@ -36,7 +38,37 @@ internal static class Stand
         Aircrafts.zero_a6_mitshu, Aircrafts.corair_fu41_world_war_2, Aircrafts.corair_fu41_after_world_war,
     ];
 
-    public static Template Shadow { get; } = new("HangarShadow", BuildShadow);
+    // Where each model's origin goes for its wheels or skids to rest on the top, in the middle, when it is shown at its hangar scale.
+    private static readonly Dictionary<Aircrafts, Vector3> Origins = new()
+    {
+        [Aircrafts.ailerontrainner] = new(-0.029f, -2.030f, 0.223f),
+        [Aircrafts.arbus_380_neo_emarites] = new(-0.750f, -2.015f, 0.496f),
+        [Aircrafts.boing_747_8i_lifthanza] = new(-0.671f, -2.015f, 0.411f),
+        [Aircrafts.cezna_172] = new(-0.006f, -2.030f, 0.223f),
+        [Aircrafts.cezna_182] = new(-0.006f, -2.030f, 0.223f),
+        [Aircrafts.corair_fu41_after_world_war] = new(-0.104f, -2.247f, 0.442f),
+        [Aircrafts.corair_fu41_world_war_2] = new(-0.104f, -2.247f, 0.442f),
+        [Aircrafts.fighter_14] = new(-0.357f, -2.025f, 0.212f),
+        [Aircrafts.fighter_15] = new(-0.384f, -2.025f, 0.227f),
+        [Aircrafts.fighter_22] = new(-0.376f, -2.025f, 0.216f),
+        [Aircrafts.foker_dreidcke_1] = new(-0.097f, -2.247f, 0.356f),
+        [Aircrafts.mc_300_bloodhorse] = new(-0.023f, -2.030f, 0.212f),
+        [Aircrafts.vantrel_scarlock_war_1] = new(-0.036f, -2.247f, 0.310f),
+        [Aircrafts.spitfire_super_world_war_2] = new(-0.058f, -2.247f, 0.352f),
+        [Aircrafts.zero_a6_mitshu] = new(-0.087f, -2.247f, 0.405f),
+        [Aircrafts.belli206] = new(0f, -2.026f, 0.451f),
+        [Aircrafts.euroaa65] = new(0f, -2.024f, 0.031f),
+        [Aircrafts.aero635medical] = new(0f, -2.026f, 0.054f),
+        [Aircrafts.ha64] = new(0f, -2.020f, 0.129f),
+        [Aircrafts.mosquitorescue] = new(0f, -2.026f, 0.281f),
+        [Aircrafts.hmx] = new(0f, -2.020f, 0.149f),
+        [Aircrafts.euro556] = new(-0.131f, -2.020f, 0.150f),
+        [Aircrafts.hc47] = new(-0.066f, -2.020f, 0.016f),
+        [Aircrafts.belli407] = new(0f, -2.026f, 0.079f),
+        [Aircrafts.dronephanton] = new(0f, -2.009f, 0f),
+    };
+
+    public static Template Shadow { get; } = new(ShadowName, BuildShadow);
 
     /// <summary>The Euler angles at which an aircraft rests on its wheels.</summary>
     public static Vector3 RestingAttitude(Aircrafts aircraft) => new(TailDraggers.Contains(aircraft) ? TailDraggerPitch : 0, 0, 0);
@@ -44,17 +76,21 @@ internal static class Stand
     public static InfoAirCraft[] Placements() =>
     [
         .. AircraftIds.All.Select(MissionsHandler.NameToEnum)
-            .Select(aircraft => new InfoAirCraft(Vector3.Up * TopLevel, RestingAttitude(aircraft) with { Y = Heading })),
+            .Select(aircraft => new InfoAirCraft(Origins[aircraft], RestingAttitude(aircraft) with { Y = Heading })),
     ];
 
     /// <summary>How far a model on the stand reaches from its middle.</summary>
     public static float ReachOf(SceneObject model) => ModelBounds.Points(model).Max(point => (point with { Y = 0 }).Length());
 
-    /// <summary>Shrinks the shadow's picture to what the model can cover.</summary>
+    /// <summary>Shrinks the shadow's picture to what the model can cover. A rotorcraft brings its own shadow.</summary>
     public static void FitShadow(SceneObject model)
     {
+        if (Scene.Find<MenuShadow>()?.Owner is not { } blob)
+        {
+            return;
+        }
+
         float reach = MathF.Min(1.05f * ReachOf(model), Radius);
-        SceneObject blob = Scene.Require<MenuShadow>().Owner;
         blob.Transform.LocalScale = new Vector3(reach / AircraftsPrefab.ShadowScale);
         blob.Parent!.GetInChildren<Camera>()!.OrthographicSize = reach;
     }

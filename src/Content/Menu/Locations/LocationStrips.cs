@@ -36,7 +36,7 @@ internal static class LocationStrips
 
         // The menu has only a stand-in for the mark, as it has no location strip of its own.
         canvas.Owner.RequireChild("Strips/Dock/ImageCityPlus").DestroyNow();
-        Strips.AddAllMark(dock, "ImageCityPlus");
+        Strips.AddAllMark(bar.Box("Marks").Sized(Theme.Reference.X, Height), "ImageCityPlus");
 
         menu.cityButtonTemplate = CityButton;
         menu.missionsContainerTemplate = MissionStrip;

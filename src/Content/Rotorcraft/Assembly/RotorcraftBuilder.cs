@@ -56,9 +56,15 @@ internal static class RotorcraftBuilder
         root.AddChild("Centre of gravity", design.Centre).Add<CenterOfGravityHelicopter>();
     }
 
-    /// <summary>The hangar's orbit stands off by this size. Models from 16 up are shrunk more, so those need less of a margin.</summary>
-    private static float FramedSize(RotorcraftDesign design) =>
-        Math.Clamp(1.35f * design.Size, 13.5f, MathF.Max(1.08f * design.Size, 15.9f));
+    /// <summary>
+    /// The hangar's orbit stands off by this size. Models from 16 up are shrunk more, so those need less of a margin, and the drone
+    /// is shown at a third of the scale of the rest, so it needs less.
+    /// </summary>
+    private static float FramedSize(RotorcraftDesign design)
+    {
+        float size = MathF.Min(1.35f * design.Size, MathF.Max(1.08f * design.Size, 15.9f));
+        return design.Name == AircraftsPrefab.DroneName ? size / 1.5f : size;
+    }
 
     private static void AddBody(SceneObject root, RotorcraftDesign design, RotorcraftModel model)
     {

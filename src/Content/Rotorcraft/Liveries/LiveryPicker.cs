@@ -5,7 +5,7 @@ namespace Windsock.Content.Rotorcraft;
 /// <summary>The hangar's list of the liveries of the rotorcraft on the stand. It shows only while there is a choice to make.</summary>
 public sealed class LiveryPicker : Component
 {
-    private const float Width = 232;
+    public const float Width = 232;
     private const float Padding = 12;
     private const float TitleHeight = 40;
     private const float RowHeight = 54;

@@ -6,16 +6,17 @@ internal static class Projection
     public static Matrix4x4 Of(Camera camera)
     {
         Vector2 half = camera.HalfSizeAt(1);
+        Vector2 shift = camera.LensShift;
         if (camera.Orthographic)
         {
-            return Facing(camera.Transform.Rotation) * Parallel(half, camera.Near, camera.Far);
+            return Facing(camera.Transform.Rotation) * Parallel(half, camera.Near, camera.Far) * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
         }
 
         float depthScale = camera.Near / (camera.Far - camera.Near);
         return Facing(camera.Transform.Rotation) * new Matrix4x4(
             1 / half.X, 0, 0, 0,
             0, 1 / half.Y, 0, 0,
-            0, 0, -depthScale, 1,
+            shift.X, shift.Y, -depthScale, 1,
             0, 0, camera.Far * depthScale, 0);
     }
 

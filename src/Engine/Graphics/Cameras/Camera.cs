@@ -34,6 +34,12 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 1000;
 
+    /// <summary>
+    /// Where the view's axis meets the picture, in shares of its half-size from the middle: the camera still looks where it faces,
+    /// but what it looks at is drawn off-centre.
+    /// </summary>
+    public Vector2 LensShift { get; set; }
+
     /// <summary>The part of the screen or target that is drawn, in shares of its size from the bottom left.</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 
@@ -82,8 +88,8 @@ public sealed class Camera : Component
         Vector3 local = Transform.DirectionToLocal(world - Transform.Position);
         Vector2 half = HalfSizeAt(local.Z == 0 ? Near : local.Z);
         Rect pixels = PixelRect;
-        float x = pixels.X + (((local.X / half.X) + 1) / 2 * pixels.Width);
-        float y = pixels.Y + (((local.Y / half.Y) + 1) / 2 * pixels.Height);
+        float x = pixels.X + (((local.X / half.X) + LensShift.X + 1) / 2 * pixels.Width);
+        float y = pixels.Y + (((local.Y / half.Y) + LensShift.Y + 1) / 2 * pixels.Height);
         return new Vector3(x, y, local.Z);
     }
 
@@ -101,7 +107,7 @@ public sealed class Camera : Component
     {
         Rect pixels = PixelRect;
         var share = new Vector2((screen.X - pixels.X) / pixels.Width, (screen.Y - pixels.Y) / pixels.Height);
-        Vector2 across = ((share * 2) - Vector2.One) * HalfSizeAt(distance);
+        Vector2 across = ((share * 2) - Vector2.One - LensShift) * HalfSizeAt(distance);
         return Transform.DirectionToWorld(new Vector3(across, distance));
     }
 }

@@ -32,7 +32,9 @@ public sealed class MenuCameraOrbit : MenuOrbit
         SpringBack();
         Orbit();
         bool showsHelicopter = AircraftsPrefab.IsHelicopter && !MenuController.is3PersonActive;
-        Vector3 newposToLook = target.Position + Vector3.Down * (showsHelicopter ? HelicopterLookDrop : 0);
+        // The drop is measured at the model's own scale: a whole 1.5 would aim the camera far below a small model on the stand.
+        float drop = showsHelicopter ? HelicopterLookDrop * target.WorldScale.Y : 0;
+        Vector3 newposToLook = target.Position + (Vector3.Down * drop);
         Transform.LookAt(newposToLook);
     }
 }

@@ -20,14 +20,19 @@ public sealed class MissionsHandler : Component
 
     public Aircrafts currentAircraft;
 
-    // By aircraft; empty for one whose file could not be read.
+    // By aircraft, in file order; empty for one whose file could not be read.
     private readonly List<List<DefinitionMission>> missions = [];
 
     private List<DefinitionMission> CurrentMissions => missions[(int)currentAircraft];
 
-    public static bool IsAircraft(string id) => AircraftIds.All.Contains(id);
+    // Exact names only: a general enum parse would also take numbers, padding and lists of names.
+    private static readonly Dictionary<string, Aircrafts> ByName = Enum.GetValues<Aircrafts>().ToDictionary(value => value.ToString());
 
-    public static Aircrafts NameToEnum(string id) => Enum.Parse<Aircrafts>(id);
+    public static bool IsAircraft(string id) => ByName.TryGetValue(id, out Aircrafts value) && value != Aircrafts.Count;
+
+    /// <exception cref="ArgumentException">The id is not the name of an <see cref="Aircrafts"/> value.</exception>
+    public static Aircrafts NameToEnum(string id) =>
+        ByName.TryGetValue(id, out Aircrafts value) ? value : throw new ArgumentException($"\"{id}\" is not an aircraft id.", nameof(id));
 
     public static int NameToInt(string id) => (int)NameToEnum(id);
 
@@ -57,9 +62,12 @@ public sealed class MissionsHandler : Component
         }
         else
         {
-            int last = Math.Clamp(PlayerPrefsHelper.GetLastMission(currentAircraft.ToString()), 0, CurrentMissions.Count - 1);
-            RowAt(last).Mark();
-            SelectMission(CurrentMissions[last]);
+            int k = Math.Clamp(PlayerPrefsHelper.GetLastMission(currentAircraft.ToString()), 0, CurrentMissions.Count - 1);
+            RowAt(k).Mark();
+
+            // Play flies what the globe shows, so it must not keep the mission of the aircraft before.
+            buttonPlay.SetSelectedMission(CurrentMissions[k]);
+            earthSystem.SetTarget(k);
             earthSystem.ScrollToChosenRow();
         }
     }
@@ -91,7 +99,8 @@ public sealed class MissionsHandler : Component
     {
         try
         {
-            var read = Catalogue.Read<DefinitionMission>(path);
+            List<DefinitionMission> read = [];
+            ObjectDefinition.LoadXmlIntoList(Resources.Require<TextResource>(path).Text, read);
             bool fits = read.Count <= contentRectTransform.Transform.Children.Length
                 && read.TrueForAll(mission => mission.menuOrder >= 1 && mission.menuOrder <= earthSystem.cities.Length);
             return fits ? read : throw new FormatException("The missions do not fit the rows and markers of the globe.");

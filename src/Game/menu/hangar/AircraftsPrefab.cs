@@ -19,8 +19,10 @@ public sealed class AircraftsPrefab : Component
     public required AircraftsPositionsInMenu positionsMenu;
     public required Template shadow;
 
+    /// <summary>Whether a placement clears away what the last one left.</summary>
+    public bool firstTime = true;
+
     private MenuController menuController = null!;
-    private SceneObject? shadowOnStand;
 
     /// <summary>A new model has been put on the stand.</summary>
     public event Action<SceneObject>? Placed;
@@ -39,26 +41,53 @@ public sealed class AircraftsPrefab : Component
 
     public void InstantiateAircraft(string aircraft)
     {
-        bool isHelicopter = MissionsHandler.IsHelicopter(aircraft);
-        var SelectedAirplaneObject = Resources.Require<Template>(TemplatePath(aircraft, isHelicopter));
+        IsHelicopter = MissionsHandler.IsHelicopter(aircraft);
+        var SelectedAirplaneObject = Resources.Require<Template>(TemplatePath(aircraft, IsHelicopter));
         selectedAircraft = aircraft;
-        IsHelicopter = isHelicopter;
-        ClearStand();
+
+        // The camera hangs on the model that is about to go.
+        menuController.orbitCam.Transform.SetParent(null);
+        menuController.aircraft?.DestroyNow();
+        menuController.aircraft = null;
+        if (firstTime && !IsHelicopter)
+        {
+            Scene.Find<MenuShadow>()?.Owner.Parent?.DestroyNow();
+            Scene.Find(ShowcaseModel.TowerMark)?.DestroyNow();
+        }
+        else if (IsHelicopter)
+        {
+            // No shadow is made for a rotorcraft, and the picture left by the last airplane would show that airplane's outline.
+            Scene.Find<MenuShadow>()?.Owner.Parent?.DestroyNow();
+        }
 
         InfoAirCraft place = positionsMenu.positions[MissionsHandler.NameToInt(aircraft)];
-        SceneObject model = ShowcaseModel.Create(SelectedAirplaneObject, isHelicopter);
-        var aircraftInfo = model.Require<AircraftInfo>();
-        model.Transform.LocalScale = new Vector3(ShowcaseScale(aircraftInfo));
-        StandAt(model, place);
+        SceneObject copy = SelectedAirplaneObject.Create(place.position, Quaternion.FromEuler(place.Rotation));
+        if (IsHelicopter)
+        {
+            ShowcaseModel.StillRotorcraft(copy);
+        }
+        else
+        {
+            ShowcaseModel.PrepareAirplane(copy);
+            SceneObject shadowOnStand = shadow.Create(ShadowPosition, Quaternion.Identity);
+            shadowOnStand.Transform.LocalScale = new Vector3(ShadowScale);
+        }
 
-        shadowOnStand = shadow.Create(ShadowPosition, Quaternion.Identity);
-        shadowOnStand.Transform.LocalScale = new Vector3(ShadowScale);
+        var aircraftInfo = copy.Require<AircraftInfo>();
+        copy.Transform.LocalScale = new Vector3(ShowcaseScale(aircraftInfo));
+        SceneObject model = copy;
+        if (!IsHelicopter)
+        {
+            model = ShowcaseModel.TakeAirplaneModel(copy);
+            ShowcaseModel.Freeze(model);
+        }
 
         menuController.aircraft = model;
-        menuController.info = aircraftInfo;
+        menuController.info = model.Require<AircraftInfo>();
         menuController.SetCamConfigOnAircraft();
         menuController.orbitCam.resetCamera();
         ShowModelScale(aircraftInfo);
+        firstTime = true;
         Placed?.Invoke(model);
     }
 
@@ -73,27 +102,10 @@ public sealed class AircraftsPrefab : Component
         }
     }
 
-    /// <summary>Puts the middle of a model over a place, with its lowest point on it.</summary>
-    private static void StandAt(SceneObject model, InfoAirCraft place)
-    {
-        Vector3 middle = model.Transform.PointToLocal(ModelBounds.Of(model).Centre);
-        model.Transform.Euler = place.Rotation;
-        Vector3 foot = model.Transform.PointToWorld(middle) with { Y = ModelBounds.Of(model).Min.Y };
-        model.Transform.Position += place.position - foot;
-    }
-
     private void ShowModelScale(AircraftInfo aircraftInfo)
     {
         menuController.txtSizesPlane[0].Text = aircraftInfo.scales is [_, var label, ..] ? "1:" + label : "-";
         menuController.sizesPlane[0] = 1;
         menuController.btnSize(0);
-    }
-
-    private void ClearStand()
-    {
-        // The camera hangs on the model that is about to go.
-        menuController.orbitCam.Transform.SetParent(null);
-        menuController.aircraft?.DestroyNow();
-        shadowOnStand?.DestroyNow();
     }
 }

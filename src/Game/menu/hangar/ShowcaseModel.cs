@@ -3,15 +3,18 @@ namespace Windsock.Game;
 /// <summary>Makes a copy of an aircraft that is only to be looked at: it does not fly, sound, blink or carry cameras.</summary>
 public static class ShowcaseModel
 {
+    /// <summary>The object that an aircraft's tower view leaves where the aircraft stood.</summary>
+    public const string TowerMark = "aircraftDummie";
+
     /// <summary>A rotorcraft's root or an airplane's "_model", at the origin, with its <see cref="AircraftInfo"/>.</summary>
     public static SceneObject Create(Template template, bool isHelicopter)
     {
         SceneObject copy = template.Create();
-        SceneObject model = isHelicopter ? copy : TakeAirplaneModel(copy);
+        SceneObject model = isHelicopter ? copy : TakeAirplaneModel(PrepareAirplane(copy));
         Freeze(model);
 
         // The tower view leaves this behind when the last flight was left unfinished.
-        Scene.Find("aircraftDummie")?.DestroyNow();
+        Scene.Find(TowerMark)?.DestroyNow();
         return model;
     }
 
@@ -34,20 +37,26 @@ public static class ShowcaseModel
         }
     }
 
-    private static SceneObject TakeAirplaneModel(SceneObject copy)
+    /// <summary>Completes an airplane's copy and takes off the engine models that only show a jet's flame.</summary>
+    public static SceneObject PrepareAirplane(SceneObject copy)
     {
         copy.Require<KqAircraftCreator>().install();
-        var aircraftInfo = copy.Require<AircraftInfo>();
-        SceneObject model = copy.RequireChild(AirplaneNodes.Model);
-        if (aircraftInfo.aircraftType == AircraftPadrao.Fighter)
+        if (copy.Require<AircraftInfo>().aircraftType == AircraftPadrao.Fighter)
         {
-            // All that a jet's engine model shows is its flame.
-            foreach (SceneObject engine in model.SelfAndDescendants().Where(node => node.Name is "[ENGINE_LEFT_0]" or "[ENGINE_RIGHT_0]"))
+            foreach (SceneObject engine in copy.SelfAndDescendants().Where(node => node.Name is "[ENGINE_LEFT_0]" or "[ENGINE_RIGHT_0]"))
             {
                 engine.DestroyNow();
             }
         }
 
+        return copy;
+    }
+
+    /// <summary>Takes an airplane's "_model" out of its copy, where it stands, with a record of its own; the rest goes.</summary>
+    public static SceneObject TakeAirplaneModel(SceneObject copy)
+    {
+        var aircraftInfo = copy.Require<AircraftInfo>();
+        SceneObject model = copy.RequireChild(AirplaneNodes.Model);
         model.Transform.SetParent(null);
         model.Add(new AircraftInfo
         {
@@ -60,7 +69,44 @@ public static class ShowcaseModel
         return model;
     }
 
-    private static void RemoveObjectsOf<T>(SceneObject model) where T : Component
+    /// <summary>
+    /// Keeps a rotorcraft whole but held still: its body does not move, its flight, throttle and damage are switched off, and its
+    /// rotors show no blur.
+    /// </summary>
+    public static void StillRotorcraft(SceneObject copy)
+    {
+        RemoveObjectsOf<CameraManager>(copy);
+
+        // Its tower view has already marked where it stands, and nothing else would take the mark away.
+        while (Scene.Find(TowerMark) is { } mark)
+        {
+            mark.DestroyNow();
+        }
+
+        RemoveObjectsOf<controlSmokeEmissionRate>(copy);
+        copy.GetInChildren<ChopperController>()?.Enabled = false;
+        copy.GetInChildren<ThrottleController>()?.Enabled = false;
+        copy.GetInChildren<ChopperHealth>()?.Enabled = false;
+        copy.Require<Body>().IsKinematic = true;
+        foreach (RotorScript rotor in copy.GetAllInChildren<RotorScript>())
+        {
+            rotor.fast.Enabled = false;
+        }
+
+        foreach (RotorManager rotor in copy.GetAllInChildren<RotorManager>())
+        {
+            rotor.DestroyNow();
+        }
+
+        // The lamps go on blinking, but the pools that they cast would hang in the air: they are laid where a runway would be.
+        foreach (LightBlinkingAirplane lamp in copy.GetAllInChildren<LightBlinkingAirplane>())
+        {
+            lamp.floorLight.Owner.Active = false;
+        }
+    }
+
+    /// <summary>Removes every object of the model that carries a T.</summary>
+    public static void RemoveObjectsOf<T>(SceneObject model) where T : Component
     {
         foreach (T component in model.GetAllInChildren<T>(includeInactive: true))
         {

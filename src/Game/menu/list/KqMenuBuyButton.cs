@@ -33,7 +33,10 @@ public sealed class KqMenuBuyButton : Component
 
         lastInappSelected = bundle;
         ListTexts.Write(text_InAppPrice, uibmp_InAppPrice, playString);
-        backgroundImage?.Sprite = ownedBackgroundImage ?? oldBackgroundImage;
+        if (ownedBackgroundImage is not null)
+        {
+            backgroundImage?.Sprite = ownedBackgroundImage;
+        }
     }
 
     public void OnButtonPressed()

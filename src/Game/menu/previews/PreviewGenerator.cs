@@ -34,8 +34,11 @@ public abstract class PreviewGenerator : ScreenShotTool
 
     protected abstract void Adjust();
 
-    /// <summary>Frames the aircraft for a button picture and returns the camera's orthographic size.</summary>
-    protected abstract float Frame(float sizeBasis);
+    /// <summary>Places the aircraft and the camera for a button picture.</summary>
+    protected abstract void Frame();
+
+    /// <summary>The orthographic size of a camera that does not take previews.</summary>
+    protected abstract float ViewSize(float sizeBasis);
 
     protected override void OnStart() => CreateAirplane();
 
@@ -64,13 +67,19 @@ public abstract class PreviewGenerator : ScreenShotTool
 
     private void SaveScreenShot()
     {
-        if (!TakesPreviews)
+        float sizeBasis = SizeBasis();
+        if (mainCamera.Name == ButtonCamera)
         {
-            mainCamera.OrthographicSize = Frame(SizeBasis());
+            Frame();
         }
 
         mainCamera.Clear = ClearMode.Color;
         mainCamera.Background = Color.Clear;
+        if (!TakesPreviews)
+        {
+            mainCamera.OrthographicSize = ViewSize(sizeBasis);
+        }
+
         Texture picture = TakesPreviews
             ? Drawing.Capture(mainCamera, PreviewWidth, PreviewHeight)
             : Drawing.Capture(mainCamera, ButtonWidth, ButtonHeight);

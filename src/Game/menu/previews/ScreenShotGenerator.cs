@@ -5,6 +5,8 @@ public sealed class ScreenShotGenerator : PreviewGenerator
 {
     private const float ViewPerSize = 1.25f;
 
+    private float sizeFactor = 1;
+
     protected override void Prepare() => obj.Require<KqAircraftCreator>().install();
 
     protected override void Adjust()
@@ -15,5 +17,7 @@ public sealed class ScreenShotGenerator : PreviewGenerator
         obj.GetInChildren<GameCamera>()?.Owner.Active = false;
     }
 
-    protected override float Frame(float sizeBasis) => sizeBasis * ButtonFraming.Apply(obj, mainCamera) * ViewPerSize;
+    protected override void Frame() => sizeFactor = ButtonFraming.Apply(obj, mainCamera);
+
+    protected override float ViewSize(float sizeBasis) => sizeBasis * sizeFactor * ViewPerSize;
 }

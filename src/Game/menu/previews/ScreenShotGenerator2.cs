@@ -1,6 +1,6 @@
 namespace Windsock.Game;
 
-/// <summary>Renders airplanes or rotorcraft from the side, stripped of everything that would move them.</summary>
+/// <summary>Renders airplanes or rotorcraft from the side, stripped of what would move them or hide their shape.</summary>
 public sealed class ScreenShotGenerator2 : PreviewGenerator
 {
     private const float RotorcraftViewShare = 0.5f;
@@ -26,11 +26,25 @@ public sealed class ScreenShotGenerator2 : PreviewGenerator
             PrepareAirplane();
         }
 
-        ShowcaseModel.Freeze(obj);
+        obj.GetInChildren<KqDestroyAircraft>()?.DestroyNow();
+        obj.GetInChildren<LEVERFlap>()?.DestroyNow();
+        obj.GetInChildren<LEVERGear>()?.DestroyNow();
+        obj.GetInChildren<LEVERSpeedBreak>()?.DestroyNow();
+        obj.GetInChildren<ParticleEmitter>()?.DestroyNow();
     }
 
     protected override void Adjust()
     {
+        if (IsHelicopter)
+        {
+            // Only now: a rotor that starts paints its blades see-through.
+            foreach (RotorScript rotor in obj.GetAllInChildren<RotorScript>())
+            {
+                rotor.ShowAtRest();
+                rotor.fast.Owner.Active = false;
+            }
+        }
+
         if (!TakesPreviews || IsHelicopter)
         {
             return;
@@ -49,16 +63,17 @@ public sealed class ScreenShotGenerator2 : PreviewGenerator
         }
     }
 
-    protected override float Frame(float sizeBasis)
+    protected override void Frame()
     {
-        if (IsHelicopter)
+        if (!IsHelicopter)
         {
-            return obj.Require<AircraftInfoHelicopter>().cameraDistance * RotorcraftViewShare;
+            ButtonFraming.Apply(obj, mainCamera);
         }
-
-        ButtonFraming.Apply(obj, mainCamera);
-        return obj.Require<AircraftInfo>().aircraftSize * AirplaneViewShare;
     }
+
+    protected override float ViewSize(float sizeBasis) => IsHelicopter
+        ? obj.Require<AircraftInfoHelicopter>().cameraDistance * RotorcraftViewShare
+        : obj.Require<AircraftInfo>().aircraftSize * AirplaneViewShare;
 
     private bool IsInName((string Fragment, float Factor) scale) => obj.Name.Contains(scale.Fragment, StringComparison.Ordinal);
 
@@ -75,7 +90,25 @@ public sealed class ScreenShotGenerator2 : PreviewGenerator
         Transform.Position = obj.RequireChild(AirplaneNodes.CentreOfGravityPath).Transform.Position;
         obj.Transform.Move(Vector3.Right * 10);
         obj.Require<KqAircraftCreator>().install();
+        ShowcaseModel.RemoveObjectsOf<CameraManager>(obj);
+        ShowcaseModel.RemoveObjectsOf<controlSmokeEmissionRate>(obj);
+
+        // The root keeps only its record and body. Below it, what works the airplane's parts would fault without the controls
+        // on the root, so only what is drawn, and the lights, stay.
+        foreach (Component component in obj.GetAllInChildren<Component>(includeInactive: true))
+        {
+            if (component is not (MeshRenderer or BatchRenderer or Light or BlinkingLight or AircraftInfo or Body or Collider))
+            {
+                component.DestroyNow();
+            }
+        }
     }
 
-    private void PrepareRotorcraft() => Place(new Vector3(0, -3.5f, 10), bank: 15, scale: 1);
+    private void PrepareRotorcraft()
+    {
+        ShowcaseModel.RemoveObjectsOf<CameraManager>(obj);
+        ShowcaseModel.RemoveObjectsOf<controlSmokeEmissionRate>(obj);
+        obj.GetInChildren<LightBlinking>()?.Owner.Parent?.DestroyNow();
+        Place(new Vector3(0, -3.5f, 10), bank: 15, scale: 1);
+    }
 }

@@ -8,6 +8,9 @@ public abstract class FoldingStrip : MenuStrip
 {
     protected const int None = -1;
 
+    // In front of the bar's other parts, behind what is added after it.
+    private const int DrawingPosition = 2;
+
     private const float ArrivalTolerance = 0.1f;
     private const float awayItemsPosition = -1000;
 
@@ -41,7 +44,7 @@ public abstract class FoldingStrip : MenuStrip
         }
     }
 
-    /// <summary>Lays out one button for each name and sizes the content to hold them.</summary>
+    /// <summary>Lays out one button for each name, sizes the content to hold them and brings the strip forward.</summary>
     protected T[] Fill<T>(Template template, IEnumerable<string> names, int canvasWidth) where T : FoldingStripButton
     {
         List<T> made = [];
@@ -55,6 +58,7 @@ public abstract class FoldingStrip : MenuStrip
         parentCanvasWidth = canvasWidth;
         contentRectTransform.OffsetMax = new Vector2(x - canvasWidth - leftOffsetPixels, 0);
         buttons = [.. made];
+        Transform.SiblingIndex = DrawingPosition;
         return [.. made];
     }
 

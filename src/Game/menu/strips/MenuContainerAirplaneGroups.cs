@@ -3,8 +3,6 @@ namespace Windsock.Game;
 /// <summary>The strip of aircraft groups. It opens the group that was flown last.</summary>
 public sealed class MenuContainerAirplaneGroups : FoldingStrip
 {
-    private const int DrawingPosition = 2;
-
     private MenuButtonAirplaneGroup[] airplaneGroupsButtonObjects = [];
     private SceneObject imageAirplaneGroupPlus = null!;
 
@@ -30,7 +28,6 @@ public sealed class MenuContainerAirplaneGroups : FoldingStrip
             airplaneGroupsButtonObjects[i].Initialize(this, i, airplanesXML, leftOffsetPixels, groups[i]);
         }
 
-        Transform.SiblingIndex = DrawingPosition;
         int last = Array.FindIndex(groups, group => MenuCatalogue.SameId(group, PlayerPrefsHelper.GetLastAirplaneGroup()));
         airplaneGroupsButtonObjects.ElementAtOrDefault(Math.Max(last, 0))?.OnClick();
     }

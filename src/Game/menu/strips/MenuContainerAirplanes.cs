@@ -52,27 +52,32 @@ public sealed class MenuContainerAirplanes : ItemStrip
 
     public void SelectAirplane(DefinitionAirplane airplane)
     {
-        string id = airplane.name;
-        if (KqInApps.getKqInAppPurchase(id) is { } row)
+        foreach (KqInAppPurchase row in KqInApps.INAPPS)
         {
-            menuController.menuDescription.selectAircraft(row);
+            if (row.bundle == airplane.name)
+            {
+                menuController.menuDescription.selectAircraft(row);
+            }
         }
 
+        string id = airplane.name.Trim();
         Log.Info("Aircraft: " + id);
         if (MenuController.is3PersonActive)
         {
-            menuController.ShowOnPlayButton(id);
+            menuController.ShowOnPlayButton(airplane.name);
         }
         else
         {
             aircraftsPrefab.InstantiateAircraft(id);
         }
 
-        selectedAirplaneName = id;
-        foreach (MenuButtonAirplane button in airplaneButtons)
+        if (selectedAirplaneName != "")
         {
-            button.SetSelected(button.airplaneName == id);
+            ButtonOf(selectedAirplaneName)?.SetSelected(false);
         }
+
+        ButtonOf(airplane.name)?.SetSelected(true);
+        selectedAirplaneName = airplane.name;
 
         // Both, however the aircraft came to be selected: the missions that the globe shows are the ones that Play flies.
         buttonPlay.SetSelectedAirplane(airplane);
@@ -87,6 +92,8 @@ public sealed class MenuContainerAirplanes : ItemStrip
             SelectAirplane(airplane);
         }
     }
+
+    private MenuButtonAirplane? ButtonOf(string name) => Array.Find(airplaneButtons, button => MenuCatalogue.SameId(button.airplaneName, name));
 
     public DefinitionAirplane? GetDefinitionAirplane(string name) => airplanes.Find(airplane => airplane.name == name);
 

@@ -1,3 +1,5 @@
+using Windsock.Content.Menu;
+
 namespace Windsock.Tests;
 
 public sealed class HangarTests : MenuTest
@@ -9,7 +11,7 @@ public sealed class HangarTests : MenuTest
     {
         AircraftsPrefab.InMenu = false;
         EnterMenu();
-        int roots = Scene.Roots.Count;
+        int roots = LastingRoots();
         foreach (string aircraft in AircraftIds.All)
         {
             Game.ChooseAircraft(aircraft);
@@ -19,12 +21,18 @@ public sealed class HangarTests : MenuTest
             Assert.Equal(-2, ModelBounds.Of(Menu.aircraft!).Min.Y, tolerance: 0.001f);
             IEnumerable<Vector3> onScreen = ModelBounds.Points(Menu.aircraft!).Select(Menu.hangarCam.WorldToScreen);
             Assert.True(onScreen.All(point => screen.Contains(point.AsVector2())), aircraft);
-            Assert.Equal((aircraft, roots), (AircraftsPrefab.selectedAircraft, Scene.Roots.Count));
+            Assert.Equal((aircraft, roots), (AircraftsPrefab.selectedAircraft, LastingRoots()));
+            Assert.Equal(!AircraftsPrefab.IsHelicopter, Scene.Find<MenuShadow>() is not null);
+            Assert.Equal(AircraftsPrefab.IsHelicopter, Menu.aircraft!.Get<Body>() is { IsKinematic: true });
+            Assert.InRange(Scene.Roots.Count(root => root.Owner.Name == ShowcaseModel.TowerMark), 0, 1);
             Assert.Same(Menu.hangarCam, Scene.FindAll<Camera>().Single(camera => camera.Enabled));
             Assert.Single(Scene.FindAll<SoundListener>());
             Assert.Equal(444, Menu.PreviewOf(aircraft)!.Texture.Width);
         }
     }
+
+    // An airplane brings a shadow and its tower view a mark; either goes with the next aircraft.
+    private static int LastingRoots() => Scene.Roots.Count(root => root.Owner.Name is not (Stand.ShadowName or ShowcaseModel.TowerMark));
 
     [Theory]
     [InlineData("", 15.9f, 0.3f)]

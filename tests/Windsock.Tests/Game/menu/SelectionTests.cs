@@ -30,6 +30,19 @@ public sealed class SelectionTests : MenuTest
         Assert.False(AircraftsPrefab.InMenu);
     }
 
+    // Only a name as it is written: not a value's number, nor padding, another case or a list of names.
+    [Theory]
+    [InlineData("15")]
+    [InlineData(" belli206")]
+    [InlineData("Belli206")]
+    [InlineData("belli206, hmx")]
+    public void AnIdThatIsNotExactlyAnAircraftsNameIsNone(string id)
+    {
+        Assert.False(MissionsHandler.IsAircraft(id));
+        Assert.Throws<ArgumentException>(() => MissionsHandler.NameToInt(id));
+        Assert.Equal(15, MissionsHandler.NameToInt("belli206"));
+    }
+
     [Fact]
     public void EnterPressesPlayButNotThroughADialog()
     {
