@@ -75,7 +75,7 @@ public static class MissionPanels
     /// <summary>A card that starts at no size, to spring up when it is shown.</summary>
     private static UiImage AddCard(UiWidget parent, string name, string title, string line, float height)
     {
-        UiImage card = parent.Panel(name).Sized(520, height);
+        UiImage card = parent.Card(name).Sized(520, height);
         for (int star = -1; star <= 1; star++)
         {
             float size = star == 0 ? 76 : 52;

@@ -18,6 +18,7 @@ public static class Theme
     public static readonly Color Text = Color.White;
     public static readonly Color Muted = Color.Hex(0xAEBDD0);
     public static readonly Color Panel = Color.Hex(0x0F1A2A, 0.84f);
+    public static readonly Color Card = Panel.WithAlpha(0.97f);
     public static readonly Color Control = Color.Hex(0x3A5173, 0.92f);
 
     /// <summary>The hairline round a panel, dividers, and the empty part of a bar.</summary>

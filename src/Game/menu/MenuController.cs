@@ -102,7 +102,8 @@ public sealed partial class MenuController : Component
 
         KqTools.PauseGame(false);
         leftOffsetPixels = 0;
-        canvasX = (int)Require<UiScaler>().ReferenceResolution.X;
+        // The canvas grows wider than its reference on a wide screen, and the strips reach to its right edge.
+        canvasX = (int)(Display.Width / Require<UiCanvas>().ScaleFactor);
         citiesDefinitions = MenuCatalogue.Read<DefinitionCity>(MenuCatalogue.Load(Catalogue.CitiesPath));
         Scene.Require<MenuContainerAirplaneGroups>().LoadAirplaneGroups(leftOffsetPixels, canvasX);
         After(InterstitialDelay, ShowInterstitial);

@@ -11,6 +11,8 @@ public sealed class Studio
     /// <summary>Cameras with a target are drawn this often between shots, as some are switched on only for a moment.</summary>
     private const int FramesBetweenTargets = 10;
 
+    private const string StickCameraName = "CameraJoystick";
+
     private readonly string take;
     private readonly Album album;
     private readonly Host host;
@@ -37,15 +39,19 @@ public sealed class Studio
     /// <summary>Adds a sun and a lawn at the given height to an empty scene.</summary>
     public void Stage(float groundHeight = 0) => GalleryStage.Build(groundHeight);
 
-    /// <summary>Places the studio's own camera, which covers the scene's cameras until it is disabled.</summary>
+    /// <summary>
+    /// Places the studio's own camera, which covers the scene's cameras until it is disabled. In a flight it goes under the
+    /// HUD's own cameras, so that the sticks and the mini camera's inset are seen as a player sees them.
+    /// </summary>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 40)
     {
         if (ownCamera.IsMissing())
         {
-            ownCamera = new SceneObject("Gallery camera").Add(new Camera { Order = int.MaxValue, Far = 50_000 });
+            ownCamera = new SceneObject("Gallery camera").Add(new Camera { Far = 50_000 });
             ownCamera.LayerMask = LayerMask.Except(Layers.Ui, Layers.Sticks);
         }
 
+        ownCamera.Order = Scene.Find(StickCameraName)?.Get<Camera>() is { } sticks ? sticks.Order - 1 : int.MaxValue;
         ownCamera.Enabled = true;
         ownCamera.FieldOfView = fieldOfView;
         ownCamera.Transform.Position = from;

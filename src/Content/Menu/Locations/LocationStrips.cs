@@ -29,7 +29,7 @@ internal static class LocationStrips
     {
         UiImage bar = canvas.Widget("Locations", new UiImage { Color = Theme.Panel.WithAlpha(0.94f) });
         bar.At(Anchors.TopEdge, 0, -HeaderPanel.Height).Sized(0, Height);
-        UiRect dock = bar.Box("Dock").Sized(Theme.Reference.X, Height);
+        UiRect dock = bar.Box("Dock").Fill();
         SceneObject strip = dock.ScrollView("Cities", Axis.Horizontal).Fill().StretchContent().Owner;
         strip.Add<MenuContainerCities>();
         strip.Add(new LocationStripDriver { menu = menu });

@@ -37,7 +37,7 @@ internal static class SheetPanel
     private static MenuDescription AddDescription(UiImage sheet)
     {
         UIBitmapFont title = sheet.BitmapLabel("AircraftName", "", TextStyle.Heading, Align.Left).At(Anchors.TopLeft, Padding, -16);
-        title.Transform.LocalScale = new Vector3(0.87f);
+        title.Owner.Add(new ShrinkToWidth { FullScale = 0.87f, Width = Width - 2 * Padding });
         sheet.Rounded("Rule", Theme.Accent).At(Anchors.TopLeft, Padding, -48).Sized(48, 3);
         UiImage tile = sheet.Rounded("EngineIcon", Theme.Control).At(Anchors.TopRight, -Padding, -EngineTop - 58).Sized(72, 72);
         sheet.Label("Engine", "ENGINE", TextStyle.Caption, Align.Left, Theme.Accent).At(Anchors.TopLeft, Padding, -EngineTop);

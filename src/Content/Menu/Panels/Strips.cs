@@ -27,11 +27,12 @@ internal static class Strips
         UiImage bar = canvas.Widget("Strips", new UiImage { Color = Theme.Panel.WithAlpha(0.94f) }).At(Anchors.BottomEdge).Sized(0, Height);
         menu.hudBottonAircrafts = bar.Rect;
         bar.Image("Line", null, Theme.Line).At(Anchors.TopEdge).Sized(0, 1);
-        UiRect dock = bar.Box("Dock").Sized(Theme.Reference.X, Height);
+        // The strips run the width of the screen, which the menu takes as its canvas width when it starts.
+        UiRect dock = bar.Box("Dock").Fill();
         dock.ScrollView("Groups", Axis.Horizontal).Fill().StretchContent().Owner.Add<MenuContainerAirplaneGroups>();
         dock.Box("ImageCityPlus");
 
-        AddAllMark(bar.Box("Marks").Sized(Theme.Reference.X, Height), "ImageAirplanePlus");
+        AddAllMark(bar.Box("Marks").Fill(), "ImageAirplanePlus");
 
         menu.airplaneGroupButtonTemplate = GroupButton;
         menu.airplanesContainerTemplate = AircraftStrip;

@@ -94,7 +94,7 @@ internal static class PlannerBuilder
         buttons.Button("ButtonWholeTour", "Whole tour", planner.ShowWholeTour, icon: Icons.Globe).Sized(176, Theme.ControlHeight);
         buttons.Button("ButtonBack", "Back", planner.Close, ButtonStyle.Primary, Icons.ArrowLeft).Sized(140, Theme.ControlHeight);
 
-        UiImage panel = canvas.Panel("Legs").At(Anchors.TopLeft, Theme.Margin, -HeaderPanel.Height)
+        UiImage panel = canvas.Card("Legs").At(Anchors.TopLeft, Theme.Margin, -HeaderPanel.Height)
             .Sized(PanelWidth, HeadingHeight + Chart.Stops.Length * RowPitch + Theme.Gap);
         panel.Label("Heading", "ROUTE PLANNER", TextStyle.Heading, Align.Left).At(Anchors.TopEdge, 0, -14).Sized(-2 * Theme.Margin, 30);
         planner.summary = panel.BitmapLabel("Summary", "", TextStyle.Caption, Align.Left).At(Anchors.TopLeft, Theme.Margin, -50);

@@ -3,7 +3,7 @@ using Windsock.Content.Modelling;
 
 namespace Windsock.Content.Ui;
 
-/// <summary>The plain shapes that widgets are made of. All but <see cref="Panel"/> are white, to be tinted.</summary>
+/// <summary>The plain shapes that widgets are made of. All but <see cref="Panel"/> and <see cref="Card"/> are white, to be tinted.</summary>
 public static class Shapes
 {
     // Fine enough for a 4K screen, where a canvas unit is three pixels.
@@ -16,12 +16,10 @@ public static class Shapes
         Paint("Circle", new Vector2(64f), canvas => canvas.DrawCircle(32f, 32f, 31.5f, Art.Fill(Color.White)));
 
     /// <summary>A rounded box in the panel colour, with a hairline edge.</summary>
-    public static Sprite Panel { get; } = Sliced("Panel", Theme.PanelRadius, (canvas, box) =>
-    {
-        canvas.DrawRoundRect(box, Art.Fill(Theme.Panel));
-        box.Deflate(0.5f, 0.5f);
-        canvas.DrawRoundRect(box, Art.Stroke(Theme.Line, 1f));
-    });
+    public static Sprite Panel { get; } = Sliced("Panel", Theme.PanelRadius, (canvas, box) => PaintPanel(canvas, box, Theme.Panel));
+
+    /// <summary>A panel dense enough that labels and words in the sky behind it do not read through.</summary>
+    public static Sprite Card { get; } = Sliced("Card", Theme.PanelRadius, (canvas, box) => PaintPanel(canvas, box, Theme.Card));
 
     /// <summary>A rounded box, lit a little from above.</summary>
     public static Sprite Button { get; } = Sliced("Button", Theme.ControlRadius, (canvas, box) =>
@@ -66,5 +64,12 @@ public static class Shapes
     {
         var side = (2f * radius) + StretchedUnits;
         return Paint(name, new Vector2(side), canvas => draw(canvas, new SKRoundRect(SKRect.Create(side, side), radius)), radius);
+    }
+
+    private static void PaintPanel(SKCanvas canvas, SKRoundRect box, Color color)
+    {
+        canvas.DrawRoundRect(box, Art.Fill(color));
+        box.Deflate(0.5f, 0.5f);
+        canvas.DrawRoundRect(box, Art.Stroke(Theme.Line, 1f));
     }
 }

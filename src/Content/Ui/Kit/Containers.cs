@@ -28,6 +28,9 @@ public static class Containers
         /// <summary>The theme's dark rounded panel. It stops pointers from reaching the scene behind it.</summary>
         public UiImage Panel(string name) => parent.Widget(name, new UiImage { Sprite = Shapes.Panel });
 
+        /// <summary>A panel that stands in front of everything else, such as a dialog.</summary>
+        public UiImage Card(string name) => parent.Widget(name, new UiImage { Sprite = Shapes.Card });
+
         public UiStack Row(string name, float spacing = Theme.Gap, Align alignment = Align.Centre) =>
             parent.Widget(name, new UiStack { Axis = Axis.Horizontal, Spacing = spacing, Alignment = alignment });
 

@@ -12,7 +12,7 @@ public sealed class Dialog
     {
         var backdrop = parent.Widget(name, new UiImage { Color = Theme.Backdrop }).Fill();
         Root = backdrop.Owner;
-        Panel = backdrop.Panel("Panel").Sized(width, height);
+        Panel = backdrop.Card("Panel").Sized(width, height);
         Title = Panel.Label("Title", title, TextStyle.Heading).At(Anchors.TopEdge, 0f, -Theme.Margin).Sized(-2f * Padding, TitleHeight);
         Panel.Rounded("Rule", Theme.Accent).At(Anchors.Top, 0f, -Theme.Margin - TitleHeight - 2f).Sized(48f, 3f);
         Body = Panel.Box("Body").Inset(Padding, TitleHeight + (2f * Theme.Margin), Padding, Padding + Theme.ControlHeight + Theme.Margin);

@@ -68,13 +68,16 @@ public sealed class HUDInfoMinimap : Component
 
     private void updateInfo()
     {
+        // A replay carries the aircraft from pose to pose, which leaves its body without a velocity to read.
+        RewindButton? replay = Scene.Find<RewindButton>() is { isClicked: true } running ? running : null;
         if (!planeControl.IsMissing())
         {
-            Show(planeControl.IAS / KnotsPerShownUnit, planeControl.altimeterAltitude, planeControl.Transform);
+            int ias = replay is null ? planeControl.IAS : (int)(replay.ReplaySpeed * KqPlaneControl.KnotsPerUnit);
+            Show(ias / KnotsPerShownUnit, planeControl.altimeterAltitude, planeControl.Transform);
         }
         else if (!chopper.IsMissing())
         {
-            Show(chopper.Get<Body>()?.Velocity.Length() ?? 0, chopper.altitude, chopper.Transform);
+            Show(replay?.ReplaySpeed ?? chopper.Get<Body>()?.Velocity.Length() ?? 0, chopper.altitude, chopper.Transform);
         }
 
         // A reset or a replay also puts time back to normal.

@@ -31,5 +31,13 @@ public sealed class PoseRing
         aircraft.Rotation = Quaternion.Slerp(savedRot[newer], savedRot[older], posesBack - whole);
     }
 
+    /// <summary>How far the aircraft went between the two poses round a point of the replay.</summary>
+    public float StrideAt(float posesBack)
+    {
+        // The newest pose is taken when the replay begins, sooner after the one before than the others.
+        int whole = Math.Clamp((int)posesBack, 1, Math.Max(Count - 2, 0));
+        return Vector3.Distance(SavedPos[SlotOf(whole)], SavedPos[SlotOf(whole + 1)]);
+    }
+
     private int SlotOf(int posesBack) => (saveCount - 1 - Math.Min(posesBack, Count - 1) + Capacity) % Capacity;
 }

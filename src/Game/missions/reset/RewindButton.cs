@@ -29,6 +29,12 @@ public sealed class RewindButton : Component
     /// <summary>A rewind or its replay is under way.</summary>
     public bool isClicked { get; private set; }
 
+    /// <summary>
+    /// How fast the aircraft moves in the part of the flight being shown, in the units of a body's velocity. The body itself is
+    /// carried from pose to pose and has no velocity of its own meanwhile.
+    /// </summary>
+    public float ReplaySpeed => poses.StrideAt(timerCount / SecondsPerPose) / SecondsPerPose;
+
     /// <summary>A pose is taken on the first physics step that passes the interval.</summary>
     private static float SecondsPerPose => (MathF.Floor(SaveInterval / Clock.Step) + 1) * Clock.Step;
 

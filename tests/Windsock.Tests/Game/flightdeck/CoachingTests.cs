@@ -18,6 +18,18 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.NotNull(Scene.Find<CameraOrbit>());
     }
 
+    [Fact]
+    public void TipsThatAreDueTogetherComeOneAtATime()
+    {
+        Game.Open(SceneNames.Flight).ClickWhenReady("Done");
+        Game.Slide("Throttle", 0.7f);
+        Game.Run(1);
+        Assert.Equal((true, false), (IsSeen("ChaseView"), IsSeen("SteeringHint")));
+
+        TapAndWait(Key.V);
+        Assert.Equal((false, true), (IsSeen("ChaseView"), IsSeen("SteeringHint")));
+    }
+
     [Theory]
     [InlineData(1, -300, 0, "Target on your left")]
     [InlineData(1, 300, 0, "Target on your right")]
@@ -42,4 +54,7 @@ public sealed class CoachingTests : FlightDeckTest
 
         Assert.Equal(expected, Advice);
     }
+
+    /// <summary>Shown, and not waiting behind another tip.</summary>
+    private static bool IsSeen(string tip) => Scene.Find(tip) is { } sign && sign.Get<UiGroup>() is not { Enabled: true, Alpha: 0 };
 }

@@ -27,6 +27,27 @@ public sealed class StripTests : MenuTest
         Assert.All(Groups, button => Assert.Equal((button.originalXPosition, true), (button.X, HeadlessGame.CanClick(button.Name))));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheStripSpansTheWindowAndALongNameStaysOnTheSheet(int width, int height)
+    {
+        Display.Resize(width, height);
+        PlayerPrefsHelper.SetLastAirplane("AIRLINERS", nameof(Aircrafts.arbus_380_neo_emarites));
+        EnterMenu();
+
+        MenuButtonAirplaneGroup open = Assert.Single(Groups, button => HeadlessGame.CanClick(button.Name));
+        Rect strip = UiRect.Of(open.airplanesContainer!.Owner).ScreenArea;
+        Assert.InRange(UiRect.Of(open.Owner).ScreenArea.Min.X, -1, 1);
+        Assert.InRange(strip.Max.X, width - 1, width + 1);
+
+        Rect sheet = Scene.Require("Sheet").Require<UiRect>().ScreenArea;
+        Rect title = Scene.Require("AircraftName").Require<UiRect>().ScreenArea;
+        Assert.Equal("Arbus 380 Neo Emarites", Scene.Require("AircraftName").Require<UIBitmapFont>().text);
+        Assert.InRange(title.Max.X, title.Min.X, sheet.Max.X - (10 * sheet.Width / 304));
+    }
+
     [Fact]
     public void AnOnlyGroupGivesUpItsPlaceToItsAircraft()
     {

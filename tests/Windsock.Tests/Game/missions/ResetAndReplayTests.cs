@@ -67,6 +67,24 @@ public sealed class ResetAndReplayTests : FlightDeckTest
     }
 
     [Fact]
+    public void TheSpeedReadoutFollowsTheReplayedFlight()
+    {
+        Pilot pilot = Start(byKeys: true);
+        Assert.True(pilot.TakeOff());
+        pilot.Hands.LetGo();
+        Game.Run(11);
+        HUDDigital speed = Scene.Require<HUDInfoMinimap>().lblSpeed;
+        int flying = speed.n;
+
+        Game.Tap(Key.R);
+        var shown = new List<int>();
+        Game.FrameEnded += () => shown.Add(speed.n);
+        Assert.True(Game.RunUntil(() => !Replay.isClicked, 15));
+        Assert.InRange(flying, 10, 100);
+        Assert.All(shown[3..], replayed => Assert.InRange(replayed, flying / 2, 2 * flying));
+    }
+
+    [Fact]
     public void ARewindStopsAtTheOldestPoseOfTheCurrentAircraft()
     {
         Pilot pilot = Start();
