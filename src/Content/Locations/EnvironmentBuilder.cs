@@ -15,6 +15,7 @@ public static class EnvironmentBuilder
 
         SceneObject scenery = rig.AddChild("Scenery", -cubemapFollowPlane.RestPosition);
         scenery.Add(new LocationSetting { Location = location });
+        scenery.Add(new LandRelief { Location = location, Land = site.Land });
 
         // The HUD shows this in place of the terrain in the tower view. Being the same ground, the swap cannot be seen.
         MeshRenderer towerGround = Show(scenery, "Cubemap ground", GroundSurface.Mesh, site.Ground);
