@@ -15,6 +15,7 @@ public static class EnvironmentBuilder
 
         SceneObject scenery = rig.AddChild("Scenery", -cubemapFollowPlane.RestPosition);
         scenery.Add(new LocationSetting { Location = location });
+        scenery.Add(new LandRelief { Location = location, Land = site.Land });
 
         // The HUD shows this in place of the terrain in the tower view. Being the same ground, the swap cannot be seen.
         MeshRenderer towerGround = Show(scenery, "Cubemap ground", GroundSurface.Mesh, site.Ground);
@@ -53,8 +54,16 @@ public static class EnvironmentBuilder
 
     private static void AddObstacles(SceneObject plan, Landscape land)
     {
+        // A location has thousands of trees, so they are one collider: what stands still is checked once a step.
+        List<IReadOnlyList<Vector3>> trees = [];
         foreach (Obstacle obstacle in land.Obstacles)
         {
+            if (obstacle.Name == CameraFloor.TreeName)
+            {
+                trees.Add(obstacle.Corners);
+                continue;
+            }
+
             // The collider keeps the corners that stick out most in a few directions, which suits a shape that fills a cube.
             var bounds = Bounds.Around(obstacle.Corners);
             Vector3 size = Vector3.Max(bounds.Size, Vector3.One);
@@ -66,6 +75,10 @@ public static class EnvironmentBuilder
             solid.Layer = obstacle.Name == WaterBody.ObstacleName ? Layers.Water : Layers.Default;
             solid.Add(new ConvexCollider { Points = Array.ConvertAll(obstacle.Corners, corner => (corner - bounds.Centre) / size) });
         }
+
+        SceneObject wood = plan.AddChild(CameraFloor.TreeName);
+        wood.Tag = "Obstacle";
+        wood.Add(new ConvexSetCollider { Pieces = trees });
     }
 
     // The scenery's shadows are painted on the ground, at every quality level.

@@ -8,7 +8,7 @@ public sealed class Landscape
     /// <summary>Mission targets appear within 300 of the world's origin; nothing solid stands within this distance of it.</summary>
     public const float OpenRadius = 430;
 
-    private const float ApproachLength = 1500;
+    private const float ApproachLength = 1650;
     private const float ApproachHalfWidth = 70;
     private const float ApproachSpread = 0.06f;
     private const float CellSize = 16;
@@ -17,6 +17,11 @@ public sealed class Landscape
 
     // Plants nearer than this are there at every quality level.
     private const float ThinnedBeyond = 620;
+
+    // A tree is solid through the middle of its crown, down to below the foot of a slope.
+    private const float SolidCrownShare = 0.6f;
+    private const float SolidHeightShare = 0.9f;
+    private const float SunkFoot = 1;
 
     private readonly HashSet<(int, int)> takenCells = [];
     private readonly List<(Vector2[] Outline, bool IsWater)> shores = [];
@@ -123,6 +128,12 @@ public sealed class Landscape
         }
 
         Plants.Add(new Plant(species, point.Raised(ground), height));
+        if (species.IsTall)
+        {
+            Vector2 side = new(SolidCrownShare * species.Width * height);
+            Obstacles.Add(Obstacle.Prism(CameraFloor.TreeName, Plan.Rectangle(point, side), ground - SunkFoot, ground + (SolidHeightShare * height)));
+        }
+
         Vector2 reach = shadowPerHeight * height * 0.7f;
         float radius = species.Width * height * 0.42f;
         var radii = new Vector2(radius, radius + (reach.Length() * 0.4f));

@@ -35,29 +35,78 @@ internal static class PreferenceFormat
         return stream.ToArray();
     }
 
-    /// <summary>The values, or null when the bytes are not a preference file.</summary>
-    public static Dictionary<string, object>? Read(byte[] bytes)
+    /// <summary>
+    /// The values, or null when the bytes are not a preference file at all. A value of the wrong kind or out of range is left
+    /// out and its key named in <paramref name="rejected"/>, so that one bad entry costs only its own key.
+    /// </summary>
+    public static Dictionary<string, object>? Read(byte[] bytes, List<string> rejected)
     {
+        JsonDocument json;
         try
         {
-            using JsonDocument json = JsonDocument.Parse(new MemoryStream(bytes));
-            Dictionary<string, object> values = [];
-            ReadSection(Integers, value => value.GetInt32());
-            ReadSection(Floats, value => float.IsFinite(value.GetSingle()) ? value.GetSingle() : 0f);
-            ReadSection(Texts, value => value.GetString() ?? "");
-            return values;
-
-            void ReadSection(string name, Func<JsonElement, object> read)
-            {
-                foreach (JsonProperty entry in json.RootElement.GetProperty(name).EnumerateObject())
-                {
-                    values[entry.Name] = read(entry.Value);
-                }
-            }
+            json = JsonDocument.Parse(bytes);
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException or KeyNotFoundException)
+        catch (JsonException)
         {
             return null;
         }
+
+        using (json)
+        {
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                return null;
+            }
+
+            Dictionary<string, object> values = [];
+            ReadSection(Integers, static (JsonElement value, out object read) =>
+            {
+                int number = 0;
+                bool whole = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out number);
+                read = number;
+                return whole;
+            });
+            ReadSection(Floats, static (JsonElement value, out object read) =>
+            {
+                float number = 0;
+                bool finite = value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out number) && float.IsFinite(number);
+                read = number;
+                return finite;
+            });
+            ReadSection(Texts, static (JsonElement value, out object read) =>
+            {
+                read = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+                return value.ValueKind == JsonValueKind.String;
+            });
+            return values;
+
+            void ReadSection(string name, ValueReader read)
+            {
+                if (!json.RootElement.TryGetProperty(name, out JsonElement section))
+                {
+                    return;
+                }
+
+                if (section.ValueKind != JsonValueKind.Object)
+                {
+                    rejected.Add(name);
+                    return;
+                }
+
+                foreach (JsonProperty entry in section.EnumerateObject())
+                {
+                    if (read(entry.Value, out object value))
+                    {
+                        values[entry.Name] = value;
+                    }
+                    else
+                    {
+                        rejected.Add(entry.Name);
+                    }
+                }
+            }
+        }
     }
+
+    private delegate bool ValueReader(JsonElement value, out object read);
 }

@@ -9,8 +9,18 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static PreferenceFile? file;
     private static double? changedAt;
+    private static bool lastWriteFailed;
 
     public static IReadOnlyDictionary<string, object> All => values;
+
+    /// <summary>Every value set so far is in the file. False while a change waits to be written, and after a write failed.</summary>
+    public static bool IsSaved => changedAt is null && !lastWriteFailed;
+
+    /// <summary>A write has failed since the game started, even if a later one went through.</summary>
+    public static bool HasFailed { get; private set; }
+
+    /// <summary>Where the file is kept, or null when nothing is kept.</summary>
+    public static string? Folder => file?.Folder;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -22,13 +32,14 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    /// <summary>Writes any changes now instead of in a moment.</summary>
+    /// <summary>Writes any changes now instead of in a moment, and tries again after a write that failed.</summary>
     public static void Save()
     {
-        if (changedAt is not null)
+        if (changedAt is not null || lastWriteFailed)
         {
             changedAt = null;
-            file?.Write(values);
+            lastWriteFailed = file?.Write(values) == false;
+            HasFailed |= lastWriteFailed;
         }
     }
 
@@ -45,6 +56,7 @@ public static class Preferences
         file = folder is null ? null : new PreferenceFile(folder);
         values = file?.Read() ?? [];
         changedAt = null;
+        lastWriteFailed = HasFailed = false;
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

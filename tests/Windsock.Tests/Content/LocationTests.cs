@@ -18,12 +18,12 @@ public sealed class LocationTests : FlightDeckTest
         var missionArea = from bearing in Enumerable.Range(0, 90)
                           from distance in (int[])[0, 100, 200, 300, 350, 400]
                           select Plan.At(4 * bearing, distance).Raised();
-        Assert.Empty(missionArea.Select(point => SolidAt(point)).OfType<string>());
+        Assert.Empty(missionArea.Select(point => SolidAt(point) is { } name ? $"{name} {point}" : null).OfType<string>());
 
         var approaches = from along in Enumerable.Range(-60, 141)
                          from aside in (int[])[-50, 0, 50]
                          select InWorld(location, new Vector2(aside, 20 * along));
-        Assert.Empty(approaches.Select(point => SolidAt(point)).OfType<string>().Where(name => name != WaterBody.ObstacleName).Distinct());
+        Assert.Empty(approaches.Select(point => SolidAt(point) is { } name ? $"{name} {point}" : null).OfType<string>().Where(name => !name.StartsWith(WaterBody.ObstacleName)).Distinct());
     }
 
     [Theory]
@@ -68,6 +68,24 @@ public sealed class LocationTests : FlightDeckTest
         pilot.Body.Velocity = pilot.Aircraft.Transform.Forward * 40;
 
         Assert.True(Game.RunUntil(() => PlayerAircraft.IsWrecked, 1.2f));
+    }
+
+    [Fact]
+    public void Every_tree_that_is_drawn_is_solid_and_rolling_into_one_is_a_crash()
+    {
+        Pilot pilot = Start();
+        Location location = LocationsContent.Find("bargteheide")!;
+        Plant[] trees = [.. Site.Of(location).Land.Plants.Where(plant => plant.Species.IsTall)];
+        Assert.All(trees, tree => Assert.NotNull(SolidAt(InWorld(location, new Vector2(tree.Foot.X, tree.Foot.Z)) + (Vector3.Up * tree.Foot.Y))));
+
+        Plant nearest = trees.MinBy(tree => new Vector2(tree.Foot.X, tree.Foot.Z).Length());
+        Vector3 trunk = InWorld(location, new Vector2(nearest.Foot.X, nearest.Foot.Z));
+        Vector3 away = Vector3.Normalize((pilot.Position - trunk) with { Y = 0 });
+        pilot.Aircraft.Transform.Position = pilot.Position + trunk + (away * 40) - (pilot.Position with { Y = 0 });
+        pilot.Aircraft.Transform.Rotation = Quaternion.FromEuler(0, Maths.HeadingOf(-away), 0);
+        pilot.Body.Velocity = -away * 15;
+
+        Assert.True(Game.RunUntil(() => PlayerAircraft.IsWrecked, 4));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ internal static class MenuDialogs
     public static void Build(UiRect canvas, MenuController menu)
     {
         Dialog quit = canvas.Dialog("QuitDialogPanel", "Quit Windsock?", height: 230);
-        quit.Body.Label("Message", "Your progress is saved.").Fill();
+        UiText saved = quit.Body.Label("Message", "Your progress is saved.").Wrapped().Fill();
+        quit.Root.Add(new QuitSaveReport { Message = saved });
         quit.Buttons.Button("ButtonStay", "Stay", () => quit.Root.Active = false).WithKey(Key.N, "N");
         quit.Buttons.Button("ButtonConfirmQuit", "Quit", menu.QuitGame, ButtonStyle.Primary).WithKey(Key.Y, "Y");
 

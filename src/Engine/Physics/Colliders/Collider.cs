@@ -26,26 +26,26 @@ public abstract class Collider : Component
     public Body? Body { get; private set; }
 
     /// <summary>Null until the collider is fitted, which happens just before the next step or ray.</summary>
-    internal ColliderShape? Shape { get; private set; }
+    internal ColliderShape[]? Shapes { get; private set; }
 
     private protected virtual Matrix4x4 PlacementInWorld => Transform.LocalToWorld;
 
     /// <summary>Fits the collider if it is new, or has moved on its body or in the world.</summary>
     internal void Refresh()
     {
-        if (Shape is not null && checkedVersion == Transform.Version)
+        if (Shapes is not null && checkedVersion == Transform.Version)
         {
             return;
         }
 
         checkedVersion = Transform.Version;
         var body = BodyAbove(out var placement);
-        if (Shape is null || body != Body || placement != fittedPlacement)
+        if (Shapes is null || body != Body || placement != fittedPlacement)
         {
             Release();
             (Body, fittedPlacement) = (body, placement);
-            Shape = BuildShape(placement * Matrix4x4.CreateTranslation(-(body?.CentreOfMass ?? Vector3.Zero)));
-            Physics.Solver.Add(Shape);
+            Shapes = BuildShapes(placement * Matrix4x4.CreateTranslation(-(body?.CentreOfMass ?? Vector3.Zero)));
+            Array.ForEach(Shapes, Physics.Solver.Add);
         }
     }
 
@@ -53,10 +53,10 @@ public abstract class Collider : Component
     internal void Release()
     {
         Physics.HasUnfittedColliders = true;
-        if (Shape is not null)
+        if (Shapes is not null)
         {
-            Physics.Solver.Remove(Shape);
-            Shape = null;
+            Array.ForEach(Shapes, Physics.Solver.Remove);
+            Shapes = null;
         }
     }
 
@@ -86,12 +86,15 @@ public abstract class Collider : Component
         Physics.Remove(this);
     }
 
-    protected override void OnCopied() => (Shape, Body) = (null, null);
+    protected override void OnCopied() => (Shapes, Body) = (null, null);
 
     private protected static float LargestScale(in Matrix4x4 placement) =>
         MathF.Max(placement.X.Length(), MathF.Max(placement.Y.Length(), placement.Z.Length()));
 
     private protected abstract ColliderShape BuildShape(in Matrix4x4 placement);
+
+    /// <summary>One shape for most colliders; a set of solids that stand still is fitted and checked as one.</summary>
+    private protected virtual ColliderShape[] BuildShapes(in Matrix4x4 placement) => [BuildShape(placement)];
 
     private static Vector3 ScaleOf(Transform node) => node.Parent is null ? node.LocalScale : node.LocalScale * ScaleOf(node.Parent);
 

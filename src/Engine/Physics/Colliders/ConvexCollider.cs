@@ -12,9 +12,12 @@ public sealed class ConvexCollider : Collider
     /// <summary>The points, in the object's own axes.</summary>
     public required IReadOnlyList<Vector3> Points { get; init; }
 
-    private protected override ColliderShape BuildShape(in Matrix4x4 placement)
+    private protected override ColliderShape BuildShape(in Matrix4x4 placement) => Wrap(this, Points, placement);
+
+    /// <summary>The hull of the outermost points of a cloud, placed.</summary>
+    internal static HullShape Wrap(Collider owner, IReadOnlyList<Vector3> points, in Matrix4x4 placement)
     {
-        Vector3[] cloud = [.. Points];
+        Vector3[] cloud = [.. points];
         var outermost = new List<Vector3>();
         for (var i = 0; i < 27; i++)
         {
@@ -26,6 +29,6 @@ public sealed class ConvexCollider : Collider
             }
         }
 
-        return new HullShape(this, [.. outermost], Skin);
+        return new HullShape(owner, [.. outermost], Skin);
     }
 }

@@ -65,9 +65,11 @@ public sealed class KqMouseOrbit : DraggedCamera
     {
         Transform.Euler = new Vector3(CameraAngleY, CameraAngleX, 0);
         Transform.LocalPosition = (Transform.Up * Rise - Transform.Forward) * distance;
-        if (Transform.Position.Y < altimeterCorrection)
+        // The floor follows the hills and roofs under the camera, and is the aircraft's own ground height on the plain.
+        float floor = MathF.Max(altimeterCorrection, CameraFloor.Under(Transform.Position) + GroundClearance);
+        if (Transform.Position.Y < floor)
         {
-            Transform.Position = Transform.Position with { Y = altimeterCorrection };
+            Transform.Position = Transform.Position with { Y = floor };
         }
 
         Transform.LookAt(subject.Position);

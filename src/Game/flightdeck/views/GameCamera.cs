@@ -8,6 +8,7 @@ public sealed class GameCamera : Component
     private const float ZoomSnap = 0.02f;
     private const float OutsideShakeDivisor = 5000;
     private const float CockpitShakeDivisor = 500000;
+    private const float OnTheGround = 0.01f;
 
     private static readonly Vector3[] shake =
     [
@@ -27,6 +28,8 @@ public sealed class GameCamera : Component
     private float fieldToBe;
     private float oldSpeed;
     private int ctd;
+    private Vector3 lift;
+    private Transform? liftedUnder;
 
     /// <summary>Takes a speed sample: the view widens by a degree for every knot gained since the last one.</summary>
     public void updateSpeed()
@@ -59,6 +62,7 @@ public sealed class GameCamera : Component
 
     protected override void OnLateFrame()
     {
+        KeepOutOfTheGround();
         field += fieldToBe > field ? ZoomStep : -ZoomStep;
         if (MathF.Abs(field - fieldToBe) < ZoomSnap)
         {
@@ -71,6 +75,35 @@ public sealed class GameCamera : Component
             ctd++;
             float divisor = isCameraCockpit ? CockpitShakeDivisor : OutsideShakeDivisor;
             Transform.Move(shake[ctd % shake.Length] * field / divisor);
+        }
+    }
+
+    /// <summary>
+    /// Raises the eye of an outside view that a rig has put below the land or into a building, keeping where it looks.
+    /// Last frame's raise is taken back first, as the rigs place themselves and not the camera.
+    /// </summary>
+    private void KeepOutOfTheGround()
+    {
+        // A view switch puts the camera back at its rig's origin, and with it takes back the raise.
+        if (Transform.Parent == liftedUnder && Transform.LocalPosition != Vector3.Zero)
+        {
+            Transform.LocalPosition -= lift;
+        }
+
+        lift = Vector3.Zero;
+        liftedUnder = Transform.Parent;
+        if (isCameraCockpit || isCameraPassanger)
+        {
+            return;
+        }
+
+        // An eye on the ground, as view 0's is at the origin, is not in it.
+        float floor = CameraFloor.Under(Transform.Position);
+        if (Transform.Position.Y < floor - OnTheGround)
+        {
+            Vector3 before = Transform.LocalPosition;
+            Transform.Position = Transform.Position with { Y = floor + gameCamera.Near };
+            lift = Transform.LocalPosition - before;
         }
     }
 }

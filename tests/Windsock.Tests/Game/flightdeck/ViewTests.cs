@@ -1,3 +1,5 @@
+using Windsock.Content.Locations;
+
 namespace Windsock.Tests;
 
 public sealed class ViewTests : FlightDeckTest
@@ -59,6 +61,37 @@ public sealed class ViewTests : FlightDeckTest
         Select("Detached");
         Assert.True(tint > 0 && tint == glass.GetFloat("_GlassTransparency"));
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (Main.Transform.Position, Main.Transform.Rotation));
+    }
+
+    [Fact]
+    public void NoOutsideViewGoesIntoTheHillOnWhichTheAircraftStands()
+    {
+        Pilot pilot = FreeFlight.Start(Game, Trainer, "winterpark");
+        Location location = LocationsContent.Find("winterpark")!;
+        Landscape land = Site.Of(location).Land;
+        Hill hill = land.Hills.MaxBy(hill => hill.Height / hill.Radius)!;
+        string[] outside = [.. Scene.Require<CameraManager>().order.Select(rig => rig.Name).Where(name => name is not ("Detached" or "Cockpit" or "Clear" or "Wing" or "Turbine"))];
+
+        // On the slope that faces the airfield, as after rolling off the runway and up it, facing up it and down it.
+        foreach (float bearing in (float[])[-40, 0, 40, 140, 180, 220])
+        {
+            Vector2 uphill = Plan.Turned(-Vector2.Normalize(hill.Centre), bearing + 180);
+            Vector2 spot = hill.Centre + (Plan.Turned(-Vector2.Normalize(hill.Centre), MathF.IEEERemainder(bearing, 180)) * 0.5f * hill.Radius);
+            float slope = MathF.Atan(land.HeightAt(spot + uphill) - land.HeightAt(spot)) * Maths.RadiansToDegrees;
+            Hold(pilot, InWorld(location, spot) + (Vector3.Up * (land.HeightAt(spot) + 1.5f)));
+            pilot.Aircraft.Transform.Rotation = Quaternion.FromEuler(-slope, location.Spawn.Heading + Plan.BearingOf(uphill), 0);
+            foreach (string view in outside)
+            {
+                Select(view);
+                for (int second = 0; second < (view == "FlyBy" ? 31 : 1); second++)
+                {
+                    Game.Run(1);
+                    Vector3 eye = Main.Transform.Position;
+                    float ground = land.HeightAt(Plan.Turned(new Vector2(eye.X, eye.Z) - new Vector2(location.Spawn.Position.X, location.Spawn.Position.Z), -location.Spawn.Heading));
+                    Assert.True(eye.Y >= ground + Main.Near - 0.01f, $"{view} at {bearing}, on a slope of {slope}: the eye is at {eye.Y}, the hill at {ground}");
+                }
+            }
+        }
     }
 
     [Theory]
@@ -163,6 +196,9 @@ public sealed class ViewTests : FlightDeckTest
 
     private static MeshRenderer[] ShownParts(Pilot pilot) =>
         [.. pilot.Aircraft.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled)];
+
+    private static Vector3 InWorld(Location location, Vector2 point) =>
+        (location.Spawn.Position with { Y = 0 }) + Plan.Turned(point, location.Spawn.Heading).Raised();
 
     private void Select(string view)
     {
