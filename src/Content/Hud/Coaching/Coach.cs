@@ -12,7 +12,15 @@ internal sealed class Coach : Component
     private const float TurningHeight = 50;
     private const float GroundHeight = 3;
     private const float AheadAngle = 30;
-    private const float LevelAngle = 15;
+
+    /// <summary>Small enough that a height to lose or gain is told while there is still room to do it gently.</summary>
+    private const float LevelAngle = 5;
+
+    /// <summary>Steeper than this, an airplane cannot dive or climb onto the target from where it is.</summary>
+    private const float SteepestAngle = 30;
+
+    /// <summary>A bank that a new pilot holds comfortably. A target inside the circle that it turns is too close to turn onto.</summary>
+    private const float TurningBank = 40;
 
     public required MissionController mission;
     public required SceneObject sign;
@@ -63,9 +71,16 @@ internal sealed class Coach : Component
 
     private static Prompt? Point(Transform aircraft, Vector3 way)
     {
-        // An airplane goes where its nose points. A rotorcraft cruises nose down, and climbs by its throttle.
+        // An airplane goes along its flight path. A rotorcraft cruises nose down, climbs by its throttle and turns on the spot.
+        bool isAirplane = !AircraftsPrefab.IsHelicopter;
+        Vector3 velocity = aircraft.Owner.Require<Body>().Velocity;
         float turn = Turn(aircraft, way);
-        float climb = Slope(way) - (AircraftsPrefab.IsHelicopter ? 0 : Slope(aircraft.Forward));
+        float climb = Slope(way) - (isAirplane ? Slope(velocity) : 0);
+        if (isAirplane && (IsInsideTurn(velocity, way, turn) || MathF.Abs(climb) > SteepestAngle))
+        {
+            return Prompt.TooClose;
+        }
+
         return (turn, climb) switch
         {
             ( < -AheadAngle, _) => Prompt.Left,
@@ -74,6 +89,23 @@ internal sealed class Coach : Component
             (_, < -LevelAngle) => Prompt.Below,
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// Whether the target lies inside the circle that the airplane would fly turning toward it, where turning harder only
+    /// circles it. That is so when its distance is less than the circle's chord toward it, 2 r sin(turn).
+    /// </summary>
+    private static bool IsInsideTurn(Vector3 velocity, Vector3 way, float turn)
+    {
+        if (MathF.Abs(turn) <= AheadAngle)
+        {
+            return false;
+        }
+
+        float speed = new Vector2(velocity.X, velocity.Z).Length();
+        float radius = speed * speed / (-Physics.Gravity.Y * MathF.Tan(TurningBank * Maths.DegreesToRadians));
+        float distance = new Vector2(way.X, way.Z).Length();
+        return distance < 2 * radius * MathF.Sin(MathF.Abs(turn) * Maths.DegreesToRadians);
     }
 
     private void Advise()

@@ -20,6 +20,9 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
     public static readonly Prompt Below = new(
         Icons.ArrowDown, "Target below you", "Half throttle (6), nose down a little", "Take off a little throttle");
 
+    public static readonly Prompt TooClose = new(
+        Icons.Reset, "Too close to fly through", "Fly straight on a while, then turn back", "Fly straight on a while, then turn back");
+
     public static readonly Prompt Descend = new(
         Icons.Gear, "Land anywhere flat", "Wings level, wheels down, 20% (key 3)", "Level off and sink at 20% (key 3)");
 

@@ -19,12 +19,15 @@ public sealed class CoachingTests : FlightDeckTest
     }
 
     [Theory]
-    [InlineData(1, -300, 0, "Target on your left")]
-    [InlineData(1, 300, 0, "Target on your right")]
-    [InlineData(1, 0, 200, "Target above you")]
-    [InlineData(1, 0, 0, null)]
-    [InlineData(4, 300, 0, null)]
-    public void TheEasyMissionsSayWhereATargetIsUnlessItIsAhead(int number, float right, float up, string? expected)
+    [InlineData(1, -300, 0, 300, "Target on your left")]
+    [InlineData(1, 300, 0, 300, "Target on your right")]
+    [InlineData(1, 0, 60, 300, "Target above you")]
+    [InlineData(1, 0, -40, 300, "Target below you")]
+    [InlineData(1, 150, 0, 50, "Too close to fly through")]
+    [InlineData(1, 0, -250, 300, "Too close to fly through")]
+    [InlineData(1, 0, 0, 300, null)]
+    [InlineData(4, 300, 0, 300, null)]
+    public void TheEasyMissionsLeadTheWayToATargetUnlessItIsAhead(int number, float right, float up, float ahead, string? expected)
     {
         Pilot pilot = FreeFlight.Start(Game, Trainer, new DefinitionMission
         {
@@ -35,9 +38,9 @@ public sealed class CoachingTests : FlightDeckTest
         });
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = Vector3.Up * 2000;
-        Assert.True(pilot.TakeOff() && pilot.Settle(100, Pilot.Runway.Heading));
+        Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
 
-        balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(right, up, 300));
+        balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(right, up, ahead));
         Game.Run(0.6f);
 
         Assert.Equal(expected, Advice);
