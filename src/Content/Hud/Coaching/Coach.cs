@@ -16,7 +16,7 @@ internal sealed class Coach : Component
     /// <summary>Small enough that a height to lose or gain is told while there is still room to do it gently.</summary>
     private const float LevelAngle = 5;
 
-    /// <summary>Steeper than this, an airplane cannot dive or climb onto the target from where it is.</summary>
+    /// <summary>A target seen steeper than this, above or below, is too close for an airplane to dive or climb onto.</summary>
     private const float SteepestAngle = 30;
 
     /// <summary>A bank that a new pilot holds comfortably. A target inside the circle that it turns is too close to turn onto.</summary>
@@ -76,7 +76,7 @@ internal sealed class Coach : Component
         Vector3 velocity = aircraft.Owner.Require<Body>().Velocity;
         float turn = Turn(aircraft, way);
         float climb = Slope(way) - (isAirplane ? Slope(velocity) : 0);
-        if (isAirplane && (IsInsideTurn(velocity, way, turn) || MathF.Abs(climb) > SteepestAngle))
+        if (isAirplane && (IsInsideTurn(velocity, way, turn) || MathF.Abs(Slope(way)) > SteepestAngle))
         {
             return Prompt.TooClose;
         }

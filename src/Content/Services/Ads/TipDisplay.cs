@@ -26,9 +26,13 @@ internal sealed class TipDisplay : Component
 
     protected override void OnDisabled() => Cancel(ShowNext);
 
-    /// <summary>The aircraft of the flight under way or just ended; before any flight, the one in the hangar.</summary>
-    private static bool IsRotorcraftFlown =>
-        KqGameManager.currentAirplane is { } flown ? MissionsHandler.IsHelicopter(flown.name) : AircraftsPrefab.IsHelicopter;
+    /// <summary>
+    /// The aircraft of the flight under way or just ended; before any flight, or in a developer scene with an airframe of its own,
+    /// the one in the hangar.
+    /// </summary>
+    private static bool IsRotorcraftFlown => KqGameManager.currentAirplane is { } flown && Enum.TryParse(flown.name, out Aircrafts _)
+        ? MissionsHandler.IsHelicopter(flown.name)
+        : AircraftsPrefab.IsHelicopter;
 
     private void ShowNext()
     {
