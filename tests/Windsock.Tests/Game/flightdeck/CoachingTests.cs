@@ -37,12 +37,61 @@ public sealed class CoachingTests : FlightDeckTest
             missionQuantity = [1],
         });
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
-        balloon.Position = Vector3.Up * 2000;
+        balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
 
         balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(right, up, ahead));
         Game.Run(0.6f);
 
         Assert.Equal(expected, Advice);
+    }
+
+    // A pilot who knows nothing but the words: a bank toward the side named, wings level otherwise, and a gentle climb or
+    // descent when told. Placed where only a wide turn reaches it, or where the mission put it.
+    [Theory]
+    [InlineData(120, -40)]
+    [InlineData(-150, 60)]
+    [InlineData(float.NaN, float.NaN)]
+    public void APilotWhoDoesWhatTheHintsSayReachesTheBalloon(float right, float up)
+    {
+        const float Bank = 25;
+        const float Climb = 8;
+        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = 1,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        }, byKeys: true);
+        var balloon = Scene.Require<MissionsColliders>().Transform;
+        var placed = balloon.Position;
+        if (float.IsFinite(right))
+        {
+            balloon.Position = new Vector3(0, 2000, 20000);
+        }
+
+        Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading), "took off");
+        balloon.Position = float.IsFinite(right) ? pilot.Aircraft.Transform.PointToWorld(new Vector3(right, up, 0)) : placed;
+
+        var mission = Scene.Require<MissionController>();
+        var said = new List<string>();
+        Game.FrameEnded += () =>
+        {
+            if (Advice is { } advice && (said is [] || said[^1] != advice))
+            {
+                said.Add(advice);
+            }
+        };
+
+        Assert.True(pilot.Fly(Obey, () => !mission.PendingObjectives.Any(), 150), string.Join(" / ", said));
+
+        Controls Obey() => Advice switch
+        {
+            "Target on your right" => pilot.Steer(0, Bank, AirplanePilot.CruiseThrottle),
+            "Target on your left" => pilot.Steer(0, -Bank, AirplanePilot.CruiseThrottle),
+            "Target above you" or "Gain some height first" => pilot.Steer(Climb, 0, AirplanePilot.CruiseThrottle),
+            "Target below you" => pilot.Steer(-Climb, 0, AirplanePilot.CruiseThrottle),
+            _ => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle),
+        };
     }
 }
