@@ -68,7 +68,7 @@ internal sealed class Coach : Component
     }
 
     /// <summary>The target that takes the least turning, or null when none is left.</summary>
-    private static MissionsColliders? Nearest(Transform aircraft)
+    private static MissionsColliders? EasiestTarget(Transform aircraft)
     {
         MissionsColliders? best = null;
         float bestTurn = float.MaxValue;
@@ -128,7 +128,7 @@ internal sealed class Coach : Component
             return height > GroundHeight ? Prompt.Descend : isRolling && sign.Active ? Prompt.Stop : null;
         }
 
-        MissionsColliders? target = Nearest(aircraft);
+        MissionsColliders? target = EasiestTarget(aircraft);
         if (height < AirborneHeight || target is null)
         {
             return null;
