@@ -177,10 +177,19 @@ internal sealed class Coach : Component
         return (MathF.Abs(turn) > AheadAngle && isAside, isOffLevel, isAside) switch
         {
             (true, _, _) or (_, false, true) => turn < 0 ? Prompt.Left : Prompt.Right,
-            (_, true, _) => climb > 0 ? Prompt.Above : Prompt.Below,
+            (_, true, _) => Height(climb, Slope(way)),
             _ => null,
         };
     }
+
+    /// <summary>An airplane climbing past a target that is above it, or diving past one below, is told of its path.</summary>
+    private static Prompt Height(float climb, float slope) => (climb > 0, slope > 0) switch
+    {
+        (true, true) => Prompt.Above,
+        (true, false) => Prompt.PassUnder,
+        (false, false) => Prompt.Below,
+        (false, true) => Prompt.PassOver,
+    };
 
     /// <summary>
     /// Once told that a target is too close, the pilot is told so until it is far enough to turn back onto, which keeps the

@@ -46,6 +46,27 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.Equal(expected, Advice);
     }
 
+    [Fact]
+    public void AnAirplaneClimbingTooSteeplyForATargetAboveItIsToldItWouldPassOverIt()
+    {
+        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = 1,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        });
+        Transform balloon = Scene.Require<MissionsColliders>().Transform;
+        balloon.Position = new Vector3(0, 2000, 20000);
+        Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
+        Assert.True(pilot.Fly(() => pilot.Steer(15, 0, 1), () => pilot.Climb > 12, 10));
+
+        balloon.Position = pilot.Position + (Pilot.DirectionOf(pilot.Heading) * 500) + (Vector3.Up * 30);
+        pilot.Fly(() => pilot.Steer(15, 0, 1), 0.6f);
+
+        Assert.Equal("You would pass over it", Advice);
+    }
+
     // A pilot who knows nothing but the words: a bank toward the side named, wings level otherwise, and a gentle climb or
     // descent when told. Placed where only a wide turn reaches it, or where the mission put it.
     [Theory]
@@ -89,8 +110,9 @@ public sealed class CoachingTests : FlightDeckTest
         {
             "Target on your right" => pilot.Steer(0, Bank, AirplanePilot.CruiseThrottle),
             "Target on your left" => pilot.Steer(0, -Bank, AirplanePilot.CruiseThrottle),
-            "Target above you" or "Gain some height first" => pilot.Steer(Climb, 0, AirplanePilot.CruiseThrottle),
-            "Target below you" => pilot.Steer(-Climb, 0, AirplanePilot.CruiseThrottle),
+            "Target above you" or "You would pass under it" or "Gain some height first" =>
+                pilot.Steer(Climb, 0, AirplanePilot.CruiseThrottle),
+            "Target below you" or "You would pass over it" => pilot.Steer(-Climb, 0, AirplanePilot.CruiseThrottle),
             _ => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle),
         };
     }
