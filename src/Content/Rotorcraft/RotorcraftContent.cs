@@ -19,6 +19,19 @@ public static class RotorcraftContent
         Phanton.Design,
     ];
 
+    public static RotorcraftDesign? DesignOf(string id)
+    {
+        foreach (RotorcraftDesign design in Fleet)
+        {
+            if (design.Id == id)
+            {
+                return design;
+            }
+        }
+
+        return null;
+    }
+
     public static void Register(ResourceLibrary library)
     {
         foreach (RotorcraftDesign design in Fleet)

@@ -30,13 +30,33 @@ internal static class AirframeWings
 
         var wing = surfaces.AddChild("wing", Vector3.Forward * balance.WingArm);
         wing.Transform.LocalEuler = new Vector3(-gains.WingIncidence, 0, 0);
-        AddLift(wing, "lift", gains.WingArea, -balance.LiftPointArm, balance.LiftPointArm);
+        if (tuning.Dihedral == 0)
+        {
+            AddLift(wing, "lift", gains.WingArea, -balance.LiftPointArm, balance.LiftPointArm);
+        }
+        else
+        {
+            AddHalfWing(wing, tuning.Dihedral, gains.WingArea, balance.LiftPointArm);
+            AddHalfWing(wing, -tuning.Dihedral, gains.WingArea, -balance.LiftPointArm);
+        }
 
         var keel = surfaces.AddChild("keel", Vector3.Up * balance.KeelHeight);
         keel.Transform.LocalEuler = new Vector3(0, 0, 90);
         AddLift(keel, "lift", gains.WingArea * KeelShare, 0);
 
         return AddFlaps(surfaces, tuning);
+    }
+
+    /// <summary>
+    /// A half wing is its own element, rolled up toward its tip (a positive angle raises the right tip). A tilted half meets the
+    /// air at a shallower angle and lifts partly sideways, so its area grows to keep the lift and the trim of a flat wing.
+    /// </summary>
+    private static void AddHalfWing(SceneObject wing, float dihedral, float area, float spanwise)
+    {
+        var half = wing.AddChild(spanwise > 0 ? "rightWing" : "leftWing");
+        half.Transform.LocalEuler = new Vector3(0, 0, dihedral);
+        var cosine = MathF.Cos(dihedral * Maths.DegreesToRadians);
+        AddLift(half, "lift", area / (cosine * cosine), spanwise);
     }
 
     /// <summary>The flaps lift at the centre of mass and lie along the airflow at cruise, so they leave the trim alone.</summary>

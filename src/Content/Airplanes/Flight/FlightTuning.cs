@@ -33,6 +33,12 @@ public sealed record FlightTuning
     /// <remarks>More shortens the landing roll, but lets the speed collapse whenever the autopilot cuts the throttle.</remarks>
     public required float Braking { get; init; }
 
+    /// <summary>
+    /// Degrees by which each half of the wing rises toward its tip. A banked airplane slips toward its low wing, which then meets
+    /// the air at a steeper angle and lifts more, so the wings come back toward level by themselves.
+    /// </summary>
+    public float Dihedral { get; init; }
+
     public required Balance Balance { get; init; }
 
     public required Undercarriage Undercarriage { get; init; }

@@ -11,14 +11,40 @@ internal sealed class Coach : Component
     private const float AirborneHeight = 10;
     private const float TurningHeight = 50;
     private const float GroundHeight = 3;
+
+    /// <summary>Beyond this many degrees to a side, the way round is told before the height.</summary>
     private const float AheadAngle = 30;
-    private const float LevelAngle = 15;
+
+    /// <summary>A target this close to the line of flight, in degrees, is ahead, however wide it would be passed.</summary>
+    private const float AimAngle = 3;
+
+    /// <summary>A target that would be passed by less than this, to a side or above or below, is ahead.</summary>
+    private const float MissWidth = 12;
+
+    /// <summary>A target seen steeper than this, above or below, is too close for an airplane to dive or climb onto.</summary>
+    private const float SteepestAngle = 30;
+
+    /// <summary>A bank that a new pilot holds comfortably. A target inside the circle that it turns is too close to turn onto.</summary>
+    private const float TurningBank = 30;
+
+    private const float FullCircle = 360;
+
+    /// <summary>How far to fly away from a target that was too close, in radii of a comfortable turn.</summary>
+    private const float LeavingRadii = 2.5f;
 
     public required MissionController mission;
     public required SceneObject sign;
     public required UiImage picture;
     public required UiText title;
     public required UiText detail;
+
+    private MissionsColliders? leaving;
+    private float leavingDistance;
+
+    /// <summary>Degrees turned while the same side was named, and the heading when it was last named.</summary>
+    private float circled;
+    private float namedHeading;
+    private Prompt? named;
 
     public static void Fit(HudScreen screen, MissionController mission)
     {
@@ -41,16 +67,17 @@ internal sealed class Coach : Component
         }
     }
 
-    /// <summary>The way from the aircraft to the target that takes the least turning, or null when none is left.</summary>
-    private static Vector3? WayToTarget(Transform aircraft)
+    /// <summary>The target that takes the least turning, or null when none is left.</summary>
+    private static MissionsColliders? EasiestTarget(Transform aircraft)
     {
-        Vector3? best = null;
+        MissionsColliders? best = null;
+        float bestTurn = float.MaxValue;
         foreach (MissionsColliders target in Scene.Active<MissionsColliders>())
         {
-            Vector3 way = Targets.CentreOf(target) - aircraft.Position;
-            if (best is not { } other || MathF.Abs(Turn(aircraft, way)) < MathF.Abs(Turn(aircraft, other)))
+            float turn = MathF.Abs(Turn(aircraft, Targets.CentreOf(target) - aircraft.Position));
+            if (turn < bestTurn)
             {
-                best = way;
+                (best, bestTurn) = (target, turn);
             }
         }
 
@@ -59,22 +86,27 @@ internal sealed class Coach : Component
 
     private static float Turn(Transform aircraft, Vector3 way) => Maths.SignedAngle(Maths.HeadingOf(way) - aircraft.Euler.Y);
 
-    private static float Slope(Vector3 way) => MathF.Atan2(way.Y, new Vector2(way.X, way.Z).Length()) * Maths.RadiansToDegrees;
+    private static float Slope(Vector3 way) => MathF.Atan2(way.Y, Level(way)) * Maths.RadiansToDegrees;
 
-    private static Prompt? Point(Transform aircraft, Vector3 way)
-    {
-        // An airplane goes where its nose points. A rotorcraft cruises nose down, and climbs by its throttle.
-        float turn = Turn(aircraft, way);
-        float climb = Slope(way) - (AircraftsPrefab.IsHelicopter ? 0 : Slope(aircraft.Forward));
-        return (turn, climb) switch
-        {
-            ( < -AheadAngle, _) => Prompt.Left,
-            ( > AheadAngle, _) => Prompt.Right,
-            (_, > LevelAngle) => Prompt.Above,
-            (_, < -LevelAngle) => Prompt.Below,
-            _ => null,
-        };
-    }
+    private static float Level(Vector3 way) => new Vector2(way.X, way.Z).Length();
+
+    /// <summary>
+    /// Whether flying on as now misses a target by more than it may, with the angle between the line of flight and the way to
+    /// it: the nearer the target, the finer the aim that it asks.
+    /// </summary>
+    private static bool IsOff(float angle, float distance) =>
+        MathF.Abs(angle) > AimAngle && distance * MathF.Sin(MathF.Min(MathF.Abs(angle), 90) * Maths.DegreesToRadians) > MissWidth;
+
+    /// <summary>The radius of a level turn at the comfortable bank.</summary>
+    private static float ComfortableRadius(Vector3 velocity) =>
+        Level(velocity) * Level(velocity) / (-Physics.Gravity.Y * MathF.Tan(TurningBank * Maths.DegreesToRadians));
+
+    /// <summary>
+    /// Whether the target lies inside the circle of a comfortable turn toward it, where turning on only circles it. That is so
+    /// when its distance is less than the circle's chord toward it, 2 r sin(turn).
+    /// </summary>
+    private static bool IsInsideTurn(Vector3 velocity, Vector3 way, float turn) =>
+        Level(way) < 2 * ComfortableRadius(velocity) * MathF.Sin(MathF.Abs(turn) * Maths.DegreesToRadians);
 
     private void Advise()
     {
@@ -96,11 +128,85 @@ internal sealed class Coach : Component
             return height > GroundHeight ? Prompt.Descend : isRolling && sign.Active ? Prompt.Stop : null;
         }
 
-        if (height < AirborneHeight || WayToTarget(aircraft) is not { } way)
+        MissionsColliders? target = EasiestTarget(aircraft);
+        if (height < AirborneHeight || target is null)
         {
             return null;
         }
 
-        return height < TurningHeight && way.Y > TurningHeight ? Prompt.Climb : Point(aircraft, way);
+        Vector3 way = Targets.CentreOf(target) - aircraft.Position;
+        return height < TurningHeight && way.Y > TurningHeight ? Prompt.Climb : Circling(aircraft, target, Point(aircraft, target, way));
+    }
+
+    /// <summary>
+    /// A pilot who turns a whole circle toward the side named, and still has the target on that side, is circling it at a
+    /// shallower bank than the comfortable one, and is told to fly away from it instead.
+    /// </summary>
+    private Prompt? Circling(Transform aircraft, MissionsColliders target, Prompt? prompt)
+    {
+        float heading = aircraft.Euler.Y;
+        bool isSide = prompt == Prompt.Left || prompt == Prompt.Right;
+        circled = isSide && prompt == named ? circled + MathF.Abs(Maths.SignedAngle(heading - namedHeading)) : 0;
+        (named, namedHeading) = (prompt, heading);
+        if (circled < FullCircle)
+        {
+            return prompt;
+        }
+
+        Leave(target, Targets.CentreOf(target) - aircraft.Position);
+        return Prompt.TooClose;
+    }
+
+    private void Leave(MissionsColliders target, Vector3 way) => (leaving, leavingDistance, circled) = (target, Level(way), 0);
+
+    private Prompt? Point(Transform aircraft, MissionsColliders target, Vector3 way)
+    {
+        // An airplane goes along its flight path. A rotorcraft cruises nose down, climbs by its throttle and turns on the spot.
+        bool isAirplane = !AircraftsPrefab.IsHelicopter;
+        Body body = aircraft.Owner.Require<Body>();
+        float turn = Turn(aircraft, way);
+        float climb = Slope(way) - (isAirplane ? Slope(body.Velocity) : 0);
+        bool isAside = IsOff(turn, Level(way));
+        bool isOffLevel = IsOff(climb, way.Length());
+        if (isAirplane && IsTooClose(body, target, way, turn, isAside))
+        {
+            return Prompt.TooClose;
+        }
+
+        // Far to a side, the way round comes first. Nearly ahead, the height does, so that there is room to gain or lose it.
+        return (MathF.Abs(turn) > AheadAngle && isAside, isOffLevel, isAside) switch
+        {
+            (true, _, _) or (_, false, true) => turn < 0 ? Prompt.Left : Prompt.Right,
+            (_, true, _) => Height(climb, Slope(way)),
+            _ => null,
+        };
+    }
+
+    /// <summary>An airplane climbing past a target that is above it, or diving past one below, is told of its path.</summary>
+    private static Prompt Height(float climb, float slope) => (climb > 0, slope > 0) switch
+    {
+        (true, true) => Prompt.Above,
+        (true, false) => Prompt.PassUnder,
+        (false, false) => Prompt.Below,
+        (false, true) => Prompt.PassOver,
+    };
+
+    /// <summary>
+    /// Once told that a target is too close, the pilot is told so until it is far enough to turn back onto, which keeps the
+    /// advice from changing to a turn and back again while the pilot flies away.
+    /// </summary>
+    private bool IsTooClose(Body body, MissionsColliders target, Vector3 way, float turn, bool isAside)
+    {
+        if (leaving != target || Level(way) > MathF.Max(LeavingRadii * ComfortableRadius(body.Velocity), 2 * leavingDistance))
+        {
+            leaving = null;
+        }
+
+        if ((isAside && IsInsideTurn(body.Velocity, way, turn)) || MathF.Abs(Slope(way)) > SteepestAngle)
+        {
+            Leave(target, way);
+        }
+
+        return leaving == target;
     }
 }

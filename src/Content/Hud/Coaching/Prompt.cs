@@ -20,6 +20,15 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
     public static readonly Prompt Below = new(
         Icons.ArrowDown, "Target below you", "Half throttle (6), nose down a little", "Take off a little throttle");
 
+    public static readonly Prompt PassOver = new(
+        Icons.ArrowDown, "You would pass over it", "Lower the nose a little", "Take off a little throttle");
+
+    public static readonly Prompt PassUnder = new(
+        Icons.ArrowUp, "You would pass under it", "Raise the nose a little", "Add a little throttle");
+
+    public static readonly Prompt TooClose = new(
+        Icons.Reset, "Too close to fly through", "Fly straight on a while, then turn back", "Fly straight on a while, then turn back");
+
     public static readonly Prompt Descend = new(
         Icons.Gear, "Land anywhere flat", "Wings level, wheels down, 20% (key 3)", "Level off and sink at 20% (key 3)");
 

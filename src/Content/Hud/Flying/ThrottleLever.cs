@@ -1,3 +1,4 @@
+using Windsock.Content.Rotorcraft;
 using Windsock.Content.Ui;
 
 namespace Windsock.Content.Hud;
@@ -66,10 +67,18 @@ internal static class ThrottleLever
         UiImage Bar(float x) => range.Image("Bar", null, Theme.Accent).At(fullHeight, x).Pivoted(0.5f, 0).Sized(width, 0).Hidden();
     }
 
+    /// <summary>The hover key only balances the weight, so lifting off takes the key above it.</summary>
+    private static string RotorcraftOpening()
+    {
+        float hover = RotorcraftContent.DesignOf(AircraftsPrefab.selectedAircraft)?.Handling.HoverThrottle ?? Handling.UsualHoverThrottle;
+        int key = Handling.KeyFor(hover);
+        return $"Press {key + 1} to lift off; {key} ({(key - 1) * 10}%) hovers";
+    }
+
     private static ThrottleHints AddHints(HudScreen screen, UiRect track)
     {
         (string opening, string goal, string means) = AircraftsPrefab.IsHelicopter
-            ? ("Drag the lever or press 6. Hover at 30-40%", "Tilt the way you want to go", "Use the sticks or the arrow keys")
+            ? (RotorcraftOpening(), "Tilt the way you want to go", "Use the sticks or the arrow keys")
             : ("Drag the lever, or press 0 for full power", "Gather speed, then pull back", "Use the sticks, or the Down arrow key");
 
         UiRect ghostStart = track.Box("ThrottleHint").At(Anchors.Bottom).Sized(0, 0).Hidden();

@@ -17,18 +17,21 @@ internal static class FlyingTips
         new("Touch down level, slowly and gently."),
     ];
 
+    /// <summary>For the card between flights, which shows only those about the aircraft just flown.</summary>
     public static readonly FlyingTip[] Long =
     [
         new("Climb well clear of the ground, open the throttle, level the wings and hold the stick back until the horizon comes round.",
-            "Flying a loop"),
+            "Flying a loop", TipFor.Airplanes),
         new("Line up early, ease the throttle back and let the airplane sink. Raise the nose a little just before the wheels touch.",
-            "A gentle landing"),
+            "A gentle landing", TipFor.Airplanes),
         new("Bank towards where you want to go, then pull gently. The steeper the bank, the more it takes to keep the nose up.",
-            "Turning"),
+            "Turning", TipFor.Airplanes),
         new("Find the throttle that holds your height, then leave it. Tilt a little to move, and tilt back as much to stop.",
-            "Hovering"),
+            "Hovering", TipFor.Rotorcraft),
+        new("Stop over the spot first, then take the throttle one key below the hover and let it sink. Keep it level until it touches.",
+            "Setting down", TipFor.Rotorcraft),
         new("Pull up through half a loop, then roll upright at the top. You come out higher, and facing the way you came.",
-            "The Immelmann"),
+            "The Immelmann", TipFor.Airplanes),
         new("Fly well past a ring that you have missed before you turn. A long, straight run at it leaves time for small corrections.",
             "Through the rings"),
     ];

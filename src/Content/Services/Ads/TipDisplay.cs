@@ -1,6 +1,8 @@
 namespace Windsock.Content.Services;
 
-/// <summary>Shows the next tip each time it appears, and goes on to another now and then if it has a period.</summary>
+/// <summary>
+/// Shows the next tip about the aircraft flown each time it appears, and goes on to another now and then if it has a period.
+/// </summary>
 internal sealed class TipDisplay : Component
 {
     public required FlyingTip[] tips;
@@ -24,9 +26,26 @@ internal sealed class TipDisplay : Component
 
     protected override void OnDisabled() => Cancel(ShowNext);
 
+    /// <summary>
+    /// The aircraft of the flight under way or just ended; before any flight, or in a developer scene with an airframe of its own,
+    /// the one in the hangar.
+    /// </summary>
+    private static bool IsRotorcraftFlown => KqGameManager.currentAirplane is { } flown && Enum.TryParse(flown.name, out Aircrafts _)
+        ? MissionsHandler.IsHelicopter(flown.name)
+        : AircraftsPrefab.IsHelicopter;
+
     private void ShowNext()
     {
-        index = (index + 1) % tips.Length;
+        bool isRotorcraft = IsRotorcraftFlown;
+        for (int tried = 0; tried < tips.Length; tried++)
+        {
+            index = (index + 1) % tips.Length;
+            if (tips[index].Suits(isRotorcraft))
+            {
+                break;
+            }
+        }
+
         text.Text = tips[index].Text;
         title?.Text = tips[index].Title;
     }

@@ -20,6 +20,20 @@ public sealed class ThrottleHintTests : FlightDeckTest
         Assert.Equal((false, false), Shown);
     }
 
+    [Theory]
+    [InlineData(Rotorcraft)]
+    [InlineData("hc47")]
+    public void ARotorcraftsHintNamesTheKeyOnWhichItsLiftMeetsItsWeight(string id)
+    {
+        var pilot = (RotorcraftPilot)Start(id);
+        Game.Run(2);
+        var advice = Scene.Require("ThrottleHint").RequireChild("Advice").RequireChild("Detail").Require<UiText>().Text;
+
+        // The key marked 1 is idle, and each one after it adds a tenth.
+        var key = 1 + (int)MathF.Round(10 * pilot.HoverThrottle);
+        Assert.Equal($"Press {key + 1} to lift off; {key} ({(key - 1) * 10}%) hovers", advice);
+    }
+
     [Fact]
     public void OnlyTheFirstFiveStartsShowTheHintResetsIncluded()
     {

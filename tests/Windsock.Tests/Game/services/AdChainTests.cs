@@ -1,3 +1,5 @@
+using Windsock.Content.Services;
+
 namespace Windsock.Tests;
 
 /// <summary>The policy, facade, mediation and adapter together, against a scripted SDK.</summary>
@@ -78,6 +80,26 @@ public sealed class AdChainTests : EngineTest
         Assert.False(ads.interstitialCanvas.IsRunning || ads.bannerCanvas.Active);
         Assert.Empty(sdk.Videos);
         Assert.Empty(rewards);
+    }
+
+    [Theory]
+    [InlineData("belli206", true)]
+    [InlineData("ailerontrainner", false)]
+    public void TheCardSpeaksOfTheAircraftJustFlown(string flown, bool isRotorcraft)
+    {
+        KqGameManager.currentAirplane = new DefinitionAirplane { name = flown };
+        StartNetwork();
+        var titles = new HashSet<string>();
+        for (int shown = 0; shown < 2 * FlyingTips.Long.Length; shown++)
+        {
+            Assert.True(ads.ShowFullAd(1, 1));
+            titles.Add(ads.interstitialCanvas.Owner.RequireChild("Card/Body/Title").Require<UiText>().Text);
+            Game.CloseFallbackCard();
+        }
+
+        var suiting = FlyingTips.Long.Where(tip => tip.Suits(isRotorcraft)).Select(tip => tip.Title);
+        Assert.Equal(suiting.Order(), titles.Order());
+        Assert.Contains(isRotorcraft ? "Hovering" : "The Immelmann", titles);
     }
 
     [Fact]
