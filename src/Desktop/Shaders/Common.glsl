@@ -139,15 +139,23 @@ vec3 skyColor(vec3 direction)
     return mix(zenithColor.rgb, hazeColor(direction), lowSquared * (0.45 + 0.55 * lowSquared * lowSquared * lowSquared));
 }
 
-// The share of a colour that is left after its way through the haze.
+// The share of a colour that is left after its way through the haze. Only hazy materials have any.
 float clarityAt(vec3 offset)
 {
+#ifdef HAZY
     return exp2(-length(offset) * horizonColor.w * finish.w);
+#else
+    return 1.0;
+#endif
 }
 
 vec3 hazed(vec3 color, vec3 offset)
 {
+#ifdef HAZY
     return mix(hazeColor(normalize(offset)), color, clarityAt(offset));
+#else
+    return color;
+#endif
 }
 
 #ifdef SHADOWED
