@@ -40,6 +40,19 @@ public sealed class Renderer : IDrawingDevice, IDisposable
 
     public DrawCounts LastFrame { get; private set; }
 
+    /// <summary>Measures each pass of the frames drawn while it is set, at some cost to their speed.</summary>
+    public FrameBreakdown? Breakdown
+    {
+        get => painter.Breakdown;
+        set => painter.Breakdown = value;
+    }
+
+    public FrameBreakdown NewBreakdown() => new(device.Gl);
+
+    /// <summary>The seconds that a plain frame with as many triangles, covering as many pixels, takes to draw.</summary>
+    public double TimeReference(long triangles, long pixels) =>
+        new ReferenceFrame(painter).Time(Fit(ref world, scale: 1, samples: 0), triangles, pixels);
+
     public void DrawFrame()
     {
         painter.Counts = default;
@@ -49,7 +62,10 @@ public sealed class Renderer : IDrawingDevice, IDisposable
             resources.BeginScene();
         }
 
+        long sentBefore = resources.Sent.Bytes;
+        painter.Measure(FramePass.Uploads);
         preparer.Prepare();
+        painter.EndMeasure();
         DrawTargets();
 
         Surface whole = Fit(ref screen, scale: 1, Quality.Current.Samples);
@@ -69,10 +85,14 @@ public sealed class Renderer : IDrawingDevice, IDisposable
             pass.Draw(camera, whole);
         }
 
+        painter.Measure(FramePass.Copy);
         whole.Resolve();
+        painter.EndMeasure();
         pass.DrawOverlays();
         resources.EndFrame();
         LastFrame = painter.Counts;
+        Breakdown?.AddUpload(resources.Sent.Bytes - sentBefore);
+        Breakdown?.EndFrame();
     }
 
     /// <summary>Draws the cameras that have a target, and nothing else.</summary>
@@ -157,11 +177,18 @@ public sealed class Renderer : IDrawingDevice, IDisposable
             pass.Draw(camera, picture);
         }
 
-        picture.CopyTo(whole);
         if (scale == 1 && SmoothsEdges)
         {
-            smoothing.Draw(picture);
+            painter.Measure(FramePass.Smoothing);
+            smoothing.Draw(picture, whole);
         }
+        else
+        {
+            painter.Measure(FramePass.Copy);
+            picture.CopyTo(whole);
+        }
+
+        painter.EndMeasure();
     }
 
     private Surface Fit(ref Surface? surface, float scale, int samples)

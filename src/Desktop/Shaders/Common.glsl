@@ -32,6 +32,30 @@ uniform vec4 materialColor;
 uniform vec4 finish;        // gloss, metal, reflection, haziness
 uniform vec4 emission;      // w: 1 when the surface hides what is behind it, 0 when it adds to it
 
+// These few serve both stages.
+
+float saturate(float value)
+{
+    return clamp(value, 0.0, 1.0);
+}
+
+vec3 hazeColor(vec3 direction)
+{
+    float towardsSun = saturate(dot(direction, toSun.xyz));
+    towardsSun *= towardsSun;
+    return mix(horizonColor.rgb, sunGlow.rgb, sunGlow.a * towardsSun * towardsSun);
+}
+
+// The share of a colour that is left after its way through the haze. Only hazy materials have any.
+float clarityAt(vec3 offset)
+{
+#ifdef HAZY
+    return exp2(-length(offset) * horizonColor.w * finish.w);
+#else
+    return 1.0;
+#endif
+}
+
 #ifdef VERTEX
 
 #define varying out
@@ -79,11 +103,6 @@ uniform sampler2DShadow shadowMap;
 // Stripes, icons and lettering look better a little rough than a little blurred.
 const float PaintSharpening = -0.5;
 
-float saturate(float value)
-{
-    return clamp(value, 0.0, 1.0);
-}
-
 vec3 toLinear(vec3 color)
 {
     return color * color;
@@ -125,13 +144,6 @@ vec4 paintAt(vec4 tint, vec2 uv)
     return tint;
 }
 
-vec3 hazeColor(vec3 direction)
-{
-    float towardsSun = saturate(dot(direction, toSun.xyz));
-    towardsSun *= towardsSun;
-    return mix(horizonColor.rgb, sunGlow.rgb, sunGlow.a * towardsSun * towardsSun);
-}
-
 vec3 skyColor(vec3 direction)
 {
     float low = 1.0 - saturate(direction.y);
@@ -139,15 +151,13 @@ vec3 skyColor(vec3 direction)
     return mix(zenithColor.rgb, hazeColor(direction), lowSquared * (0.45 + 0.55 * lowSquared * lowSquared * lowSquared));
 }
 
-// The share of a colour that is left after its way through the haze.
-float clarityAt(vec3 offset)
-{
-    return exp2(-length(offset) * horizonColor.w * finish.w);
-}
-
 vec3 hazed(vec3 color, vec3 offset)
 {
+#ifdef HAZY
     return mix(hazeColor(normalize(offset)), color, clarityAt(offset));
+#else
+    return color;
+#endif
 }
 
 #ifdef SHADOWED

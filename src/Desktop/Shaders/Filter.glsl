@@ -18,9 +18,21 @@ vec3 colorAt(vec2 offset)
     return textureLod(mainTexture, (gl_FragCoord.xy + offset) / vec2(textureSize(mainTexture, 0)), 0.0).rgb;
 }
 
+float brightnessOf(vec3 color)
+{
+    return dot(color, Brightness);
+}
+
 float brightnessAt(vec2 offset)
 {
-    return dot(colorAt(offset), Brightness);
+    return brightnessOf(colorAt(offset));
+}
+
+// A single texel, which needs none of the blending of its neighbours that the lookups above pay for.
+vec3 texelAt(ivec2 offset)
+{
+    ivec2 place = clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), textureSize(mainTexture, 0) - 1);
+    return texelFetch(mainTexture, place, 0).rgb;
 }
 
 #endif

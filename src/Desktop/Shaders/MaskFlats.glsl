@@ -1,4 +1,4 @@
-// Closes the depth buffer wherever the picture has no edge, so that SmoothEdges runs only where it is needed.
+// Copies the picture wherever it has no edge and closes the depth buffer there, so that SmoothEdges runs only where it is needed.
 #define DEPTH 0.9
 #include Filter
 
@@ -16,7 +16,7 @@ void main()
         discard;
     }
 
-    result = vec4(0.0);
+    result = vec4(texelAt(ivec2(0)), 1.0);
 }
 
 #endif

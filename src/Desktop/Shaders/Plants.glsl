@@ -1,20 +1,23 @@
 // Cards that turn about their feet to face the eye. A corner's normal holds its offset from the foot, and in z its side, -1 or 1.
 // A card whose vertex alpha is 0 glows: it is added to the picture, unlit.
 
-varying vec3 foot;
 varying vec2 uv;
 varying vec4 tint;
+
+// The haze colour, and in w the clarity. A card is hazed as its foot, which all its corners share.
+varying vec4 haze;
 
 #ifdef VERTEX
 
 void main()
 {
-    foot = (model * vec4(vertexPosition - vec3(vertexNormal.xy, 0.0), 1.0)).xyz;
+    vec3 foot = (model * vec4(vertexPosition - vec3(vertexNormal.xy, 0.0), 1.0)).xyz;
     vec3 sight = normalize(foot);
     vec3 right = normalize(vec3(sight.z, 0.0, 1e-5 - sight.x));
     vec3 up = cross(sight, right);
     gl_Position = project(foot + right * vertexNormal.x + up * vertexNormal.y);
     uv = vertexUv;
+    haze = vec4(hazeColor(sight), clarityAt(foot));
 
     // Lit as if the crown were round, and with some sun coming through the leaves.
     vec3 normal = normalize(right * vertexNormal.z + vec3(0.0, 0.7, 0.0) - 0.6 * sight);
@@ -33,7 +36,7 @@ void main()
     }
 
     paint *= tint;
-    result = vec4(mix(hazeColor(normalize(foot)) * paint.a, paint.rgb, clarityAt(foot)), paint.a);
+    result = vec4(mix(haze.rgb * paint.a, paint.rgb, haze.a), paint.a);
 }
 
 #endif

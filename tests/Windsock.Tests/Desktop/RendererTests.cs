@@ -124,6 +124,30 @@ public sealed class RendererTests : DrawingTest
     }
 
     [Fact]
+    public void ABreakdownCountsEachPassAndTheSmoothingWritesEveryPixelOnce()
+    {
+        AddSquare(new Vector3(0, -3, 1), 3, Flat(Color.White)).Transform.Euler = new Vector3(0, 0, 8);
+        AddSquare(new Vector3(0, 0, 1), 0.2f, Flat(Color.White.WithAlpha(0.5f)));
+        using FrameBreakdown breakdown = Renderer.NewBreakdown();
+        Renderer.Breakdown = breakdown;
+        Renderer.DrawFrame();
+        Renderer.DrawFrame();
+        Renderer.Breakdown = null;
+
+        Assert.Equal(2, breakdown.Frames);
+        Assert.Equal((1, 2L), (breakdown[FramePass.Opaque].Draws, breakdown[FramePass.Opaque].Triangles));
+        Assert.Equal((1, 2L), (breakdown[FramePass.SeeThrough].Draws, breakdown[FramePass.SeeThrough].Triangles));
+        Assert.InRange(breakdown[FramePass.SeeThrough].Pixels, 1, Side * Side / 4);
+
+        // The flats are copied and the edges smoothed, each pixel by one of the two and none by both.
+        Assert.Equal(Side * Side, breakdown[FramePass.Smoothing].Pixels);
+        Assert.Equal(0, breakdown[FramePass.Shadow].Draws);
+        Texture picture = Renderer.CaptureScreen();
+        AssertColor(Color.White, picture, 0.5f, 0.9f);
+        AssertColor(Color.Black, picture, 0.1f, 0.1f);
+    }
+
+    [Fact]
     public void ChangedPixelsAreSentAgainAndIdleResourcesAreFreed()
     {
         Quality.Level = LevelWithoutSmoothing;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Windsock.Content.Startup;
+using Windsock.Desktop;
 
 namespace Windsock.Rig;
 
@@ -32,6 +33,8 @@ internal sealed class DrawnGame : IDisposable
     public (double Work, double Whole) LastFrame { get; private set; }
 
     public int GpuResources => screen.Renderer.ResourceCount;
+
+    public Renderer Renderer => screen.Renderer;
 
     private double SinceFrameStart => Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
 

@@ -20,6 +20,9 @@ public sealed class Report(TextWriter output)
         failed += holds ? 0 : 1;
     }
 
+    /// <summary>A line that explains a result; it is not taken over from other processes.</summary>
+    public void Note(string line) => output.WriteLine("      " + line);
+
     /// <summary>Takes over the results that another process has printed, and says whether any of them fell short.</summary>
     public bool AddAll(string[] lines)
     {

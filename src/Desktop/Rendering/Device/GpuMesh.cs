@@ -1,9 +1,10 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Windsock.Desktop;
 
 /// <summary>The device's copy of a mesh.</summary>
-internal sealed class GpuMesh(GL gl) : IDisposable
+internal sealed class GpuMesh(GL gl, UploadMeter sent) : IDisposable
 {
     private readonly VertexBuffers<Vertex> buffers = new(gl);
     private bool isSent;
@@ -14,6 +15,7 @@ internal sealed class GpuMesh(GL gl) : IDisposable
         {
             isSent = true;
             buffers.Fill(Interleave(mesh), mesh.Indices, BufferUsageARB.StaticDraw);
+            sent.Bytes += (mesh.Positions.Length * Unsafe.SizeOf<Vertex>()) + (mesh.Indices.Length * sizeof(int));
         }
 
         buffers.Draw(part.FirstIndex, part.IndexCount);

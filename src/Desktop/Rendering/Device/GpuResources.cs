@@ -15,14 +15,17 @@ internal sealed class GpuResources : IDisposable
 
     public GpuResources(GraphicsDevice device)
     {
-        Meshes = new(_ => new GpuMesh(device.Gl), (_, idle) => idle > IdleFrames);
+        Meshes = new(_ => new GpuMesh(device.Gl, Sent), (_, idle) => idle > IdleFrames);
         Textures = new(
-            _ => new GpuTexture(device.Gl, released),
+            _ => new GpuTexture(device.Gl, released, Sent),
             (texture, idle) => idle > (texture.IsLarge ? LargeIdleFrames : IdleFrames));
         Surfaces = new(
             target => new Surface(device.Gl, target.Width, target.Height, device.SamplesFor(target.Samples)),
             (target, _) => target.IsReleased);
     }
+
+    /// <summary>What has been sent to the device so far.</summary>
+    public UploadMeter Sent { get; } = new();
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
 

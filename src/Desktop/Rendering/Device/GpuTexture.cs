@@ -6,7 +6,7 @@ namespace Windsock.Desktop;
 /// The device's copy of a texture, premultiplied so that clear pixels lend no colour to their neighbours. Once it is sent, the
 /// texture's own pixels are let go if they can be painted again, which is needed only if this copy is ever freed.
 /// </summary>
-internal sealed unsafe class GpuTexture(GL gl, ReleasedPixels released) : IDisposable
+internal sealed unsafe class GpuTexture(GL gl, ReleasedPixels released, UploadMeter sent) : IDisposable
 {
     /// <summary>Pixels are converted and sent a strip at a time, so that a large picture needs no second copy.</summary>
     private static readonly byte[] Strip = new byte[256 * 1024];
@@ -34,6 +34,7 @@ internal sealed unsafe class GpuTexture(GL gl, ReleasedPixels released) : IDispo
     private void Send(Texture texture)
     {
         byte[] pixels = texture.Pixels;
+        sent.Bytes += pixels.Length;
         uint width = (uint)texture.Width;
         int rowLength = texture.Width * Texture.BytesPerPixel;
 

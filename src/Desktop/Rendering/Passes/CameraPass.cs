@@ -34,12 +34,15 @@ internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
         painter.BeginView(view, isUpsideDown);
         if (hasShadows)
         {
+            painter.Measure(FramePass.Shadow);
             shadows.Draw(camera, view);
         }
 
+        painter.Measure(FramePass.Opaque);
         surface.Bind();
         OpenViewport(camera, surface, isUpsideDown);
         DrawItems(camera, list.Gather(camera, new Frustum(view.ViewProjection, eye)));
+        painter.EndMeasure();
     }
 
     /// <summary>Draws the overlays on whatever is bound.</summary>
@@ -47,10 +50,13 @@ internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
     {
         gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
         painter.BeginView(new ViewUniforms { ViewProjection = Projection.OfScreen(Display.Size) }, upsideDown: false);
+        painter.Measure(FramePass.Overlays);
         foreach (ref readonly DrawItem item in list.GatherOverlays())
         {
             DrawItem(camera: null, item);
         }
+
+        painter.EndMeasure();
     }
 
     public void Dispose() => shadows.Dispose();
@@ -85,9 +91,11 @@ internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
         // The sky covers most of the picture, so it waits until much of it is hidden.
         if (camera is { Clear: ClearMode.Sky, Orthographic: false })
         {
+            painter.Measure(FramePass.Sky);
             sky.Draw(lighting.Atmosphere, camera.Transform.Position);
         }
 
+        painter.Measure(FramePass.SeeThrough);
         foreach (ref readonly DrawItem item in items[next..])
         {
             DrawItem(camera, item);

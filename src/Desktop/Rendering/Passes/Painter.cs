@@ -41,6 +41,16 @@ internal sealed class Painter : IDisposable
 
     public DrawCounts Counts { get; set; }
 
+    /// <summary>Set while a frame's passes are measured one by one.</summary>
+    public FrameBreakdown? Breakdown { get; set; }
+
+    /// <summary>Closes the pass being measured, if any, and opens another.</summary>
+    public void Measure(FramePass pass) => Breakdown?.Open(pass, Counts);
+
+    public void EndMeasure() => Breakdown?.Close(Counts);
+
+    public void Finish() => gl.Finish();
+
     public void BeginView(in ViewUniforms view, bool upsideDown)
     {
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);

@@ -4,7 +4,8 @@ namespace Windsock.Desktop;
 
 /// <summary>
 /// Smooths the edges of a finished picture. A software rasteriser runs all of a shader for every pixel that passes the depth test,
-/// so a cheap first pass masks off everything that is not an edge.
+/// so a cheap first pass copies everything that is not an edge and masks it off. Both read whole texels wherever they can, as
+/// filtering between texels costs such a rasteriser several times as much.
 /// </summary>
 internal sealed class SmoothingPass(GL gl, Painter painter)
 {
@@ -16,15 +17,14 @@ internal sealed class SmoothingPass(GL gl, Painter painter)
         Indices = [0, 1, 2],
     };
 
-    /// <summary>Redraws the edges on a copy of the picture, which must be what is bound.</summary>
-    public void Draw(Surface picture)
+    /// <summary>Draws the picture on another of its size, smoothing its edges on the way.</summary>
+    public void Draw(Surface picture, Surface onto)
     {
+        onto.Bind();
         gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
         painter.ClearDepth();
         painter.BindPicture(picture);
-        gl.ColorMask(false, false, false, false);
         Cover("MaskFlats");
-        gl.ColorMask(true, true, true, true);
         Cover("SmoothEdges");
     }
 
