@@ -37,6 +37,9 @@ public sealed class Aerobatics(Pilot pilot)
     private const float ImmelmannRollAt = 97;
     private const float CubanRollAt = 126;
 
+    /// <summary>Degrees of the loop by which a key, whose axis ramps up more slowly than the stick's, goes over earlier.</summary>
+    private const float KeysLead = 10;
+
     // A figure that was not recognised is tried again a little later or earlier.
     private static readonly float[] Corrections = [0, 7, -7, 14, -14];
 
@@ -88,7 +91,8 @@ public sealed class Aerobatics(Pilot pilot)
         MissionType.InvertedLoop => RollInverted() && Pitch(-1, degrees: 360),
         MissionType.Roll => Pitch(1, degrees: 15) && Hold(0, 0, seconds: 0.4f) && RollOver(pull: 0),
         MissionType.BarrelRoll => RollOver(pull: 0.8f),
-        MissionType.Immelmann => Pitch(1, ImmelmannRollAt + correction) && RollOffTheTop() && RollOver(pull: 1),
+        MissionType.Immelmann => Pitch(1, ImmelmannRollAt + correction - (pilot.Hands is KeyHands ? KeysLead : 0)) && RollOffTheTop()
+            && RollOver(pull: 1),
         MissionType.HalfCuban => Pitch(1, CubanRollAt + correction) && RollOver(pull: 1),
         MissionType.CubanEight => Pitch(1, CubanRollAt + correction) && RollOver(pull: 1) && PullPastVertical(CubanRollAt + correction)
             && RollOver(pull: 1),

@@ -6,15 +6,15 @@ namespace Windsock.Rig;
 /// </summary>
 public sealed class FiguresCheck : IHandlingCheck
 {
-    private static readonly float[] FrameRates = [30, 20, 144];
+    private static readonly (float FrameRate, bool ByKeys)[] Ways = [(30, false), (20, false), (144, false), (30, true)];
 
     public bool AppliesTo(Trial trial) => true;
 
     public void Run(Trial trial)
     {
-        foreach (float frameRate in FrameRates)
+        foreach (var (frameRate, byKeys) in Ways)
         {
-            var pilot = trial.Start(frameRate);
+            var pilot = trial.Start(frameRate, byKeys);
             var figures = Catalogue.Read<DefinitionMission>(Catalogue.MissionsPath(trial.Aircraft))
                 .SelectMany(mission => mission.missionTypes ?? [])
                 .Where(kind => kind < MissionType.LandAircraft)
@@ -25,7 +25,7 @@ public sealed class FiguresCheck : IHandlingCheck
             var missed = figures.FindAll(figure => !(airborne && new Aerobatics(pilot).Fly(figure)));
             trial.Expect(
                 figures is not [] && missed is [],
-                $"{figures.Count} figures at {frameRate} frames/s: {(missed is [] ? "each recognised at the first try" : $"missed {string.Join(", ", missed)}")}");
+                $"{figures.Count} figures, {(byKeys ? "keys" : "sticks")} at {frameRate} frames/s: {(missed is [] ? "each recognised at the first try" : $"missed {string.Join(", ", missed)}")}");
         }
     }
 }
