@@ -2,7 +2,7 @@ namespace Windsock.Rig;
 
 /// <summary>
 /// Each figure that the aircraft's missions ask for, flown once the way its help picture shows it, is recognised at the first try:
-/// at slow, usual and fast frame rates.
+/// by the sticks at slow, usual and fast frame rates, and by the keys.
 /// </summary>
 public sealed class FiguresCheck : IHandlingCheck
 {
