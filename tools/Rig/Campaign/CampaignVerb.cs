@@ -34,6 +34,7 @@ public sealed class CampaignVerb : IVerb
             game.Boot().ChooseAircraft(id);
             for (; number <= missions; number++)
             {
+                flyer = null; // a fault on the way into this mission shows no tries from the last
                 flyer = MissionFlyer.StartFromMenu(game, number);
                 flyer.FlyToTheEnd();
 
