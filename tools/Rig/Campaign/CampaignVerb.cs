@@ -5,6 +5,9 @@ namespace Windsock.Rig;
 /// <summary><c>./rig campaign</c>: the test pilot flies each aircraft's missions in order, from a fresh install.</summary>
 public sealed class CampaignVerb : IVerb
 {
+    /// <summary>A figure flown well is recognised at once; one that takes more tries than this says the pilot or the game is at fault.</summary>
+    private const int TriesAllowed = 3;
+
     private readonly Option<string[]> aircraft = new("--aircraft") { Description = "Only this aircraft. May be repeated.", HelpName = "ID" };
     private readonly Option<int> seed = new("--seed") { Description = "Places the targets." };
     private readonly Option<int> missions = new("--missions")
@@ -25,18 +28,20 @@ public sealed class CampaignVerb : IVerb
     {
         var game = new HeadlessGame(new Host { Seed = seed });
         int number = 1;
+        MissionFlyer? flyer = null;
         try
         {
             game.Boot().ChooseAircraft(id);
             for (; number <= missions; number++)
             {
-                MissionFlyer flyer = MissionFlyer.StartFromMenu(game, number);
+                flyer = null; // a fault on the way into this mission shows no tries from the last
+                flyer = MissionFlyer.StartFromMenu(game, number);
                 flyer.FlyToTheEnd();
 
                 MissionStatus status = Status(number);
                 bool unlocked = number == MissionProgress.MissionsPerAircraft || Status(number + 1) == MissionStatus.Unlocked;
                 string outcome = $"{status}{(unlocked ? "" : ", the next is not unlocked")} in {flyer.Elapsed:0} s, {flyer.Crashes} crashes";
-                report.Add(status == MissionStatus.LandCompleted && unlocked, Line(outcome));
+                report.Add(status == MissionStatus.LandCompleted && unlocked && MostTries(flyer) <= TriesAllowed, Line(outcome));
             }
         }
         catch (GameFaultException fault)
@@ -46,8 +51,15 @@ public sealed class CampaignVerb : IVerb
 
         MissionStatus Status(int mission) => PlayerPrefsHelper.GetMissionStatus(id, MissionProgress.MissionName(mission));
 
-        string Line(string outcome) => $"{id,-28} mission {number,2}: {outcome}";
+        string Line(string outcome) => $"{id,-28} mission {number,2}: {outcome}{Tries(flyer)}";
     }
+
+    private static int MostTries(MissionFlyer flyer) => flyer.FigureTries.SelectMany(figure => figure.Tries).DefaultIfEmpty(0).Max();
+
+    /// <summary>Such as ", tries: Loop 1, Roll 2 and 1" for a flight in which one loop and two rolls were asked for.</summary>
+    private static string Tries(MissionFlyer? flyer) => flyer is null || !flyer.FigureTries.Any()
+        ? ""
+        : $", tries: {string.Join(", ", flyer.FigureTries.Select(figure => $"{figure.Figure} {string.Join(" and ", figure.Tries)}"))}";
 
     private int Run(ParseResult arguments)
     {

@@ -26,6 +26,10 @@ public sealed class MissionFlyer
 
     public int Crashes { get; private set; }
 
+    /// <summary>For each figure flown, the tries that each recognition of it took, and any tries since.</summary>
+    public IEnumerable<(MissionType Figure, int[] Tries)> FigureTries =>
+        aerobatics.Tries.Select(figure => (figure.Key, figure.Value.Where(count => count > 0).ToArray()));
+
     /// <summary>Game seconds since the flyer took over.</summary>
     public double Elapsed => Clock.Now - start;
 
