@@ -58,8 +58,12 @@ internal static class Landscapes
         (Grain.Fractal(place.Longitude * 0.11f, place.Latitude * 0.13f, 3) - 0.5f,
             Grain.Fractal(place.Longitude * 0.7f, place.Latitude * 0.8f, 2));
 
-    private static (float Desert, float Range, float Snow) ClassesOf(Place place, float broad, float fine) =>
-        (Cover(Deserts, place, broad), Cover(Ranges, place, broad), Maths.SmoothStep(0.52f, 0.72f, fine));
+    private static (float Desert, float Range, float Snow) ClassesOf(Place place, float broad, float fine)
+    {
+        // Ranges are narrow, and without a finer wobble their edges would be plain ovals.
+        float spurs = 0.45f * (Grain.Fractal(place.Longitude * 0.35f, place.Latitude * 0.4f, 2) - 0.5f);
+        return (Cover(Deserts, place, broad), Cover(Ranges, place, broad + spurs), Maths.SmoothStep(0.52f, 0.72f, fine));
+    }
 
     private static Color BeltAt(float latitude)
     {
