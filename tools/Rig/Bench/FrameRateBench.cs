@@ -21,6 +21,11 @@ public sealed class FrameRateBench : IBenchmark
         game.Click("ButtonPlay");
         game.Run(2);
         report.AtLeast("globe", MedianRate(drawn), Target, "frames/s");
+        game.Click("ButtonRoutePlanner");
+        game.Run(3);
+        report.AtLeast("route planner, close", MedianRate(drawn), Target, "frames/s");
+        game.Tap(Key.Escape);
+        game.Run(2);
 
         work.Clear();
         allocated = 0;
