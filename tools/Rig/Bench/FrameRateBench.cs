@@ -29,6 +29,11 @@ public sealed class FrameRateBench : IBenchmark
         game.Click("ButtonPlay");
         game.Run(2);
         Print(report, "globe", Measure(drawn, breakdown));
+        game.Click("ButtonRoutePlanner");
+        game.Run(3);
+        Print(report, "route planner, close", Measure(drawn, breakdown));
+        game.Tap(Key.Escape);
+        game.Run(2);
 
         work.Clear();
         allocated = 0;

@@ -7,7 +7,7 @@ namespace Windsock.Content.Menu;
 internal static class EarthMap
 {
     private const int Width = 2048;
-    private const int LandWidth = 768;
+    private const int LandWidth = 1024;
     private const int ShelfWidth = 512;
     private const int NightWidth = 1024;
     private const int CloudWidth = 640;
@@ -28,6 +28,10 @@ internal static class EarthMap
     public static Texture Day { get; } = Texture.Draw("Earth by day", Width, Width / 2, PaintDay, TextureWrap.Repeat);
 
     public static Texture Night { get; } = Texture.Draw("Earth by night", NightWidth, NightWidth / 2, PaintNight, TextureWrap.Repeat);
+
+    /// <summary>Where the land classes lie, at the size at which the day's land is painted, so that the two agree.</summary>
+    public static Texture LandClasses { get; } =
+        Texture.Generate("Earth's land classes", LandWidth, LandWidth / 2, (u, v) => Landscapes.ClassesAt(Place.OnMap(u, v)), TextureWrap.Repeat);
 
     public static Texture Clouds { get; } = Texture.Generate("Earth's clouds", CloudWidth, CloudWidth / 2, CloudAt, TextureWrap.Repeat);
 

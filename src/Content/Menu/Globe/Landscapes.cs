@@ -5,8 +5,12 @@ namespace Windsock.Content.Menu;
 /// <summary>The colour of the land: forests and ice by latitude, with the great deserts and ranges laid over them.</summary>
 internal static class Landscapes
 {
+    // How far a range's rock and snow cover the land beneath.
+    private const float RangeStrength = 0.85f;
+
     private static readonly Noise Grain = new(8);
     private static readonly Color Ice = Color.Hex(0xF1F6FA);
+    private static readonly Color Rock = Color.Hex(0x8F7C5E);
 
     private static readonly (float Latitude, Color Color)[] Belts =
     [
@@ -30,14 +34,35 @@ internal static class Landscapes
 
     public static Color At(Place place)
     {
-        float broad = Grain.Fractal(place.Longitude * 0.11f, place.Latitude * 0.13f, 3) - 0.5f;
-        float fine = Grain.Fractal(place.Longitude * 0.7f, place.Latitude * 0.8f, 2);
+        var (broad, fine) = GrainAt(place);
+        var (desert, range, snow) = ClassesOf(place, broad, fine);
         Color land = BeltAt(MathF.Abs(place.Latitude) + 13 * broad + (place.Latitude < -60 ? 15 : 0));
         Color sand = Color.Lerp(Color.Hex(0xE6CC8E), Color.Hex(0xC99A5B), 0.4f + 1.8f * broad);
-        land = Color.Lerp(land, sand, Cover(Deserts, place, broad));
-        Color rock = Color.Lerp(Color.Hex(0x8F7C5E), Ice, Maths.SmoothStep(0.52f, 0.72f, fine));
-        land = Color.Lerp(land, rock, 0.85f * Cover(Ranges, place, broad));
+        land = Color.Lerp(land, sand, desert);
+        land = Color.Lerp(land, Color.Lerp(Rock, Ice, snow), RangeStrength * range);
         return Color.Lerp(land, Ice, Cover(IceSheets, place, 0)).Shaded(0.88f + 0.2f * fine);
+    }
+
+    /// <summary>
+    /// How much of the place is desert, mountain range and snow on the range, in red, green and blue. Each class's edge is
+    /// where its share passes a half, which a map seen close can draw sharp.
+    /// </summary>
+    public static Color ClassesAt(Place place)
+    {
+        var (broad, fine) = GrainAt(place);
+        var (desert, range, snow) = ClassesOf(place, broad, fine);
+        return new Color(desert, range, snow);
+    }
+
+    private static (float Broad, float Fine) GrainAt(Place place) =>
+        (Grain.Fractal(place.Longitude * 0.11f, place.Latitude * 0.13f, 3) - 0.5f,
+            Grain.Fractal(place.Longitude * 0.7f, place.Latitude * 0.8f, 2));
+
+    private static (float Desert, float Range, float Snow) ClassesOf(Place place, float broad, float fine)
+    {
+        // Ranges are narrow, and without a finer wobble their edges would be plain ovals.
+        float spurs = 0.45f * (Grain.Fractal(place.Longitude * 0.35f, place.Latitude * 0.4f, 2) - 0.5f);
+        return (Cover(Deserts, place, broad), Cover(Ranges, place, broad + spurs), Maths.SmoothStep(0.52f, 0.72f, fine));
     }
 
     private static Color BeltAt(float latitude)

@@ -21,7 +21,15 @@ internal static class Chart
     // Taller than wide, which makes up for the slant at which the map is seen.
     private static readonly Vector2 UnitsPerDegree = new(1.8f, 2.6f);
 
-    private static readonly Material Paper = new("Chart", Shading.Unlit) { MainTexture = EarthMap.Day, Blend = Blend.Alpha, Hazy = false };
+    // The day's picture is soft this close. Its land classes are drawn again with sharp edges from a field of where each lies.
+    private static readonly Material Paper = new("Chart", Shading.Unlit)
+    {
+        Shader = "Chart",
+        MainTexture = EarthMap.Day,
+        DetailTexture = EarthMap.LandClasses,
+        Blend = Blend.Alpha,
+        Hazy = false,
+    };
 
     public static Material Ink { get; } =
         new("Chart ink", Shading.Unlit) { Blend = Blend.Alpha, Hazy = false, IgnoresDepth = true, TwoSided = true, DrawOrder = 1 };
