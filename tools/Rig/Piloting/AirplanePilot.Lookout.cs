@@ -94,10 +94,15 @@ public sealed partial class AirplanePilot
         return Toward(MathF.Max(height, floor), way);
     }
 
-    /// <summary>The height that clears the scenery before a point on a course, short of the last stretch, which the point clears.</summary>
+    /// <summary>
+    /// The height that clears the scenery up to just short of the point, both along the course and along the way that the
+    /// airplane is going while it turns onto it.
+    /// </summary>
     private float RunInFloor(Course course)
     {
-        var distance = MathF.Min(-course.Along(Position) - LevelStretch, Speed * LookAheadSeconds * 0.5f);
-        return distance < SampleSpacing ? 0 : HighestAlong(course.Heading, distance) + RunInClearance;
+        var distance = MathF.Min(-course.Along(Position) - SampleSpacing / 2, Speed * LookAheadSeconds * 0.5f);
+        return distance < SampleSpacing
+            ? 0
+            : MathF.Max(HighestAlong(course.Heading, distance), HighestAlong(Maths.HeadingOf(Velocity), distance)) + RunInClearance;
     }
 }
