@@ -32,7 +32,7 @@ public sealed partial class AirplanePilot
             // The descent is begun and ended early by the time that the airplane takes to answer.
             var soon = above - TargetSlope * Speed / ClimbResponse;
             var descending = soon > 0 && point.Y + soon < circuit;
-            var height = Math.Clamp(point.Y + above, point.Y, circuit) - Body.CentreOfMass.Y;
+            var height = MathF.Max(Math.Clamp(point.Y + above, point.Y, circuit), RunInFloor(course)) - Body.CentreOfMass.Y;
             var climb = ClimbTo(height, descending ? -TargetSlope * Speed : 0);
             return Steer(climb, BankFor(HeadingOnto(course)), CruiseThrottle + climb / 50);
         }
@@ -43,7 +43,7 @@ public sealed partial class AirplanePilot
     {
         var side = course.Across(Position) < 0 ? -1 : 1;
         var downwind = new Course(course.End + course.Right * (side * 2.2f * TurnRadius), -course.Direction);
-        return Fly(() => Toward(height, HeadingOnto(downwind)), HasRoom, 180);
+        return Fly(() => ClearOf(height, HeadingOnto(downwind)), HasRoom, 180);
 
         bool HasRoom()
         {
