@@ -44,9 +44,8 @@ public sealed class Site
     public static IReadOnlyList<Action> Preparations(Location location)
     {
         Site site = Visit(location);
-        // The plants come first so that their picture is painted while the buildings are modelled.
-        Action[] layOut = [() => _ = site.Land, () => _ = site.Plants];
-        Action[] model = [() => _ = site.Structures];
+        Action[] layOut = [() => _ = site.Land];
+        Action[] model = [() => _ = site.Plants, () => _ = site.Structures];
         if (!Drawing.IsActive)
         {
             return [.. layOut, .. model];
@@ -55,11 +54,10 @@ public sealed class Site
         // The pictures are painted side by side while the meshes are built. The last steps wait for them, quickest first.
         Func<IEnumerable<Texture?>>[] pictures =
         [
-            () => [site.Ground.DetailTexture, site.Walls.MainTexture, site.Walls.EmissionTexture],
-            () => site.Land.Pavings.SelectMany(paving => new[] { paving.Material.MainTexture, paving.Material.DetailTexture }),
-            () => site.Land.Hills.SelectMany(hill => new[] { hill.Relief.Slopes, hill.DetailTexture }),
+            () => [site.Ground.DetailTexture],
+            () => site.Land.Pavings.Select(paving => paving.Material.MainTexture),
+            () => site.Land.Hills.Select(hill => hill.Relief.Slopes),
             () => [site.Backdrop.CloudMaterial.MainTexture, site.Backdrop.RidgeMaterial.MainTexture, site.Backdrop.Air.Clouds],
-            () => [site.Plants.Material.MainTexture],
             () => [site.Ground.MainTexture],
         ];
         Task[] painting = [];

@@ -44,14 +44,12 @@ public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Hei
         transform.LocalScale = Size;
     }
 
-    public Texture DetailTexture => Cover.IsBare ? Grain.Sand : Grain.Hillside;
-
     public Material NewMaterial(Material ground)
     {
         Material material = ground.Copy("Hill");
         material.Shading = Shading.Lit;
         material.Shader = "Hill";
-        material.DetailTexture = DetailTexture;
+        material.DetailTexture = Cover.IsBare ? Grain.Sand : Grain.Hillside;
         material.DetailSizes = new Vector2(GrainSize);
         material.SetTexture("_Slopes", Relief.Slopes);
         material.SetColor("_Growth", Cover.Growth);
