@@ -181,6 +181,9 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         {
             painter.Measure(FramePass.Smoothing);
             smoothing.Draw(picture, whole);
+
+            // The smoothing waited for the world; the rasteriser's threads now draw it while the panels and overlays are sent.
+            device.Gl.Flush();
         }
         else
         {
