@@ -42,6 +42,11 @@ internal sealed class Solver : IBroadPhaseFilter
         {
             solids.Add(shape.ShapeId, shape);
             (collider.Body?.Rigid ?? World.NullBody).AddShape(shape, MassInertiaUpdateMode.Preserve);
+            if (collider.Body is null)
+            {
+                // Scenery stands still, yet the world never sleeps, so the tree would refit thousands of unchanged boxes each step.
+                World.DynamicTree.DeactivateProxy(shape);
+            }
         }
     }
 

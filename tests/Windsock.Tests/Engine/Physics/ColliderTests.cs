@@ -62,6 +62,23 @@ public sealed class ColliderTests : EngineTest
     }
 
     [Fact]
+    public void Scenery_moved_into_the_way_of_a_body_stops_it()
+    {
+        new SceneObject("ground").Add<GroundCollider>();
+        var wall = Place("wall", new Vector3(5, 0, 50));
+        wall.Add(new BoxCollider { Size = new Vector3(1, 10, 10) });
+        var stone = Place("stone", new Vector3(0, 2, 0));
+        stone.Add(new Body { UseGravity = false, Velocity = Vector3.Right * 10 });
+        stone.Add<SphereCollider>();
+
+        Game.Run(0.2f);
+        wall.Transform.Position = new Vector3(5, 0, 0);
+        Game.Run(1);
+
+        Assert.InRange(stone.Transform.Position.X, 2, 4.6f);
+    }
+
+    [Fact]
     public void A_ray_finds_the_nearest_solid_on_its_layers_and_follows_what_moves()
     {
         new SceneObject("ground") { Layer = Layers.Ground }.Add<GroundCollider>();
