@@ -29,14 +29,28 @@ internal static class DesktopGame
         Scene.Load(options.Scene);
         try
         {
+            bool isDrawnUnseen = false;
             while (!App.IsQuitting && !signals.HasArrived)
             {
+                // A frame in time is shown at once. A late one waits while the game works out the next, which a software
+                // rasteriser's threads spend finishing it.
                 int frameRate = options.FrameRate ?? App.TargetFrameRate;
+                if (isDrawnUnseen && !pacer.IsLate(frameRate))
+                {
+                    window.Swap(frameRate);
+                    isDrawnUnseen = false;
+                }
+
                 float seconds = pacer.WaitForFrame(frameRate);
                 events.Deliver();
                 Runtime.Frame(seconds);
                 audio.TopUp(seconds);
-                Show(window, renderer, frameRate);
+                if (isDrawnUnseen)
+                {
+                    window.Swap(frameRate);
+                }
+
+                isDrawnUnseen = Draw(window, renderer);
             }
         }
         finally
@@ -45,14 +59,18 @@ internal static class DesktopGame
         }
     }
 
-    private static void Show(GameWindow window, Renderer renderer, int frameRate)
+    /// <returns>Whether a frame was drawn, to be shown by <see cref="GameWindow.Swap"/>.</returns>
+    private static bool Draw(GameWindow window, Renderer renderer)
     {
         window.KeepScreenAwake(App.KeepScreenAwake);
-        if (!window.IsMinimized)
+        if (window.IsMinimized)
         {
-            renderer.DrawFrame();
-            renderer.Present();
-            window.Swap(frameRate);
+            return false;
         }
+
+        renderer.DrawFrame();
+        renderer.Present();
+        renderer.Flush();
+        return true;
     }
 }

@@ -17,17 +17,22 @@ internal sealed class FramePacer
     public static int RefreshesPerFrame(float refreshRate, int framesPerSecond) =>
         Math.Max(1, (int)MathF.Round(refreshRate) / Math.Max(1, framesPerSecond));
 
+    /// <summary>Whether the next frame is due already, so that <see cref="WaitForFrame"/> would not wait.</summary>
+    public bool IsLate(int framesPerSecond) => SDL_GetTicksNS() >= due + FrameLength(framesPerSecond);
+
     /// <summary>Waits until the next frame is due, and returns the seconds since the last one began.</summary>
     public float WaitForFrame(int framesPerSecond)
     {
         ulong now = SDL_GetTicksNS();
 
         // Time lost to a slow frame is not made up for with a burst of fast ones.
-        due = Math.Max(now, due + (NanosecondsPerSecond / (ulong)Math.Max(1, framesPerSecond)));
+        due = Math.Max(now, due + FrameLength(framesPerSecond));
         SDL_DelayNS(due - now);
 
         ulong previous = lastStart;
         lastStart = SDL_GetTicksNS();
         return (float)(lastStart - previous) / NanosecondsPerSecond;
     }
+
+    private static ulong FrameLength(int framesPerSecond) => NanosecondsPerSecond / (ulong)Math.Max(1, framesPerSecond);
 }

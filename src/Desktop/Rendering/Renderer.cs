@@ -110,6 +110,9 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     /// <summary>Waits until the device has drawn all that it was asked to.</summary>
     public void Finish() => device.Gl.Finish();
 
+    /// <summary>Has the device start on all that it was asked to draw, without waiting for it.</summary>
+    public void Flush() => device.Gl.Flush();
+
     public void Draw(Camera camera)
     {
         Surface surface = resources.Surfaces[camera.Target ?? throw new ArgumentException("The camera has no target.", nameof(camera))];

@@ -12,6 +12,7 @@ internal sealed class DrawnGame : IDisposable
     private readonly OffscreenRenderer screen;
     private readonly float[] sound = new float[Mixer.SampleRate * Mixer.Channels / SteadyFrameRate];
     private long frameStart = Stopwatch.GetTimestamp();
+    private long? drawnFrameStart;
 
     public DrawnGame()
     {
@@ -29,8 +30,14 @@ internal sealed class DrawnGame : IDisposable
     /// <summary>Whether frames keep to the rate that the game asks for, and game time to the wall clock.</summary>
     public bool RunsInRealTime { get; init; }
 
-    /// <summary>The seconds that the last frame took before it was drawn, and in all, waiting aside.</summary>
+    /// <summary>
+    /// The seconds that the last frame took before it was drawn, and in all, waiting aside. A frame's drawing may be finished in
+    /// the next, so a frame's whole is the time between two of them.
+    /// </summary>
     public (double Work, double Whole) LastFrame { get; private set; }
+
+    /// <summary>The seconds from the start of the frame last finished until it had been drawn: the wait to see it.</summary>
+    public double LastShown { get; private set; }
 
     public int GpuResources => screen.Renderer.ResourceCount;
 
@@ -54,6 +61,7 @@ internal sealed class DrawnGame : IDisposable
         {
             Game.Click(button);
             Game.RunUntilScene(SceneNames.Flight);
+            Finish();
         });
     }
 
@@ -71,19 +79,42 @@ internal sealed class DrawnGame : IDisposable
 
     public void Dispose() => screen.Dispose();
 
+    /// <summary>Waits until the last frame that was drawn has been finished.</summary>
+    public void Finish()
+    {
+        if (drawnFrameStart is { } start)
+        {
+            screen.Renderer.Finish();
+            LastShown = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            drawnFrameStart = null;
+        }
+    }
+
+    // As in the window, a frame that is late is finished while the next is worked out.
     private void Present()
     {
         if (Draws)
         {
             Mixer.Mix(sound);
             double work = SinceFrameStart;
+            Finish();
             screen.Renderer.DrawFrame();
-            screen.Renderer.Finish();
+            screen.Renderer.Flush();
+            drawnFrameStart = frameStart;
             LastFrame = (work, SinceFrameStart);
+        }
+        else
+        {
+            Finish();
         }
 
         if (RunsInRealTime)
         {
+            if (SinceFrameStart < 1.0 / App.TargetFrameRate)
+            {
+                Finish();
+            }
+
             Thread.Sleep(TimeSpan.FromSeconds(Math.Max((1.0 / App.TargetFrameRate) - SinceFrameStart, 0)));
             Game.FrameRate = 1 / (float)SinceFrameStart;
         }

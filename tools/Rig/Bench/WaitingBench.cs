@@ -66,6 +66,6 @@ public sealed class WaitingBench : IBenchmark
         drawn.Game.FrameEnded -= Lap;
         return longest;
 
-        void Lap() => longest = Math.Max(longest, drawn.LastFrame.Whole);
+        void Lap() => longest = Math.Max(longest, drawn.LastShown);
     }
 }
