@@ -148,6 +148,28 @@ public sealed class RendererTests : DrawingTest
     }
 
     [Fact]
+    public void WhatSurroundsTheEyeIsDrawnAfterWhatItEnclosesSoThatNoPixelIsShadedTwice()
+    {
+        // A wall ahead, and a corner behind the eye that puts the eye inside the wall's bounds, as in a cabin.
+        var cabin = new Mesh("Cabin")
+        {
+            Positions = [new(-9, 9, 5), new(9, 9, 5), new(9, -9, 5), new(-9, -9, 5), new(0, 0, -1)],
+            Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+            Indices = [0, 1, 2, 0, 2, 3, 4, 4, 4],
+        };
+        new SceneObject("Cabin").Add(new MeshRenderer { Mesh = cabin, Material = Flat(Blue) });
+        AddSquare(new Vector3(0, 0, 1), 0.3f, Flat(Color.Red));
+        using FrameBreakdown breakdown = Renderer.NewBreakdown();
+        Renderer.Breakdown = breakdown;
+        Renderer.DrawFrame();
+        Renderer.Breakdown = null;
+
+        Assert.Equal(2, breakdown[FramePass.Opaque].Draws);
+        Assert.Equal(Side * Side, breakdown[FramePass.Opaque].Pixels);
+        AssertColor(Color.Red, Renderer.CaptureScreen());
+    }
+
+    [Fact]
     public void ChangedPixelsAreSentAgainAndIdleResourcesAreFreed()
     {
         Quality.Level = LevelWithoutSmoothing;

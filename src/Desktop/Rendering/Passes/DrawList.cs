@@ -27,7 +27,7 @@ internal sealed class DrawList
         {
             if (Shows(camera, renderer) && renderer.WorldBounds is var bounds && frustum.Touches(bounds))
             {
-                AddParts(renderer, DistanceTo(bounds, eye), DepthOf(bounds.Centre, camera));
+                AddParts(renderer, bounds, DistanceTo(bounds, eye), DepthOf(bounds.Centre, camera));
             }
         }
 
@@ -74,14 +74,17 @@ internal sealed class DrawList
         return isLayer ? LayerRank - material.DepthBias : nearest;
     }
 
-    private void AddParts(MeshRenderer renderer, float nearest, float centre)
+    private void AddParts(MeshRenderer renderer, in Bounds bounds, float nearest, float centre)
     {
+        // A thing around the eye, such as a cabin, a fuselage or a hangar, lies mostly behind what is inside it, and the larger it
+        // is the farther: ranked by its size, what it encloses hides it rather than the other way round.
+        float near = nearest > 0 ? nearest : Vector3.Distance(bounds.Min, bounds.Max) / 2;
         for (int part = 0; part < renderer.Mesh!.SubMeshCount && nearest <= renderer.DrawDistance; part++)
         {
             Material material = MaterialOf(renderer, part);
             if (!material.IsSeeThrough || material.Shading == Shading.Glass || material.Color.A * material.Tint.A > 0)
             {
-                items.Add(new DrawItem(renderer, part, material.IsSeeThrough, material.DrawOrder, RankOf(material, nearest, centre), items.Count));
+                items.Add(new DrawItem(renderer, part, material.IsSeeThrough, material.DrawOrder, RankOf(material, near, centre), items.Count));
             }
         }
     }
