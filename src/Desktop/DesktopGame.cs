@@ -21,6 +21,7 @@ internal static class DesktopGame
             SmoothsEdges = !window.Device.IsSoftware || Environment.ProcessorCount >= ProcessorsForSmoothing,
         };
         Runtime.Start(library, DesktopHost.Describe(options, window));
+        HeadStart.PaintHangarAirplane();
         using var audio = new AudioOutput();
         var events = new WindowEvents(window);
         var pacer = new FramePacer();

@@ -21,6 +21,18 @@ public static class HeadStart
         });
     }
 
+    /// <summary>
+    /// Call once the preferences have been read. The hangar shows the airplane flown last when its group has opened, which leaves
+    /// time to build it and paint its livery first.
+    /// </summary>
+    public static void PaintHangarAirplane()
+    {
+        if (Enum.TryParse(MenuCatalogue.Key(PlayerPrefsHelper.GetLastAirplane()), out Aircrafts id) && Fleet.Ids.Contains(id))
+        {
+            Task.Run(() => Fleet.ModelOf(id).Paint.MainTexture?.Pixels);
+        }
+    }
+
     private static void BuildAircraft()
     {
         foreach (Aircrafts id in Fleet.Ids)

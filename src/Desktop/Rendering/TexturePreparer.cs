@@ -2,11 +2,13 @@ namespace Windsock.Desktop;
 
 /// <summary>
 /// Keeps every texture of the scene's meshes on the device, in view or not. Those of active objects are painted side by side before
-/// the frame is drawn; those of inactive ones in the background, one after another, to be ready when they are switched on.
+/// the frame is drawn, while those already painted are sent; those of inactive ones in the background, one after another, to be
+/// ready when they are switched on.
 /// </summary>
 internal sealed class TexturePreparer(GpuResources resources)
 {
     private readonly HashSet<Texture> neededNow = [];
+    private readonly List<Texture> toSend = [];
     private Task background = Task.CompletedTask;
 
     public void Prepare()
@@ -17,9 +19,19 @@ internal sealed class TexturePreparer(GpuResources resources)
             KeepTree(Scene.Roots[i].Owner);
         }
 
-        if (neededNow.Count > 0)
+        // Sending takes the main thread, painting the others, so the two overlap in the first frame of a scene.
+        Task painting = neededNow.Count > 0 ? Task.Run(() => Parallel.ForEach(neededNow, TryPaint)) : Task.CompletedTask;
+        try
         {
-            Parallel.ForEach(neededNow, TryPaint);
+            foreach (Texture texture in toSend)
+            {
+                resources.Textures[texture].Bind(texture);
+            }
+        }
+        finally
+        {
+            toSend.Clear();
+            painting.Wait();
             neededNow.Clear();
         }
     }
@@ -63,7 +75,7 @@ internal sealed class TexturePreparer(GpuResources resources)
         GpuTexture copy = resources.Textures[texture];
         if (texture.IsPainted)
         {
-            copy.Bind(texture);
+            toSend.Add(texture);
         }
         else if (!copy.IsUpToDate(texture))
         {

@@ -19,6 +19,7 @@ internal sealed class DrawnGame : IDisposable
         HeadStart.Begin();
         screen = new OffscreenRenderer();
         Game = new HeadlessGame();
+        HeadStart.PaintHangarAirplane();
         Game.FrameEnded += Present;
     }
 
