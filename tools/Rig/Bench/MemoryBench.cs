@@ -55,6 +55,10 @@ public sealed class MemoryBench : IBenchmark
 
     private static Dictionary<string, int> RestInMenu(DrawnGame drawn)
     {
+        // What is gone from the scenes is freed on the device once the collector has found it, and the count is of what is held.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         drawn.Game.Run(SettlingSeconds);
         return new()
         {
