@@ -33,7 +33,9 @@ public static class EnvironmentBuilder
     {
         foreach (Paving paving in site.Land.Pavings)
         {
-            Show(plan, paving.Material.Name, paving.Mesh, paving.Material).Owner.Layer = Layers.Ground;
+            MeshRenderer renderer = Show(plan, paving.Material.Name, paving.Mesh, paving.Material);
+            renderer.Materials = paving.Materials;
+            renderer.Owner.Layer = Layers.Ground;
         }
 
         foreach (Hill hill in site.Land.Hills)

@@ -149,6 +149,29 @@ public sealed class LocationTests : FlightDeckTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_opaque_part_of_a_paving_lies_well_inside_its_solid_paint(string id)
+    {
+        foreach (Paving paving in Site.Of(LocationsContent.Find(id)!).Land.Pavings)
+        {
+            Texture picture = paving.Material.MainTexture!;
+            Vector3[] all = paving.Mesh.Positions;
+            var area = Rect.Between(new Vector2(all.Min(p => p.X), all.Min(p => p.Z)), new Vector2(all.Max(p => p.X), all.Max(p => p.Z)));
+            Assert.Equal([Blend.Opaque, Blend.Alpha], paving.Materials.Select(material => material.Blend));
+
+            // The mipmaps of the far ground blur the soft edges inwards, but not so far.
+            Vector2 clearance = new Vector2(Paving.Clearance * 0.9f);
+            Vector2 corner = ToPicture(paving.Opaque.Min - clearance), across = ToPicture(paving.Opaque.Max + clearance);
+            var texels = from y in Enumerable.Range((int)across.Y, (int)(corner.Y - across.Y)).Where(y => y % 3 == 0)
+                         from x in Enumerable.Range((int)corner.X, (int)(across.X - corner.X))
+                         select picture.PixelAt(x, y).A;
+            Assert.All(texels, alpha => Assert.Equal(1, alpha));
+
+            Vector2 ToPicture(Vector2 point) => (point - area.Min) / area.Size * new Vector2(picture.Width, -picture.Height) + new Vector2(0, picture.Height);
+        }
+    }
+
     private static Vector3 InWorld(Location location, Vector2 point)
     {
         return (location.Spawn.Position with { Y = 0 }) + Plan.Turned(point, location.Spawn.Heading).Raised();

@@ -19,10 +19,12 @@ internal sealed class RunwayArt(Airfield airfield, float heading, int side)
 
     private Color Paint => airfield.Markings.WithAlpha(0.93f);
 
-    public Paving NewRunway() => new("Runway", new Rect((-Width / 2) - 2, Start - 2, Width + 4, End - Start + 4), 384, 4096, canvas =>
+    private static readonly Rect Runway = new(-Width / 2, Start, Width, End - Start);
+
+    public Paving NewRunway() => new("Runway", new Rect((-Width / 2) - 2, Start - 2, Width + 4, End - Start + 4), 384, 4096, Runway, canvas =>
     {
         var dice = new Dice(1);
-        Pave(canvas, new Rect(-Width / 2, Start, Width, End - Start), dice);
+        Pave(canvas, Runway, dice);
         for (float y = Start + 78; y < End - 78; y += 26)
         {
             if (MathF.Abs(y) > HelipadRadius + 9)
@@ -41,7 +43,8 @@ internal sealed class RunwayArt(Airfield airfield, float heading, int side)
     public Paving NewApron()
     {
         var area = new Rect(side > 0 ? 16 : -Apron.Max.X - 2, Apron.Y - 2, Apron.Max.X - 14, Apron.Height + 4);
-        return new Paving("Apron", area, 512, 768, canvas =>
+        Rect apron = side > 0 ? Apron : Apron with { X = -Apron.Max.X };
+        return new Paving("Apron", area, 512, 768, apron, canvas =>
         {
             var dice = new Dice(2);
             canvas.Scale(side, 1);
