@@ -132,6 +132,8 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         return new Texture(target.Name, target.Width, target.Height, () => pixels);
     }
 
+    public void PaintSoon(SceneObject root) => preparer.PaintSoon(root);
+
     /// <summary>Draws the screen as it would look now, and returns the picture.</summary>
     public Texture CaptureScreen()
     {

@@ -36,6 +36,22 @@ internal sealed class TexturePreparer(GpuResources resources)
         }
     }
 
+    /// <summary>
+    /// Starts painting what the next <see cref="Prepare"/> would paint for this object, so that it is painted while the main thread
+    /// finishes its frame; that call then waits for it as usual.
+    /// </summary>
+    public void PaintSoon(SceneObject root)
+    {
+        KeepTree(root);
+        foreach (Texture texture in neededNow)
+        {
+            PaintInBackground(texture);
+        }
+
+        neededNow.Clear();
+        toSend.Clear();
+    }
+
     private static void TryPaint(Texture texture)
     {
         try

@@ -8,6 +8,9 @@ public static class Drawing
 
     public static bool IsActive => Device is not null;
 
+    /// <summary>Has the pictures of an object just made painted while the main thread goes on with it, ahead of its first frame.</summary>
+    public static void PaintSoon(SceneObject root) => Device?.PaintSoon(root);
+
     /// <summary>Draws what a camera sees into a picture of any size, with smooth edges.</summary>
     public static Texture Capture(Camera camera, int width, int height, int samples = 8)
     {

@@ -7,4 +7,7 @@ public interface IDrawingDevice
     void Draw(Camera camera);
 
     Texture Read(RenderTexture target);
+
+    /// <summary>Starts painting, on other threads, the pictures of an object just made that its first frame would paint.</summary>
+    void PaintSoon(SceneObject root);
 }

@@ -62,6 +62,9 @@ public sealed class AircraftsPrefab : Component
 
         InfoAirCraft place = positionsMenu.positions[MissionsHandler.NameToInt(aircraft)];
         SceneObject copy = SelectedAirplaneObject.Create(place.position, Quaternion.FromEuler(place.Rotation));
+
+        // Its livery is painted on other threads while the copy is made ready for the stand.
+        Drawing.PaintSoon(copy);
         if (IsHelicopter)
         {
             ShowcaseModel.StillRotorcraft(copy);
