@@ -40,7 +40,14 @@ internal sealed class GpuResources : IDisposable
     /// Call on the first frame of a new scene. What the last scene used and this one leaves idle for <see cref="LargeIdleFrames"/>
     /// frames is freed then, however small: otherwise each flight would still hold the menu's pictures, and the last aircraft's.
     /// </summary>
-    public void BeginScene() => framesUntilSceneSettles = LargeIdleFrames;
+    public void BeginScene()
+    {
+        framesUntilSceneSettles = LargeIdleFrames;
+
+        // What loading the scene freed on the C heap goes back to the system now, before its pictures are sent: the first frame
+        // of a flight is when the game holds the most at once.
+        NativeHeap.Trim();
+    }
 
     public void EndFrame()
     {

@@ -86,7 +86,9 @@ public sealed class KqTools : Component
     {
         // Scenes resume the game as they start, which must not bring back the slow motion of the scene before.
         oldTimeScale = 1;
-        GC.Collect();
+        // Aggressive, so that the collector gives the memory of the scene before back to the system rather than keep it for later:
+        // the new scene's pictures are sent next, the most that the game holds at once.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (scene != SceneNames.Loading)
         {
             Ads.ShowBanner();
