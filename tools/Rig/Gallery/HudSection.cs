@@ -18,6 +18,7 @@ public sealed class HudSection : IGallerySection
         new("hud/rotorcraft", studio => EachPanel(studio, "belli206", ["Engine", "Controls"])),
         new("hud/cabin-window", CabinWindow),
         new("hud/wreck", Wreck),
+        new("hud/sliding-back", SlidingBack),
         new("hud/flying", Flying),
         new("hud/pause", Pause),
         new("hud/city-map", CityMap),
@@ -69,6 +70,20 @@ public sealed class HudSection : IGallerySection
         InputFeed.PressKey(Key.Up);
         studio.Game.RunUntil(() => PlayerAircraft.IsWrecked, 40);
         studio.Game.Run(2);
+        studio.Shot();
+    }
+
+    /// <summary>An airplane pushed tail first along the runway, as a wreck may slide off a roof.</summary>
+    private static void SlidingBack(Studio studio)
+    {
+        Pilot pilot = FreeFlight.Start(studio.Game, Trainer);
+        studio.Game.Run(1);
+        for (int step = 0; step < 10; step++)
+        {
+            pilot.Body.Velocity = -4 * pilot.Aircraft.Transform.Forward;
+            studio.Game.Run(0.05f);
+        }
+
         studio.Shot();
     }
 

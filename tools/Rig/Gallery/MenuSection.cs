@@ -12,9 +12,11 @@ public sealed class MenuSection : IGallerySection
     [
         .. Screens.Select(screen =>
             new Take($"menu/{screen.Width}x{screen.Height}", studio => ShootLayouts(studio, screen.Width, screen.Height))),
-        new Take("menu/around", ShootAroundTheHangar),
+        new Take("menu/around", studio => ShootAroundTheHangar(studio, null)),
+        .. ((string[])["belli206", "hc47", "euro556"]).Select(id => new Take($"menu/around-{id}", studio => ShootAroundTheHangar(studio, id))),
         new Take("menu/tour", ShootTour),
         new Take("menu/stand", ShootEveryAircraft),
+        new Take("menu/exhibits", ShootTheRotorcraftExhibits),
     ];
 
     private static HeadlessGame Enter(Studio studio)
@@ -50,14 +52,28 @@ public sealed class MenuSection : IGallerySection
         studio.Shot("error");
     }
 
-    private static void ShootAroundTheHangar(Studio studio)
+    /// <summary>The slow turn of the hangar's camera, a quarter at a time, round the first aircraft or the one given.</summary>
+    private static void ShootAroundTheHangar(Studio studio, string? aircraft)
     {
         const float QuarterTurnSeconds = 90 / 7f;
+        const int Eighths = 8;
         HeadlessGame game = Enter(studio);
-        for (int quarter = 1; quarter < 4; quarter++)
+        if (aircraft is not null)
         {
-            game.Run(QuarterTurnSeconds);
-            studio.Shot($"{quarter}");
+            game.ChooseAircraft(aircraft);
+            game.Run(SettleSeconds);
+        }
+
+        int shots = aircraft is null ? 4 : Eighths;
+        for (int part = 1; part < shots; part++)
+        {
+            game.Run(QuarterTurnSeconds * 4 / shots);
+            studio.Shot($"{part}");
+        }
+
+        if (aircraft is not null)
+        {
+            studio.Sheet($"menu/around-{aircraft}-*", columns: 4, "all");
         }
     }
 
@@ -83,6 +99,24 @@ public sealed class MenuSection : IGallerySection
         }
 
         studio.Sheet("menu/stand-*", columns: 5, "all");
+    }
+
+    /// <summary>The showroom's rotorcraft, which stand nearest the walls, each seen from the aisle.</summary>
+    private static void ShootTheRotorcraftExhibits(Studio studio)
+    {
+        HeadlessGame game = Enter(studio);
+        game.Click("ButtonShowroom");
+        game.Run(SettleSeconds + 1);
+        foreach (string aircraft in AircraftIds.All.Where(MissionsHandler.IsHelicopter))
+        {
+            Vector3 exhibit = Scene.Find(aircraft)!.Transform.Position;
+            Vector3 aisle = exhibit with { X = exhibit.X - (MathF.Sign(exhibit.X - 600) * 5), Y = exhibit.Y + 1.5f };
+            studio.Look(aisle + (Vector3.Forward * 3), exhibit, fieldOfView: 60);
+            game.Run(0.1f);
+            studio.Shot(aircraft);
+        }
+
+        studio.Sheet("menu/exhibits-*", columns: 5, "all");
     }
 
     private static void ClickAndShoot(Studio studio, string control, string name, float seconds = SettleSeconds)
