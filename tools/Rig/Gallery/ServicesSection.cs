@@ -11,6 +11,7 @@ public sealed class ServicesSection : IGallerySection
     [
         new Take("services/flight", ShootFlight),
         new Take("services/menu-card", ShootMenuCard),
+        new Take("services/card-after", ShootCardsAfterFlights),
         new Take("services/test-scene", ShootTestScene),
         new Take("services/catalogue-list", ShootCatalogueList),
     ];
@@ -33,6 +34,22 @@ public sealed class ServicesSection : IGallerySection
         studio.Game.Open(SceneNames.Menu).Run(1);
         studio.Game.Open(SceneNames.Menu).Run(1);
         studio.Shot();
+    }
+
+    /// <summary>The card on the way back from a mission: balloons in a helicopter, a loop in a fighter, rings in the trainer.</summary>
+    private static void ShootCardsAfterFlights(Studio studio)
+    {
+        (string Aircraft, MissionType Objective)[] flights =
+            [("belli206", MissionType.Balloon), ("fighter_14", MissionType.Loop), ("ailerontrainner", MissionType.Ring)];
+        foreach ((string aircraft, MissionType objective) in flights)
+        {
+            KqGameManager.currentAirplane = new DefinitionAirplane { name = aircraft };
+            KqGameManager.currentMission = new DefinitionMission { missionTypes = [objective] };
+            studio.Game.Open(SceneNames.Menu).Run(1);
+            studio.Game.Open(SceneNames.Menu).Run(1);
+            studio.Shot(aircraft);
+            studio.Game.CloseFallbackCard();
+        }
     }
 
     private static void ShootTestScene(Studio studio)

@@ -1,7 +1,10 @@
 namespace Windsock.Content.Services;
 
-/// <summary>A piece of advice. The title is shown only where there is room for it.</summary>
-internal sealed record FlyingTip(string Text, string Title = "", TipFor For = TipFor.Any)
+/// <summary>A piece of advice, perhaps about one kind of objective. The title is shown only where there is room for it.</summary>
+internal sealed record FlyingTip(string Text, string Title = "", TipFor For = TipFor.Any, MissionType? About = null)
 {
-    public bool Suits(bool isRotorcraft) => For == TipFor.Any || (For == TipFor.Rotorcraft) == isRotorcraft;
+    /// <summary>Whether it is about the aircraft flown and about what the mission asked for, where that is known.</summary>
+    public bool Suits(bool isRotorcraft, IReadOnlyCollection<MissionType>? objectives) =>
+        (For == TipFor.Any || (For == TipFor.Rotorcraft) == isRotorcraft)
+        && (About is not { } objective || objectives is null || objectives.Contains(objective));
 }
