@@ -59,7 +59,10 @@ public sealed class ServicesSection : IGallerySection
         studio.Game.Open(SceneNames.Menu).Run(1);
         var mission = new DefinitionMission
         {
-            name = "Mission_01", city = "bargteheide", missionTypes = [MissionType.Balloon], missionQuantity = [1],
+            name = "Mission_01",
+            city = "bargteheide",
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
         };
         FreeFlight.Start(studio.Game, nameof(Aircrafts.ailerontrainner), mission);
         for (int reset = 0; reset < 5; reset++)
