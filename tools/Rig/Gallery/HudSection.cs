@@ -12,6 +12,7 @@ public sealed class HudSection : IGallerySection
     public IEnumerable<Take> Takes() =>
     [
         new("hud/first-flight", FirstFlight),
+        new("hud/rotorcraft-steering-hint", RotorcraftSteeringHint),
         new("hud/trainer", studio => EachPanel(studio, Trainer, Panels)),
         new("hud/airliner", studio => EachPanel(studio, "boing_747_8i_lifthanza", ["Engine", "Controls"])),
         new("hud/fighter", studio => EachPanel(studio, "fighter_14", ["Engine"])),
@@ -59,6 +60,15 @@ public sealed class HudSection : IGallerySection
         studio.Game.ClickWhenReady("Wing");
         studio.Game.Click("TabCameras");
         studio.Game.Run(1);
+        studio.Shot();
+    }
+
+    private static void RotorcraftSteeringHint(Studio studio)
+    {
+        FreeFlight.Start(studio.Game, "belli206", byKeys: true);
+        studio.Game.Tap(Key.V);
+        studio.Game.Tap(Key.Digit5);
+        studio.Game.Run(6);
         studio.Shot();
     }
 
