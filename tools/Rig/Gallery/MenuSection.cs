@@ -16,7 +16,6 @@ public sealed class MenuSection : IGallerySection
         .. ((string[])["belli206", "hc47", "euro556"]).Select(id => new Take($"menu/around-{id}", studio => ShootAroundTheHangar(studio, id))),
         new Take("menu/tour", ShootTour),
         new Take("menu/stand", ShootEveryAircraft),
-        new Take("menu/exhibits", ShootTheRotorcraftExhibits),
     ];
 
     private static HeadlessGame Enter(Studio studio)
@@ -99,24 +98,6 @@ public sealed class MenuSection : IGallerySection
         }
 
         studio.Sheet("menu/stand-*", columns: 5, "all");
-    }
-
-    /// <summary>The showroom's rotorcraft, which stand nearest the walls, each seen from the aisle.</summary>
-    private static void ShootTheRotorcraftExhibits(Studio studio)
-    {
-        HeadlessGame game = Enter(studio);
-        game.Click("ButtonShowroom");
-        game.Run(SettleSeconds + 1);
-        foreach (string aircraft in AircraftIds.All.Where(MissionsHandler.IsHelicopter))
-        {
-            Vector3 exhibit = Scene.Find(aircraft)!.Transform.Position;
-            Vector3 aisle = exhibit with { X = exhibit.X - (MathF.Sign(exhibit.X - 600) * 5), Y = exhibit.Y + 1.5f };
-            studio.Look(aisle + (Vector3.Forward * 3), exhibit, fieldOfView: 60);
-            game.Run(0.1f);
-            studio.Shot(aircraft);
-        }
-
-        studio.Sheet("menu/exhibits-*", columns: 5, "all");
     }
 
     private static void ClickAndShoot(Studio studio, string control, string name, float seconds = SettleSeconds)
