@@ -99,6 +99,22 @@ public sealed class EngineAndFuelTests : FlightDeckTest
         Assert.Equal(0.1f, before - tanks.qtdeLeft, 0.001f);
     }
 
+    [Fact]
+    public void DumpingTheSelectedTankEmptiesItAloneAndTheOtherKeepsTheEngineRunning()
+    {
+        Start();
+        OpenPanel("Engine");
+        Game.Click("SelectLeft");
+        Game.Hold("Dump", 70);
+        TapAndWait(Key.Digit0);
+
+        var panel = Scene.Require<HUDEngine>();
+        Assert.Equal((0f, 0f), (panel.Tanks.qtdeLeft, panel.barLeft.Transform.LocalScale.X));
+        Assert.InRange(panel.Tanks.qtdeRight, 99.5f, 100);
+        Assert.Equal(panel.Tanks.qtdeRight / 100, panel.barRight.Transform.LocalScale.X);
+        Assert.Equal(1, Airplane.throttle);
+    }
+
     [Theory]
     [InlineData(Trainer, 0)]
     [InlineData(Airliner, -0.2f)]
