@@ -77,8 +77,8 @@ public sealed class Relief
     }
 
     /// <summary>
-    /// The height of the mesh as it is drawn: its flat triangles, which rise above <see cref="HeightAt"/> or fall below it by a
-    /// tenth of a hill's height where the ground between two spokes bends.
+    /// The height of the mesh as it is drawn: its flat triangles, which rise above <see cref="HeightAt"/> or fall below it by up
+    /// to a tenth of a hill's height where the ground between two spokes bends.
     /// </summary>
     public float SurfaceAt(Vector2 point)
     {
