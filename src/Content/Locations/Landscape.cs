@@ -75,6 +75,18 @@ public sealed class Landscape
         return height;
     }
 
+    /// <summary>The height of the hills as they are drawn, for what must keep out of them.</summary>
+    public float SurfaceAt(Vector2 point)
+    {
+        float height = 0;
+        foreach (Hill hill in Hills)
+        {
+            height = MathF.Max(height, hill.SurfaceAt(point));
+        }
+
+        return height;
+    }
+
     /// <summary>Whether something tall, reaching so far from a point, keeps out of the mission area and the runway's approaches.</summary>
     public bool IsOutOfTheWay(Vector2 point, float radius = 0)
     {
