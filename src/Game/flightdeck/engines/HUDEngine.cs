@@ -240,7 +240,8 @@ public sealed class HUDEngine : HUDScript
     {
         if (!airplaneController.IsMissing())
         {
-            Tanks.Burn(airplaneController.throttle);
+            // Only the engines that run burn fuel, each at the lever's rate.
+            Tanks.Burn(airplaneController.throttle * RunningShare);
             airplaneController.hudFuelBalance = Tanks.Balance;
             UpdateTanks();
         }
