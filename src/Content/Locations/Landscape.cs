@@ -139,8 +139,16 @@ public sealed class Landscape
             return;
         }
 
+        // A plant is hit as it is drawn: a shrub grown up past the tallest shrubs is as solid as a tree, and as a tree keeps
+        // out of the way.
+        bool isSolid = Species.IsTallAt(height);
+        if (isSolid && !species.IsTall && !IsOutOfTheWay(point))
+        {
+            return;
+        }
+
         Plants.Add(new Plant(species, point.Raised(ground), height));
-        if (species.IsTall)
+        if (isSolid)
         {
             Vector2 side = new(SolidCrownShare * species.Width * height);
             Obstacles.Add(Obstacle.Prism(CameraFloor.TreeName, Plan.Rectangle(point, side), ground - SunkFoot, ground + (SolidHeightShare * height)));

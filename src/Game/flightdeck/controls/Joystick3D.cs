@@ -89,6 +89,7 @@ public abstract class Joystick3D : Component
     {
         foreach (Touch touch in Input.Touches)
         {
+            // Taken only if the pad is the control on top there: a button or panel over the stick keeps its own touch.
             if (touch.Phase == TouchPhase.Began && UiInput.ControlAt(touch.Position) == pad)
             {
                 MeasureTouchArea();
@@ -119,6 +120,7 @@ public abstract class Joystick3D : Component
             }
         }
 
+        // The finger is gone without an end, as when the window loses focus: a stick left held would fly on by itself.
         Release();
     }
 

@@ -32,6 +32,8 @@ public sealed class ThrottleHints : Component
     public void Begin()
     {
         int timesShown = Preferences.GetInt(TimesShownKey);
+        // Counted only when it is shown: once the throttle has been opened in a flight, a reset neither shows it nor spends
+        // one of its showings.
         onetime |= timesShown >= TimesToShow;
         Cancel(Tutorial1Position);
         phantomTuto.Active = !onetime;
@@ -55,6 +57,7 @@ public sealed class ThrottleHints : Component
         phantomTuto.Active = false;
 
         bool desktopBuild = KqBuildConfig.BUILD_PLATFORM is KqPlatformTarget.Windows_Store or KqPlatformTarget.Apple_MacOSX;
+        // A pilot on the keyboard steers with keys, so is shown the keys rather than a tilted device.
         if (desktopBuild || !PauseScript.whatControl)
         {
             gyroTutoRectTransform.Sprite = GyroImagePC;
