@@ -1,3 +1,5 @@
+using Windsock.Content.Services;
+
 namespace Windsock.Tests;
 
 public sealed class ResetAndReplayTests : FlightDeckTest
@@ -156,6 +158,46 @@ public sealed class ResetAndReplayTests : FlightDeckTest
         Near.Equal(climb, pilot.Velocity, tolerance: 2);
     }
 
+    [Theory]
+    [InlineData(Trainer)]
+    [InlineData(Rotorcraft)]
+    public void AWreckIsNotReplayedAndCanStillBeReset(string aircraft)
+    {
+        Pilot pilot = Start(aircraft, byKeys: true);
+        Crash(pilot);
+        Game.Run(0.5f);
+
+        Game.Tap(Key.R);
+        Assert.Equal((false, 1), (Replay.isClicked, Clock.Scale));
+        Assert.True(HeadlessGame.CanClick("btnReset"));
+    }
+
+    [Fact]
+    public void TheReplayTipGoesWhenTheAircraftIsWreckedAndStaysAway()
+    {
+        const string replayTip = "Press R to watch the last seconds again.";
+        Pilot pilot = Start(Rotorcraft, byKeys: true);
+        Game.Tap(Key.Digit0);
+        Assert.True(Game.RunUntil(() => pilot.Position.Y > 150, 60));
+        Game.Tap(Key.Digit4);
+        UiText banner = Scene.FindAll<TipDisplay>().Single(display => display.tips == FlyingTips.Short).text;
+        Assert.True(Game.RunUntil(() => banner.Text == replayTip, 300));
+
+        var shownOnTheWreck = new HashSet<string>();
+        Game.FrameEnded += () =>
+        {
+            if (PlayerAircraft.IsWrecked)
+            {
+                shownOnTheWreck.Add(banner.Text);
+            }
+        };
+        Crash(pilot);
+        Game.Run(300);
+
+        Assert.Equal(FlyingTips.Short.Length - 1, shownOnTheWreck.Count);
+        Assert.DoesNotContain(replayTip, shownOnTheWreck);
+    }
+
     [Fact]
     public void AResetEndsAReplay()
     {
@@ -167,6 +209,31 @@ public sealed class ResetAndReplayTests : FlightDeckTest
 
         Assert.Equal((false, 1, false), (Replay.isClicked, Clock.Scale, pilot.Body.IsKinematic));
         Assert.True(HeadlessGame.CanClick("btnReset") && HeadlessGame.CanClick("btnReplay"));
+    }
+
+    // Flown into the ground by the keys: an airplane dives at full power, a rotorcraft falls from a height with the nose down.
+    private void Crash(Pilot pilot)
+    {
+        if (pilot is AirplanePilot airplane)
+        {
+            Assert.True(airplane.TakeOff());
+            airplane.Fly(() => airplane.Steer(-40, 0, 1), 10);
+        }
+        else
+        {
+            if (pilot.Position.Y < 150)
+            {
+                Game.Tap(Key.Digit0);
+                Assert.True(Game.RunUntil(() => pilot.Position.Y > 150, 60));
+            }
+
+            Game.Tap(Key.Digit1);
+            InputFeed.PressKey(Key.Up);
+            Game.RunUntil(() => PlayerAircraft.IsWrecked, 30);
+            InputFeed.ReleaseKey(Key.Up);
+        }
+
+        Assert.True(PlayerAircraft.IsWrecked);
     }
 }
 
