@@ -26,6 +26,14 @@ internal sealed class TipDisplay : Component
 
     protected override void OnDisabled() => Cancel(ShowNext);
 
+    protected override void OnFrame()
+    {
+        if (tips[index].NotOfAWreck && PlayerAircraft.IsWrecked)
+        {
+            ShowNext();
+        }
+    }
+
     /// <summary>
     /// The aircraft of the flight under way or just ended; before any flight, or in a developer scene with an airframe of its own,
     /// the one in the hangar.
@@ -37,10 +45,11 @@ internal sealed class TipDisplay : Component
     private void ShowNext()
     {
         bool isRotorcraft = IsRotorcraftFlown;
+        bool isWrecked = PlayerAircraft.IsWrecked;
         for (int tried = 0; tried < tips.Length; tried++)
         {
             index = (index + 1) % tips.Length;
-            if (tips[index].Suits(isRotorcraft))
+            if (tips[index].Suits(isRotorcraft, isWrecked))
             {
                 break;
             }

@@ -22,12 +22,12 @@ public abstract class Joystick3D : Component
 
     private bool CarriesThrottle => Axes.Carries(PilotAxis.Throttle);
 
-    /// <summary>Pulls the throttle back to idle, if this is the stick that carries it.</summary>
+    /// <summary>Pulls the throttle back to idle, if this is the stick that carries it. The other stick is left as it is.</summary>
     public void ResetJoy()
     {
-        TakeRestPose();
         if (CarriesThrottle)
         {
+            TakeRestPose();
             Joystick3DLeft.JoyThrottle = 0;
         }
     }
