@@ -73,6 +73,7 @@ public sealed class PreferenceTests : IDisposable
         { "{'integers': {'progress': 7, 'Control': 2}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris progress=7", "was damaged", "damaged" },
         { "{}", true, All, "was damaged", "damaged" },
         { "{'Integers': {'progress': 8, 'Control': 3}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", true, All, "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}, 'Texts': {'LASTCITY': 'rome'}}", false, All, "was damaged", "damaged" },
         { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}, 'integers': {'Tutorial': 1}}", false, "Control=2 LASTCITY=paris Tutorial=1 progress=7 scale=0.5", "was damaged", "damaged" },
         { "{'integers': {'progress': 7, 'Control': 2, 'progress': 8}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, All, "was damaged", "damaged" },
 
