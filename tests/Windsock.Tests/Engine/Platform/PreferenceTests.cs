@@ -93,9 +93,12 @@ public sealed class PreferenceTests : IDisposable
 
         // Entries that cannot be read: the spare stands in and the entry is moved aside, or with no spare nothing is written.
         { "@dangling", true, All, "could not be read. The last good copy was used; the unreadable file is kept as preferences.json.unreadable.", "unreadable" },
-        { "@dangling", false, "", "in * could not be read and there is no good copy.", "" },
-        { "@loop", false, "", "in * could not be read and there is no good copy.", "" },
+        { "@dangling", false, "", "in * could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
+        { "@loop", false, "", "in * could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
         { "@folder", true, All, "could not be read. The last good copy was used;", "unreadable" },
+
+        // A spare with no file beside it stands in for the file.
+        { "@missing", true, All, "was missing. The last good copy was used.", "" },
 
         // A damaged file that cannot be kept aside is not written over.
         { "@unkept", true, All, "was damaged. The last good copy was used, but the file could not be kept aside, so nothing is saved this run", "" },
@@ -119,7 +122,7 @@ public sealed class PreferenceTests : IDisposable
         }
 
         Func<bool> isUntouched = Damage(damage);
-        bool isHeld = keptAs.Length == 0 && told.Length > 0;
+        bool isHeld = told.Contains("nothing is saved this run", StringComparison.Ordinal);
         HeadlessGame game = Start();
         Assert.Equal(survives, Stored());
         string? notice = Preferences.TakeNotice();
@@ -318,6 +321,9 @@ public sealed class PreferenceTests : IDisposable
                 return Linked(Path.Combine(folder.Path, "unplugged", "preferences.json"));
             case "@loop":
                 return Linked(main);
+            case "@missing":
+                File.Delete(main);
+                return () => true;
             case "@folder":
                 File.Delete(main);
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(main).FullName, "mine.txt"), "mine");
