@@ -56,12 +56,25 @@ internal sealed class PreferenceFile(string folder)
     public Dictionary<string, object> Read()
     {
         var (found, values, faults, bytes) = Load(MainPath);
-        if (found == Found.Nothing || (found == Found.Read && values is not null && faults.Count == 0))
+        if (found == Found.Read && values is not null && faults.Count == 0)
         {
-            return values ?? [];
+            return values;
         }
 
         var (_, spare, _, _) = Load(SparePath);
+        if (found == Found.Nothing)
+        {
+            // The file is always written before its spare, so a spare alone means the file was lost after it was set aside.
+            if (spare is not null)
+            {
+                Log.Warning($"{MainPath} is missing, so the last good copy is used.");
+                Notice = "Your saved progress was missing. The last good copy was used.";
+                Write(spare);
+            }
+
+            return spare ?? [];
+        }
+
         bool wasRead = values is not null;
         values ??= [];
 
@@ -86,7 +99,7 @@ internal sealed class PreferenceFile(string folder)
         string problem = string.Join("; ", faults);
         Log.Warning(kept is null
             ? $"{MainPath} cannot be used ({problem}) and is left as it is; nothing is written this run."
-            : $"{MainPath} cannot be used ({problem}). It is kept as {Path.GetFileName(kept)}, and {(spare is null ? "defaults" : "the last good copy")} fill what it lacks.");
+            : $"{MainPath} cannot be used ({problem}). It is kept as {Path.GetFileName(kept)}, and {(spare is null ? "defaults fill" : "the last good copy fills")} what it lacks.");
         Notice = Tell(found == Found.Unreadable, wasRead, spare is not null, kept);
         if (!isHeld)
         {
