@@ -61,7 +61,7 @@ internal sealed class PreferenceFile(string folder)
             return values;
         }
 
-        var (_, spare, _, _) = Load(SparePath);
+        var (spareFound, spare, _, _) = Load(SparePath);
         if (found == Found.Nothing)
         {
             // The file is always written before its spare, so a spare alone means the file was lost after it was set aside.
@@ -92,8 +92,10 @@ internal sealed class PreferenceFile(string folder)
         }
         else
         {
-            kept = bytes is null ? MoveAside(found == Found.Unreadable ? UnreadablePath : DamagedPath) : KeepCopy(bytes);
-            isHeld = kept is null;
+            kept = bytes is null ? MoveAside(MainPath, found == Found.Unreadable ? UnreadablePath : DamagedPath) : KeepCopy(bytes);
+
+            // A spare that cannot be read may hold what the damaged file lost, so it is not written over either.
+            isHeld = kept is null || (spareFound == Found.Unreadable && MoveAside(SparePath, SparePath + ".unreadable") is null);
         }
 
         string problem = string.Join("; ", faults);
@@ -101,6 +103,11 @@ internal sealed class PreferenceFile(string folder)
             ? $"{MainPath} cannot be used ({problem}) and is left as it is; nothing is written this run."
             : $"{MainPath} cannot be used ({problem}). It is kept as {Path.GetFileName(kept)}, and {(spare is null ? "defaults fill" : "the last good copy fills")} what it lacks.");
         Notice = Tell(found == Found.Unreadable, wasRead, spare is not null, kept);
+        if (isHeld && kept is not null)
+        {
+            Notice = Notice[..^1] + ", but the spare copy could not be read or set aside, so nothing is saved this run.";
+        }
+
         if (!isHeld)
         {
             Write(values);
@@ -216,14 +223,19 @@ internal sealed class PreferenceFile(string folder)
     private static byte[]? ReadAtMost(string path, int limit)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        byte[] buffer = new byte[limit + 1];
-        int length = 0;
-        for (int read; length < buffer.Length && (read = stream.Read(buffer, length, buffer.Length - length)) > 0;)
+        using var bytes = new MemoryStream();
+        byte[] chunk = new byte[1 << 16];
+        for (int read; (read = stream.Read(chunk)) > 0;)
         {
-            length += read;
+            if (bytes.Length + read > limit)
+            {
+                return null;
+            }
+
+            bytes.Write(chunk, 0, read);
         }
 
-        return length > limit ? null : buffer[..length];
+        return bytes.ToArray();
     }
 
     // A link, even one that leads nowhere, occupies its name.
@@ -275,19 +287,19 @@ internal sealed class PreferenceFile(string folder)
     }
 
     // What cannot be read is moved, not copied, so nothing it holds is touched; a link moves as a link.
-    private string? MoveAside(string first)
+    private static string? MoveAside(string path, string first)
     {
         foreach (string name in FreeNames(first))
         {
             try
             {
-                if (Directory.Exists(MainPath) && new FileInfo(MainPath).LinkTarget is null)
+                if (Directory.Exists(path))
                 {
-                    Directory.Move(MainPath, name);
+                    Directory.Move(path, name);
                 }
                 else
                 {
-                    File.Move(MainPath, name, overwrite: false);
+                    File.Move(path, name, overwrite: false);
                 }
 
                 return name;
@@ -306,7 +318,7 @@ internal sealed class PreferenceFile(string folder)
 
     private static void WriteFlushed(string path, byte[] bytes)
     {
-        using FileStream stream = new(path, FileMode.CreateNew, FileAccess.Write);
+        using FileStream stream = new(path, FileMode.Create, FileAccess.Write);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }

@@ -96,11 +96,16 @@ public sealed class PreferenceTests : IDisposable
         { "@dangling", false, "", "in * could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
         { "@loop", false, "", "in * could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
         { "@folder", true, All, "could not be read. The last good copy was used;", "unreadable" },
+        { "@linked-folder", true, All, "could not be read. The last good copy was used;", "unreadable" },
+
+        // A spare that cannot be read is set aside too, not written over.
+        { "@unreadable-spare", true, "", "was damaged. No good copy was found, so the game starts afresh; the damaged file is kept as preferences.json.damaged.", "damaged good.unreadable" },
 
         // A spare with no file beside it stands in for the file.
         { "@missing", true, All, "was missing. The last good copy was used.", "" },
 
-        // A damaged file that cannot be kept aside is not written over.
+        // A copy cut short by a kill does not stand in the way of the next; one that cannot be made leaves the file as it is.
+        { "@stale-copy", true, All, "was damaged. The last good copy was used; the damaged file is kept as preferences.json.damaged.", "damaged" },
         { "@unkept", true, All, "was damaged. The last good copy was used, but the file could not be kept aside, so nothing is saved this run", "" },
     };
 
@@ -143,7 +148,7 @@ public sealed class PreferenceTests : IDisposable
             return;
         }
 
-        Assert.Equal(keptAs.Length == 0 ? [] : ["preferences.json." + keptAs], kept);
+        Assert.Equal(keptAs.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => "preferences.json." + name), kept.Order());
         Assert.True(keptAs.Length == 0 || isUntouched());
 
         // What was recovered has been written back whole, so the next start reads it without a word.
@@ -324,12 +329,23 @@ public sealed class PreferenceTests : IDisposable
             case "@missing":
                 File.Delete(main);
                 return () => true;
+            case "@linked-folder":
+                return Linked(Directory.CreateDirectory(Path.Combine(folder.Path, "elsewhere")).FullName);
+            case "@unreadable-spare":
+                File.Delete(file.SparePath);
+                File.CreateSymbolicLink(file.SparePath, Path.Combine(folder.Path, "unplugged", "preferences.json.good"));
+                damage = "{'integers': {'progress': 8";
+                break;
             case "@folder":
                 File.Delete(main);
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(main).FullName, "mine.txt"), "mine");
                 return () => Kept(path => File.Exists(Path.Combine(path, "mine.txt")));
             case "@huge":
                 damage = Good + new string(' ', 5 << 20);
+                break;
+            case "@stale-copy":
+                File.WriteAllText(file.DamagedPath + ".tmp", "{ 'integers'");
+                damage = "{'integers': {'progress': 8";
                 break;
             case "@unkept":
                 Directory.CreateDirectory(file.DamagedPath + ".tmp");
@@ -351,7 +367,7 @@ public sealed class PreferenceTests : IDisposable
 
         // The entry is the file itself when it was left in place, else whatever it was kept as.
         bool Kept(Func<string, bool> isWhole) =>
-            isWhole(Directory.GetFileSystemEntries(folder.Path, "preferences.json*").Where(path => !path.EndsWith(".good", StringComparison.Ordinal)
+            isWhole(Directory.GetFileSystemEntries(folder.Path, "preferences.json*").Where(path => !path.Contains(".good", StringComparison.Ordinal)
                 && !path.EndsWith(".tmp", StringComparison.Ordinal) && path != main).SingleOrDefault() ?? main);
     }
 
