@@ -21,8 +21,8 @@ internal sealed class PreferenceFile(string folder)
     private bool hasWarned;
     private bool hasWarnedOfSpare;
 
-    // Set while the file holds something that could neither be read nor kept aside, so that nothing is written over it.
-    private bool isHeld;
+    // Where something stands that could neither be read nor kept aside, so that nothing is written over it while it is there.
+    private string? heldFor;
 
     private enum Found
     {
@@ -47,7 +47,7 @@ internal sealed class PreferenceFile(string folder)
     public string? Notice { get; private set; }
 
     /// <summary>Nothing is written this run, to leave as it stands a file that could be neither read nor kept aside.</summary>
-    public bool IsHeld => isHeld;
+    public bool IsHeld => heldFor is not null;
 
     /// <summary>
     /// The stored values. A file that cannot be read at all gives way to the spare copy; one with unreadable values keeps the
@@ -61,18 +61,10 @@ internal sealed class PreferenceFile(string folder)
             return values;
         }
 
-        var (spareFound, spare, _, _) = Load(SparePath);
+        var (spareFound, spare, spareFaults, _) = Load(SparePath);
         if (found == Found.Nothing)
         {
-            // The file is always written before its spare, so a spare alone means the file was lost after it was set aside.
-            if (spare is not null)
-            {
-                Log.Warning($"{MainPath} is missing, so the last good copy is used.");
-                Notice = "Your saved progress was missing. The last good copy was used.";
-                Write(spare);
-            }
-
-            return spare ?? [];
+            return spareFound == Found.Nothing ? [] : ReadSpareAlone(spareFound, spare, spareFaults);
         }
 
         bool wasRead = values is not null;
@@ -88,14 +80,16 @@ internal sealed class PreferenceFile(string folder)
         if (found == Found.Unreadable && spare is null)
         {
             // With no copy to go on, this may be the only record of the player's progress: it is left for the next run to read.
-            isHeld = true;
+            heldFor = MainPath;
         }
         else
         {
             kept = bytes is null ? MoveAside(MainPath, found == Found.Unreadable ? UnreadablePath : DamagedPath) : KeepCopy(bytes);
 
             // A spare that cannot be read may hold what the damaged file lost, so it is not written over either.
-            isHeld = kept is null || (spareFound == Found.Unreadable && MoveAside(SparePath, SparePath + ".unreadable") is null);
+            heldFor = kept is null ? MainPath
+                : spareFound == Found.Unreadable && MoveAside(SparePath, SparePath + ".unreadable") is null ? SparePath
+                : null;
         }
 
         string problem = string.Join("; ", faults);
@@ -103,12 +97,12 @@ internal sealed class PreferenceFile(string folder)
             ? $"{MainPath} cannot be used ({problem}) and is left as it is; nothing is written this run."
             : $"{MainPath} cannot be used ({problem}). It is kept as {Path.GetFileName(kept)}, and {(spare is null ? "defaults fill" : "the last good copy fills")} what it lacks.");
         Notice = Tell(found == Found.Unreadable, wasRead, spare is not null, kept);
-        if (isHeld && kept is not null)
+        if (heldFor == SparePath)
         {
             Notice = Notice[..^1] + ", but the spare copy could not be read or set aside, so nothing is saved this run.";
         }
 
-        if (!isHeld)
+        if (heldFor is null)
         {
             Write(values);
         }
@@ -116,18 +110,52 @@ internal sealed class PreferenceFile(string folder)
         return values;
     }
 
+    // The file is always written before its spare, so a spare alone means the file was lost after it was set aside. A spare
+    // that cannot be read whole is set aside as the file would be, before anything is written over it.
+    private Dictionary<string, object> ReadSpareAlone(Found spareFound, Dictionary<string, object>? spare, List<string> faults)
+    {
+        if (spareFound == Found.Read && spare is not null && faults.Count == 0)
+        {
+            Log.Warning($"{MainPath} is missing, so the last good copy is used.");
+            Notice = "Your saved progress was missing. The last good copy was used.";
+            Write(spare);
+            return spare;
+        }
+
+        bool unreadable = spareFound == Found.Unreadable;
+        string? kept = MoveAside(SparePath, SparePath + (unreadable ? ".unreadable" : ".damaged"));
+        string recovered = spare is null ? "so the game starts afresh" : "what could be read of it was kept";
+        string problem = string.Join("; ", faults);
+        if (kept is null)
+        {
+            heldFor = SparePath;
+            Log.Warning($"{MainPath} is missing and {SparePath} cannot be used ({problem}); it is left as it is and nothing is written this run.");
+            Notice = $"Your saved progress was missing and its last good copy {(unreadable ? "could not be read" : "was damaged")}; {recovered}, but the copy could not be kept aside, so nothing is saved this run.";
+            return spare ?? [];
+        }
+
+        Log.Warning($"{MainPath} is missing and {SparePath} cannot be used ({problem}). It is kept as {Path.GetFileName(kept)}.");
+        Notice = $"Your saved progress was missing and its last good copy {(unreadable ? "could not be read" : "was damaged")}, {recovered}; that copy is kept as {Path.GetFileName(kept)}.";
+        if (spare is not null)
+        {
+            Write(spare);
+        }
+
+        return spare ?? [];
+    }
+
     /// <summary>Writes both copies, and says which were written.</summary>
     public PreferenceWrite Write(Dictionary<string, object> values)
     {
-        if (isHeld)
+        if (heldFor is not null)
         {
             // Once whatever stood there is gone, nothing can be lost by writing.
-            if (IsOccupied(MainPath))
+            if (IsOccupied(heldFor))
             {
                 return PreferenceWrite.Nothing;
             }
 
-            isHeld = false;
+            heldFor = null;
         }
 
         byte[] bytes = PreferenceFormat.Write(values);

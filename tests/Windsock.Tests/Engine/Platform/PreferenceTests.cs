@@ -101,8 +101,10 @@ public sealed class PreferenceTests : IDisposable
         // A spare that cannot be read is set aside too, not written over.
         { "@unreadable-spare", true, "", "was damaged. No good copy was found, so the game starts afresh; the damaged file is kept as preferences.json.damaged.", "damaged good.unreadable" },
 
-        // A spare with no file beside it stands in for the file.
+        // A spare with no file beside it stands in for the file, and is set aside as the file would be when it cannot be read whole.
         { "@missing", true, All, "was missing. The last good copy was used.", "" },
+        { "@missing-unreadable-spare", true, "", "was missing and its last good copy could not be read, so the game starts afresh; that copy is kept as preferences.json.good.unreadable.", "good.unreadable" },
+        { "@missing-damaged-spare", true, "Control=2 LASTCITY=paris scale=0.5", "was missing and its last good copy was damaged, what could be read of it was kept; that copy is kept as preferences.json.good.damaged.", "good.damaged" },
 
         // A copy cut short by a kill does not stand in the way of the next; one that cannot be made leaves the file as it is.
         { "@stale-copy", true, All, "was damaged. The last good copy was used; the damaged file is kept as preferences.json.damaged.", "damaged" },
@@ -189,15 +191,17 @@ public sealed class PreferenceTests : IDisposable
     [Fact]
     public void AFileWrittenWithoutItsSpareIsSavedAndTheLogSaysWhichWasNot()
     {
+        Store(7);
+        File.Delete(file.SparePath);
         Directory.CreateDirectory(file.SparePath);
         using HeadlessGame game = Start();
-        Preferences.SetInt("progress", 7);
+        Preferences.SetInt("progress", 8);
         Preferences.Save();
 
         Assert.True(Preferences.IsSaved);
         Assert.Null(Preferences.TakeNotice());
         Assert.Contains("no spare copy", Assert.Single(game.Logged).Message, StringComparison.Ordinal);
-        Assert.Contains("\"progress\": 7", File.ReadAllText(file.MainPath), StringComparison.Ordinal);
+        Assert.Contains("\"progress\": 8", File.ReadAllText(file.MainPath), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -329,6 +333,23 @@ public sealed class PreferenceTests : IDisposable
             case "@missing":
                 File.Delete(main);
                 return () => true;
+            case "@missing-unreadable-spare":
+                {
+                    string target = Path.Combine(folder.Path, "unplugged", "preferences.json.good");
+                    File.Delete(main);
+                    File.Delete(file.SparePath);
+                    File.CreateSymbolicLink(file.SparePath, target);
+                    return () => new FileInfo(file.SparePath + ".unreadable").LinkTarget == target;
+                }
+
+            case "@missing-damaged-spare":
+                {
+                    const string spoilt = "{\"integers\": {\"progress\": 2147483648, \"Control\": 2}, \"floats\": {\"scale\": 0.5}, \"texts\": {\"LASTCITY\": \"paris\"}}";
+                    File.Delete(main);
+                    File.WriteAllText(file.SparePath, spoilt);
+                    return () => File.ReadAllText(file.SparePath + ".damaged") == spoilt;
+                }
+
             case "@linked-folder":
                 return Linked(Directory.CreateDirectory(Path.Combine(folder.Path, "elsewhere")).FullName);
             case "@unreadable-spare":
