@@ -55,9 +55,12 @@ internal sealed class CommandLine
         var command = new RootCommand("Windsock, a flight game.") { size, fullscreen, frameRate, quality, dataFolder, scene, debug };
         command.SetAction(parsed => play(OptionsFrom(parsed), library));
         ParseResult parsed = command.Parse(arguments);
-        if (parsed.Errors is [var first, ..])
+
+        // Given twice, an option is refused alike whether the second time has a value or not.
+        string? repeated = command.Options.FirstOrDefault(option => parsed.GetResult(option) is OptionResult { IdentifierTokenCount: > 1 })?.Name;
+        if (repeated is not null || parsed.Errors is [_, ..])
         {
-            errors.WriteLine($"{first.Message} (--help lists the options)");
+            errors.WriteLine($"{(repeated is null ? parsed.Errors[0].Message : $"{repeated} can be given only once.")} (--help lists the options)");
             return ExitCodes.BadUsage;
         }
 

@@ -43,7 +43,7 @@ public static class HudTemplate
         (mission.joy3dLeft, mission.joy3dRight) = (screen.LeftStick.Model, screen.RightStick.Model);
         ChaseViewOffer.Fit(screen, panels.Cameras);
         Coach.Fit(screen, mission);
-        OneTipAtATime.Fit(screen, "Wrecked", "ChaseView", "SteeringHint", "Coach");
+        OneTipAtATime.Fit(screen, "Wrecked", "SteeringHint", "ChaseView", "Coach");
 
         ControlPanelFirstConfig firstRun = FlightDialogs.FirstRun(screen, firstRunChoice);
         PauseScript pause = FlightDialogs.Pause(screen);

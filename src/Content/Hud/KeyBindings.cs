@@ -7,9 +7,12 @@ public static class KeyBindings
     private const float Rise = 3;
     private const float Fall = 6;
 
+    // Rolling takes half a second to reach full aileron, so that a tap banks a little and does not tip the airplane over.
+    private const float RollRise = 2;
+
     public static readonly InputAxis[] Axes =
     [
-        new(FlightAxes.Aileron, Key.Left, Key.Right, Rise, Fall),
+        new(FlightAxes.Aileron, Key.Left, Key.Right, RollRise, Fall),
         new(FlightAxes.Elevator, Key.Up, Key.Down, Rise, Fall),
         new(FlightAxes.Rudder, Key.Z, Key.X, Rise, Fall),
         new(FlightAxes.WheelBrake, Key.None, Key.B, Rise, Fall),

@@ -10,6 +10,6 @@ public sealed class LandRelief : SceneryRelief
     public override float HeightAt(Vector3 point)
     {
         Vector3 fromSpawn = point - Location.Spawn.Position;
-        return Land.HeightAt(Plan.Turned(new Vector2(fromSpawn.X, fromSpawn.Z), -Location.Spawn.Heading));
+        return Land.SurfaceAt(Plan.Turned(new Vector2(fromSpawn.X, fromSpawn.Z), -Location.Spawn.Heading));
     }
 }

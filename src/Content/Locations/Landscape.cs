@@ -75,6 +75,18 @@ public sealed class Landscape
         return height;
     }
 
+    /// <summary>The height of the hills as they are drawn, for what must keep out of them.</summary>
+    public float SurfaceAt(Vector2 point)
+    {
+        float height = 0;
+        foreach (Hill hill in Hills)
+        {
+            height = MathF.Max(height, hill.SurfaceAt(point));
+        }
+
+        return height;
+    }
+
     /// <summary>Whether something tall, reaching so far from a point, keeps out of the mission area and the runway's approaches.</summary>
     public bool IsOutOfTheWay(Vector2 point, float radius = 0)
     {
@@ -127,8 +139,16 @@ public sealed class Landscape
             return;
         }
 
+        // A plant is hit as it is drawn: a shrub grown up past the tallest shrubs is as solid as a tree, and as a tree keeps
+        // out of the way.
+        bool isSolid = Species.IsTallAt(height);
+        if (isSolid && !species.IsTall && !IsOutOfTheWay(point))
+        {
+            return;
+        }
+
         Plants.Add(new Plant(species, point.Raised(ground), height));
-        if (species.IsTall)
+        if (isSolid)
         {
             Vector2 side = new(SolidCrownShare * species.Width * height);
             Obstacles.Add(Obstacle.Prism(CameraFloor.TreeName, Plan.Rectangle(point, side), ground - SunkFoot, ground + (SolidHeightShare * height)));

@@ -134,6 +134,9 @@ public sealed class Renderer : IDrawingDevice, IDisposable
 
     public void PaintSoon(SceneObject root) => preparer.PaintSoon(root);
 
+    /// <summary>Sets how the painting that <see cref="PaintSoon"/> asks for is started; it is on the thread pool otherwise.</summary>
+    internal void StartPaintingAheadBy(Action<Action> start) => preparer.StartAhead = start;
+
     /// <summary>Draws the screen as it would look now, and returns the picture.</summary>
     public Texture CaptureScreen()
     {

@@ -11,6 +11,9 @@ internal sealed class TexturePreparer(GpuResources resources)
     private readonly List<Texture> toSend = [];
     private Task background = Task.CompletedTask;
 
+    /// <summary>How the painting that <see cref="PaintSoon"/> asks for is started.</summary>
+    internal Action<Action> StartAhead { get; set; } = work => Task.Run(work);
+
     public void Prepare()
     {
         Keep(SceneAtmosphere.Current.Clouds, isActive: true);
@@ -45,7 +48,16 @@ internal sealed class TexturePreparer(GpuResources resources)
         KeepTree(root);
         foreach (Texture texture in neededNow)
         {
-            PaintInBackground(texture);
+            // The task may start only after a frame has painted, sent and let go of the texture; painting it then would hold
+            // pixels that nothing is going to send.
+            GpuTexture copy = resources.Textures[texture];
+            StartAhead(() =>
+            {
+                if (!copy.IsUpToDate(texture))
+                {
+                    TryPaint(texture);
+                }
+            });
         }
 
         neededNow.Clear();

@@ -9,6 +9,10 @@ internal static class PreferenceFormat
     private const string Floats = "floats";
     private const string Texts = "texts";
 
+    private static readonly string[] Sections = [Integers, Floats, Texts];
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public static byte[] Write(Dictionary<string, object> values)
     {
         using var stream = new MemoryStream();
@@ -36,11 +40,17 @@ internal static class PreferenceFormat
     }
 
     /// <summary>
-    /// The values, or null when the bytes are not a preference file at all. A value of the wrong kind or out of range is left
-    /// out and its key named in <paramref name="rejected"/>, so that one bad entry costs only its own key.
+    /// The values, or null when the bytes are not a preference file at all. Whatever is not as this game writes it is named in
+    /// <paramref name="faults"/>: a value of the wrong kind, out of range or not text is left out so that it costs only its own
+    /// key, and a section that is missing, doubled or unknown makes the file damaged while the values it holds are still read.
     /// </summary>
-    public static Dictionary<string, object>? Read(byte[] bytes, List<string> rejected)
+    public static Dictionary<string, object>? Read(ReadOnlyMemory<byte> bytes, List<string> faults)
     {
+        if (bytes.Span.StartsWith(ByteOrderMark))
+        {
+            bytes = bytes[ByteOrderMark.Length..];
+        }
+
         JsonDocument json;
         try
         {
@@ -59,54 +69,76 @@ internal static class PreferenceFormat
             }
 
             Dictionary<string, object> values = [];
-            ReadSection(Integers, static (JsonElement value, out object read) =>
+            HashSet<string> seen = [];
+            foreach (JsonProperty section in json.RootElement.EnumerateObject())
             {
-                int number = 0;
-                bool whole = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out number);
-                read = number;
-                return whole;
-            });
-            ReadSection(Floats, static (JsonElement value, out object read) =>
-            {
-                float number = 0;
-                bool finite = value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out number) && float.IsFinite(number);
-                read = number;
-                return finite;
-            });
-            ReadSection(Texts, static (JsonElement value, out object read) =>
-            {
-                read = value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
-                return value.ValueKind == JsonValueKind.String;
-            });
-            return values;
-
-            void ReadSection(string name, ValueReader read)
-            {
-                if (!json.RootElement.TryGetProperty(name, out JsonElement section))
+                string? name = TextOf(() => section.Name);
+                if (name is null || !Sections.Contains(name))
                 {
-                    return;
+                    faults.Add(name is null ? "a section whose name is not text" : $"an unknown section \"{name}\"");
+                }
+                else if (!seen.Add(name))
+                {
+                    faults.Add($"a second \"{name}\" section");
                 }
 
+                if (name is not null && Sections.Contains(name))
+                {
+                    ReadSection(name, section.Value);
+                }
+            }
+
+            faults.AddRange(Sections.Where(name => !seen.Contains(name)).Select(name => $"no \"{name}\" section"));
+            return values;
+
+            void ReadSection(string name, JsonElement section)
+            {
                 if (section.ValueKind != JsonValueKind.Object)
                 {
-                    rejected.Add(name);
+                    faults.Add(name);
                     return;
                 }
 
                 foreach (JsonProperty entry in section.EnumerateObject())
                 {
-                    if (read(entry.Value, out object value))
+                    string? key = TextOf(() => entry.Name);
+                    object? value = ValueOf(name, entry.Value);
+                    if (key is null)
                     {
-                        values[entry.Name] = value;
+                        faults.Add("a key that is not text");
                     }
-                    else
+                    else if (value is null)
                     {
-                        rejected.Add(entry.Name);
+                        faults.Add(key);
+                    }
+                    else if (!values.TryAdd(key, value))
+                    {
+                        // The game writes each key once; the first is kept, as a reader that stops at it would.
+                        faults.Add($"a second \"{key}\"");
                     }
                 }
             }
         }
     }
 
-    private delegate bool ValueReader(JsonElement value, out object read);
+    private static object? ValueOf(string section, JsonElement value) => section switch
+    {
+        Integers when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number) => number,
+        Floats when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float number) && float.IsFinite(number) => number,
+        Texts when value.ValueKind == JsonValueKind.String => TextOf(value.GetString),
+        _ => null,
+    };
+
+    // A string holding bytes that are not UTF-8, or half of a surrogate pair, cannot become text.
+    private static string? TextOf(Func<string?> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 }

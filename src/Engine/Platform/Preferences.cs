@@ -10,13 +10,15 @@ public static class Preferences
     private static PreferenceFile? file;
     private static double? changedAt;
     private static bool lastWriteFailed;
+    private static string? notice;
+    private static bool hasToldOfFailure;
 
     public static IReadOnlyDictionary<string, object> All => values;
 
     /// <summary>Every value set so far is in the file. False while a change waits to be written, and after a write failed.</summary>
     public static bool IsSaved => changedAt is null && !lastWriteFailed;
 
-    /// <summary>A write has failed since the game started, even if a later one went through.</summary>
+    /// <summary>A write has failed since the game started, even if a later one went through, or nothing is written this run.</summary>
     public static bool HasFailed { get; private set; }
 
     /// <summary>Where the file is kept, or null when nothing is kept.</summary>
@@ -32,13 +34,31 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>
+    /// What the player has yet to be told about their progress, once: how it was recovered when the file was damaged or could
+    /// not be read, or that it cannot be saved. Null when there is nothing new to tell.
+    /// </summary>
+    public static string? TakeNotice()
+    {
+        string? told = notice;
+        notice = null;
+        if (told is null && HasFailed && !hasToldOfFailure)
+        {
+            told = $"Progress cannot be saved in {Folder}. You can play on, but nothing is kept after you quit.";
+        }
+
+        // A notice given while nothing can be written has said so already.
+        hasToldOfFailure |= told is not null && HasFailed;
+        return told;
+    }
+
     /// <summary>Writes any changes now instead of in a moment, and tries again after a write that failed.</summary>
     public static void Save()
     {
         if (changedAt is not null || lastWriteFailed)
         {
             changedAt = null;
-            lastWriteFailed = file?.Write(values) == false;
+            lastWriteFailed = file?.Write(values) == PreferenceWrite.Nothing;
             HasFailed |= lastWriteFailed;
         }
     }
@@ -56,7 +76,9 @@ public static class Preferences
         file = folder is null ? null : new PreferenceFile(folder);
         values = file?.Read() ?? [];
         changedAt = null;
-        lastWriteFailed = HasFailed = false;
+        notice = file?.Notice;
+        lastWriteFailed = HasFailed = file?.IsHeld == true;
+        hasToldOfFailure = false;
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -14,6 +14,7 @@ public sealed class DeviceBackButton : Component
 
     protected override void OnFrame()
     {
+        // A dialog that closes by this key takes the press itself; the quit prompt must not open behind it.
         if (Input.WentDown(Key.Escape) && !KqButtonCloseInvoke.HasTheKey)
         {
             performAcition();

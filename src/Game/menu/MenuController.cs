@@ -44,9 +44,6 @@ public sealed partial class MenuController : Component
     public SceneObject imageCityPlus = null!;
     public SceneObject quitMessage = null!;
 
-    // Told once a run, in the menu, whichever scene the failed write came from.
-    private static bool toldOfSaveFailure;
-
     private readonly Dictionary<string, Sprite> airplaneTexturesDictionary = [];
     private SceneObject errorMessage = null!;
     private ButtonPlay buttonPlay = null!;
@@ -116,10 +113,9 @@ public sealed partial class MenuController : Component
     protected override void OnFrame()
     {
         SlidePanels(away: is3PersonActive || MenuClickOnUI.clickOnAir);
-        if (Preferences.HasFailed && !toldOfSaveFailure && !errorMessage.Active && !quitMessage.Active)
+        if (!errorMessage.Active && !quitMessage.Active && Preferences.TakeNotice() is { } notice)
         {
-            toldOfSaveFailure = true;
-            ShowErrorMessage($"Progress cannot be saved in {Preferences.Folder}. You can play on, but nothing is kept after you quit.");
+            ShowErrorMessage(notice);
         }
     }
 

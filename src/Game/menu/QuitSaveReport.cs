@@ -7,6 +7,7 @@ public sealed class QuitSaveReport : Component
 
     protected override void OnEnabled()
     {
+        // Written out here, rather than left to the store, so that the prompt can tell the truth about the player's progress.
         Preferences.Save();
         Message.Text = Preferences.IsSaved ? "Your progress is saved." : "Your progress could not be saved, so it ends when you quit.";
     }

@@ -89,6 +89,15 @@ public sealed class LocationTests : FlightDeckTest
     }
 
     [Fact]
+    public void A_shrub_drawn_as_tall_as_a_tree_is_as_solid()
+    {
+        Location location = Open("stpeter");
+        Plant[] tall = [.. Site.Of(location).Land.Plants.Where(plant => plant.Species == Species.Cactus && Species.IsTallAt(plant.Height))];
+        Assert.NotEmpty(tall);
+        Assert.All(tall, plant => Assert.NotNull(SolidAt(InWorld(location, new Vector2(plant.Foot.X, plant.Foot.Z)) + (Vector3.Up * plant.Foot.Y))));
+    }
+
+    [Fact]
     public void Hills_are_solid_to_about_their_surface()
     {
         Location location = Open("winterpark");

@@ -24,6 +24,14 @@ public sealed class CommandLineTests
     [InlineData("--quality high", "high")]
     [InlineData("--scene Nowhere", "MenuScene")]
     [InlineData("--loud", "--loud")]
+    [InlineData("--size 640x360 --size 800x600", "--size can be given only once.")]
+    [InlineData("--size 640x360 --size", "--size can be given only once.")]
+    [InlineData("--fps 30 --fps", "--fps")]
+    [InlineData("--quality 2 --quality", "--quality")]
+    [InlineData("--data-dir a --data-dir", "--data-dir")]
+    [InlineData("--scene MenuScene --scene", "--scene")]
+    [InlineData("--fullscreen --fullscreen", "--fullscreen")]
+    [InlineData("--debug --debug", "--debug")]
     public void ABadOptionGivesOneLineAndExitCode2(string arguments, string mention)
     {
         Assert.Equal(2, Run(arguments));

@@ -170,6 +170,28 @@ public sealed class RendererTests : DrawingTest
     }
 
     [Fact]
+    public void PaintingAheadThatStartsOnlyAfterTheTextureWasSentLeavesItsPixelsGone()
+    {
+        int paintings = 0;
+        var livery = new Texture("Livery", 4, 4, () =>
+        {
+            Interlocked.Increment(ref paintings);
+            return Texture.Generate("Red", 4, 4, (_, _) => Color.Red).Pixels;
+        });
+        MeshRenderer airplane = AddSquare(new Vector3(0, 0, 1), 1, new Material("Livery", Shading.Unlit) { MainTexture = livery });
+        var late = new List<Action>();
+        Renderer.StartPaintingAheadBy(late.Add);
+
+        Renderer.PaintSoon(airplane.Owner);
+        AssertColor(Color.Red, Renderer.CaptureScreen());
+        Assert.Single(late);
+        late[0]();
+
+        Assert.Equal(1, paintings);
+        Assert.False(livery.IsPainted);
+    }
+
+    [Fact]
     public void ChangedPixelsAreSentAgainAndIdleResourcesAreFreed()
     {
         Quality.Level = LevelWithoutSmoothing;

@@ -65,7 +65,7 @@ public static class FlightTunings
 
     private static readonly Dictionary<string, FlightTuning> ById = new()
     {
-        ["ailerontrainner"] = Light with { CruiseSpeed = 33, RollRate = 85, PitchRate = 49, Dihedral = 10 },
+        ["ailerontrainner"] = Light with { CruiseSpeed = 33, RollRate = 85, PitchRate = 49, Dihedral = 14 },
         ["cezna_172"] = Light with { Mass = 2200, CruiseSpeed = 36, Thrust = 0.8f, RollRate = 95, PitchRate = 47 },
         ["cezna_182"] = Light with { Mass = 2600, CruiseSpeed = 40, Thrust = 0.9f, RollRate = 105, PitchRate = 49 },
         ["mc_300_bloodhorse"] = Light with { CruiseSpeed = 41, Thrust = 1.05f, SpoolRate = 6, RollRate = 190, PitchRate = 61 },

@@ -21,6 +21,15 @@ internal sealed class Coach : Component
     /// <summary>A target that would be passed by less than this, to a side or above or below, is ahead.</summary>
     private const float MissWidth = 12;
 
+    /// <summary>Once ahead, a target stays ahead until the line of flight misses it by this many times as much.</summary>
+    private const float StayAhead = 1.6f;
+
+    /// <summary>Degrees by which the line of flight must pass to the other side of the target to change the advice on height.</summary>
+    private const float PathMargin = 1.5f;
+
+    /// <summary>A target at most this far above or below is at the aircraft's height, as far as turning toward it goes.</summary>
+    private const float SameHeight = 15;
+
     /// <summary>A target seen steeper than this, above or below, is too close for an airplane to dive or climb onto.</summary>
     private const float SteepestAngle = 30;
 
@@ -45,6 +54,10 @@ internal sealed class Coach : Component
     private float circled;
     private float namedHeading;
     private Prompt? named;
+    private Transform? circling;
+
+    private bool isAhead;
+    private bool wasUnder;
 
     public static void Fit(HudScreen screen, MissionController mission)
     {
@@ -144,20 +157,32 @@ internal sealed class Coach : Component
     /// </summary>
     private Prompt? Circling(Transform aircraft, MissionsColliders target, Prompt? prompt)
     {
+        // A rotorcraft that circles can stop and turn on the spot, so the side stays the advice.
+        if (AircraftsPrefab.IsHelicopter)
+        {
+            return prompt;
+        }
+
+        // A reset puts a new aircraft on the runway, whose turn to its heading there is no circling.
         float heading = aircraft.Euler.Y;
-        bool isSide = prompt == Prompt.Left || prompt == Prompt.Right;
-        circled = isSide && prompt == named ? circled + MathF.Abs(Maths.SignedAngle(heading - namedHeading)) : 0;
+        if (aircraft != circling)
+        {
+            (circling, named) = (aircraft, null);
+        }
+
+        bool isSide = prompt is { Side: not 0 };
+        circled = isSide && prompt?.Side == named?.Side ? circled + MathF.Abs(Maths.SignedAngle(heading - namedHeading)) : 0;
         (named, namedHeading) = (prompt, heading);
         if (circled < FullCircle)
         {
             return prompt;
         }
 
-        Leave(target, Targets.CentreOf(target) - aircraft.Position);
+        Leave(target, Level(Targets.CentreOf(target) - aircraft.Position));
         return Prompt.TooClose;
     }
 
-    private void Leave(MissionsColliders target, Vector3 way) => (leaving, leavingDistance, circled) = (target, Level(way), 0);
+    private void Leave(MissionsColliders target, float distance) => (leaving, leavingDistance, circled) = (target, distance, 0);
 
     private Prompt? Point(Transform aircraft, MissionsColliders target, Vector3 way)
     {
@@ -168,22 +193,40 @@ internal sealed class Coach : Component
         float climb = Slope(way) - (isAirplane ? Slope(body.Velocity) : 0);
         bool isAside = IsOff(turn, Level(way));
         bool isOffLevel = IsOff(climb, way.Length());
-        if (isAirplane && IsTooClose(body, target, way, turn, isAside))
+
+        // Where flying on as now passes through the target, nothing else is said, even as the wing brushes it.
+        isAhead = isAirplane && Miss(body.Velocity, way) < MissWidth * (isAhead ? StayAhead : 1);
+        if (isAhead || (!isAside && !isOffLevel))
+        {
+            return Prompt.Ahead;
+        }
+
+        if (isAirplane && (IsHeld(body, target, way) || IsTooClose(body, target, way, turn, isAside)))
         {
             return Prompt.TooClose;
         }
 
         // Far to a side, the way round comes first. Nearly ahead, the height does, so that there is room to gain or lose it.
-        return (MathF.Abs(turn) > AheadAngle && isAside, isOffLevel, isAside) switch
-        {
-            (true, _, _) or (_, false, true) => turn < 0 ? Prompt.Left : Prompt.Right,
-            (_, true, _) => Height(climb, Slope(way)),
-            _ => null,
-        };
+        bool isAround = (MathF.Abs(turn) > AheadAngle && isAside) || !isOffLevel;
+        // The path is taken to cross the target's line only once it is clearly on the other side, which keeps "below" and
+        // "you would pass under it" from taking turns while the pilot eases toward it.
+        wasUnder = MathF.Abs(climb) < PathMargin ? wasUnder : climb > 0;
+        return isAround ? Prompt.Toward(turn < 0, HeightTo(way)) : Height(wasUnder, Slope(way));
     }
 
+    /// <summary>How widely the line of flight passes the target ahead; a target behind is missed altogether.</summary>
+    private static float Miss(Vector3 velocity, Vector3 way)
+    {
+        float speed = velocity.Length();
+        float along = speed > 1 ? Vector3.Dot(way, velocity) / speed : 0;
+        return along > 0 ? (way - (velocity * (along / speed))).Length() : float.MaxValue;
+    }
+
+    /// <summary>Whether a turn toward the target should also climb (1), go down (-1) or keep the height (0).</summary>
+    private static int HeightTo(Vector3 way) => MathF.Abs(way.Y) < SameHeight ? 0 : Math.Sign(way.Y);
+
     /// <summary>An airplane climbing past a target that is above it, or diving past one below, is told of its path.</summary>
-    private static Prompt Height(float climb, float slope) => (climb > 0, slope > 0) switch
+    private static Prompt Height(bool isUnder, float slope) => (isUnder, slope > 0) switch
     {
         (true, true) => Prompt.Above,
         (true, false) => Prompt.PassUnder,
@@ -195,16 +238,22 @@ internal sealed class Coach : Component
     /// Once told that a target is too close, the pilot is told so until it is far enough to turn back onto, which keeps the
     /// advice from changing to a turn and back again while the pilot flies away.
     /// </summary>
-    private bool IsTooClose(Body body, MissionsColliders target, Vector3 way, float turn, bool isAside)
+    private bool IsHeld(Body body, MissionsColliders target, Vector3 way)
     {
         if (leaving != target || Level(way) > MathF.Max(LeavingRadii * ComfortableRadius(body.Velocity), 2 * leavingDistance))
         {
             leaving = null;
         }
 
+        return leaving == target;
+    }
+
+    /// <summary>An airplane cannot turn onto a target inside its comfortable circle, nor dive or climb onto a steep one.</summary>
+    private bool IsTooClose(Body body, MissionsColliders target, Vector3 way, float turn, bool isAside)
+    {
         if ((isAside && IsInsideTurn(body.Velocity, way, turn)) || MathF.Abs(Slope(way)) > SteepestAngle)
         {
-            Leave(target, way);
+            Leave(target, Level(way));
         }
 
         return leaving == target;

@@ -6,19 +6,28 @@ namespace Windsock.Content.Hud;
 internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, string InRotorcraft)
 {
     public static readonly Prompt Climb = new(
-        Icons.ArrowUp, "Gain some height first", "Raise the nose a little and hold it", "Half throttle (6) climbs steadily");
+        Icons.ArrowUp, "Gain some height first", "Full power (0), nose up a little", "Half throttle (6) climbs steadily");
 
     public static readonly Prompt Left = new(
-        Icons.ArrowLeft, "Target on your left", "Roll left a little, then pull back", "Tilt left, or turn with the rudder (Z)");
+        Icons.ArrowLeft, "Target on your left", "Roll left a little, hold height (6)", "Tilt left, or turn with the rudder (Z)")
+    {
+        Side = -1,
+    };
 
     public static readonly Prompt Right = new(
-        Icons.ArrowRight, "Target on your right", "Roll right a little, then pull back", "Tilt right, or turn with the rudder (X)");
+        Icons.ArrowRight, "Target on your right", "Roll right a little, hold height (6)", "Tilt right, or turn with the rudder (X)")
+    {
+        Side = 1,
+    };
 
     public static readonly Prompt Above = new(
-        Icons.ArrowUp, "Target above you", "Level the wings and pull back", "Add a little throttle");
+        Icons.ArrowUp, "Target above you", "Full power (0), nose up a little", "Add a little throttle");
+
+    public static readonly Prompt Ahead = new(
+        Icons.Check, "Target ahead", "Go straight on", "Keep going straight at it");
 
     public static readonly Prompt Below = new(
-        Icons.ArrowDown, "Target below you", "Half throttle (6), nose down a little", "Take off a little throttle");
+        Icons.ArrowDown, "Target below you", "Go down (4), nose down a little", "Take off a little throttle");
 
     public static readonly Prompt PassOver = new(
         Icons.ArrowDown, "You would pass over it", "Lower the nose a little", "Take off a little throttle");
@@ -27,7 +36,7 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
         Icons.ArrowUp, "You would pass under it", "Raise the nose a little", "Add a little throttle");
 
     public static readonly Prompt TooClose = new(
-        Icons.Reset, "Too close to fly through", "Fly straight on a while, then turn back", "Fly straight on a while, then turn back");
+        Icons.Reset, "Too close to fly through", "Fly straight on (6), then turn back", "Fly straight on a while, then turn back");
 
     public static readonly Prompt Descend = new(
         Icons.Gear, "Land anywhere flat", "Wings level, wheels down, 20% (key 3)", "Level off and sink at 20% (key 3)");
@@ -35,5 +44,21 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
     public static readonly Prompt Stop = new(
         Icons.Flag, "Now come to a stop", "Close the throttle (1) and brake (B)", "Close the throttle (1) and wait");
 
+    /// <summary>-1 for a target on the left, 1 on the right, 0 for any other advice.</summary>
+    public int Side { get; init; }
+
     public string Means => AircraftsPrefab.IsHelicopter ? InRotorcraft : InAirplane;
+
+    /// <summary>The turn toward a side, with what an airplane does with its height on the way: climb, keep it, or go down.</summary>
+    public static Prompt Toward(bool isLeft, int height)
+    {
+        Prompt side = isLeft ? Left : Right;
+        string roll = isLeft ? "Roll left a little" : "Roll right a little";
+        return height switch
+        {
+            > 0 => side with { InAirplane = roll + ", full power (0)" },
+            < 0 => side with { InAirplane = roll + ", go down (4)" },
+            _ => side,
+        };
+    }
 }

@@ -68,6 +68,7 @@ internal sealed class InfoStrip
             // Without the scenery the picture is cheap, and the aircraft stands out against a plain horizon.
             LayerMask = LayerMask.Of(Layers.Aircraft, Layers.Ground, Layers.Targets, Layers.Debris),
         });
+        // Farther off than 1.2 or 1.6 lengths: in this narrow view a long tail, or a wreck sliding away, would fill the picture.
         return holder.Add(new CameraMinimapFollowAircraft { airplaneStandOff = 2.15f });
     }
 }

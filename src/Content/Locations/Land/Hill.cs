@@ -29,12 +29,15 @@ public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Hei
         }
     }
 
-    public float HeightAt(Vector2 point)
+    public float HeightAt(Vector2 point) => OnRelief(point) is { } onRelief ? (Relief.HeightAt(onRelief) - Sunk) * Height : 0;
+
+    /// <summary>The height of the hill as it is drawn, which <see cref="HeightAt"/> only approaches.</summary>
+    public float SurfaceAt(Vector2 point) => OnRelief(point) is { } onRelief ? (Relief.SurfaceAt(onRelief) - Sunk) * Height : 0;
+
+    private Vector2? OnRelief(Vector2 point)
     {
         Vector2 offset = point - Centre;
-        return offset.Length() > Radius * Stretch
-            ? 0
-            : (Relief.HeightAt(Plan.Turned(offset, -Heading) / new Vector2(Size.X, Size.Z)) - Sunk) * Height;
+        return offset.Length() > Radius * Stretch ? null : Plan.Turned(offset, -Heading) / new Vector2(Size.X, Size.Z);
     }
 
     public void Place(Transform transform)

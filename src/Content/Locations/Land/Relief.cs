@@ -11,6 +11,9 @@ public sealed class Relief
     private const int PictureSize = 320;
     private const float SteepestSlope = 8;
 
+    // How far, in shares of a cell, a point may lie outside the mesh's triangles and still be on them.
+    private const float Outside = 1e-3f;
+
     private static readonly float[] SlabHeights = [0.02f, 0.3f, 0.6f, 0.78f, 0.95f];
 
     private readonly Func<Vector2, float> shape;
@@ -73,6 +76,37 @@ public sealed class Relief
         return float.Lerp(inner, outer, outward - ring) / summit;
     }
 
+    /// <summary>
+    /// The height of the mesh as it is drawn: its flat triangles, which rise above <see cref="HeightAt"/> or fall below it by up
+    /// to a tenth of a hill's height where the ground between two spokes bends.
+    /// </summary>
+    public float SurfaceAt(Vector2 point)
+    {
+        if (point.LengthSquared() >= 1)
+        {
+            return 0;
+        }
+
+        float around = Maths.WrapAngle(Plan.BearingOf(point)) / 360 * sides;
+        var (side, ring) = (Math.Min((int)around, sides - 1), Math.Min((int)(point.Length() * rings), rings - 1));
+
+        // A ring's edges are straight between the spokes, so a point near one may lie in the cell beyond it.
+        var (best, height) = (float.NegativeInfinity, 0f);
+        for (int inward = Math.Max(ring - 1, 0); inward <= Math.Min(ring + 1, rings - 1); inward++)
+        {
+            for (int next = side - 1; next <= side + 1; next++)
+            {
+                // Each cell is cut from its inner corner on the one spoke to its outer corner on the next.
+                int spoke = (next + sides) % sides;
+                Corner inner = CornerAt(spoke, inward), outer = CornerAt(spoke + 1, inward + 1);
+                Weigh(point, inner, CornerAt(spoke + 1, inward), outer, ref best, ref height);
+                Weigh(point, inner, outer, CornerAt(spoke, inward + 1), ref best, ref height);
+            }
+        }
+
+        return best < -Outside ? 0 : height / summit;
+    }
+
     /// <summary>Convex slabs that between them stand in for the hill, each given by the contours at its bottom and its top.</summary>
     public IReadOnlyList<Vector3[]> Slabs => field ??= [.. SlabHeights.Zip(SlabHeights.Skip(1), Slab)];
 
@@ -92,6 +126,31 @@ public sealed class Relief
     }
 
     private Vector3 Standing(Vector2 point) => point.Raised(HeightAt(point));
+
+    private Corner CornerAt(int spoke, int ring) => new(Plan.At(360f * spoke / sides, (float)ring / rings), heights[spoke, ring]);
+
+    /// <summary>Keeps the triangle in which the point lies deepest, and the point's height on it.</summary>
+    private static void Weigh(Vector2 point, Corner a, Corner b, Corner c, ref float best, ref float height)
+    {
+        float area = Cross(b.Point - a.Point, c.Point - a.Point);
+        if (MathF.Abs(area) < 1e-9f)
+        {
+            return;
+        }
+
+        float towardB = Cross(point - a.Point, c.Point - a.Point) / area;
+        float towardC = Cross(b.Point - a.Point, point - a.Point) / area;
+        float least = MathF.Min(MathF.Min(towardB, towardC), 1 - towardB - towardC);
+        if (least > best)
+        {
+            best = least;
+            height = a.Height + (towardB * (b.Height - a.Height)) + (towardC * (c.Height - a.Height));
+        }
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
+
+    private readonly record struct Corner(Vector2 Point, float Height);
 
     private byte[] PaintSlopes()
     {

@@ -52,8 +52,11 @@ public sealed record Species(PlantForm Form, float Height, float Width, Color Le
 
     public Color Bark { get; init; } = Hex(0x4E3C2C);
 
-    /// <summary>Tall plants keep out of the mission area; the others cannot be hit.</summary>
-    public bool IsTall => Height > TallestShrub;
+    /// <summary>Whether the species grows tall, so that it keeps out of the mission area.</summary>
+    public bool IsTall => IsTallAt(Height);
+
+    /// <summary>Whether a plant drawn so tall can be hit; one drawn lower cannot.</summary>
+    public static bool IsTallAt(float height) => height > TallestShrub;
 
     public static Species Lamp(Color color, float size) => new(PlantForm.Glow, size, 1, color, Color.White);
 }

@@ -11,7 +11,8 @@ internal static class FlyingTips
         new("Small, smooth inputs fly best."),
         new("Space puts you back at the start."),
         new("Climb before you try a manoeuvre."),
-        new("Press R to watch the last seconds again."),
+        // A wreck is not replayed.
+        new("Press R to watch the last seconds again.", NotOfAWreck: true),
         new("Line up with a target while it is still far away."),
         new("Esc pauses, and lets you choose sticks or keys."),
         new("Touch down level, slowly and gently."),

@@ -29,13 +29,22 @@ internal sealed class TipDisplay : Component
 
     protected override void OnDisabled() => Cancel(ShowNext);
 
+    protected override void OnFrame()
+    {
+        if (tips[index].NotOfAWreck && PlayerAircraft.IsWrecked)
+        {
+            ShowNext();
+        }
+    }
+
     private void ShowNext()
     {
         (bool isRotorcraft, IReadOnlyCollection<MissionType>? objectives) = (JustFlown.IsRotorcraft, JustFlown.Objectives);
+        bool isWrecked = PlayerAircraft.IsWrecked;
         for (int tried = 0; tried < tips.Length; tried++)
         {
             index = (index + 1) % tips.Length;
-            if (tips[index].Suits(isRotorcraft, objectives))
+            if (tips[index].Suits(isRotorcraft, objectives, isWrecked))
             {
                 break;
             }

@@ -11,8 +11,12 @@ internal sealed unsafe class GpuTexture(GL gl, ReleasedPixels released, UploadMe
     /// <summary>Pixels are converted and sent a strip at a time, so that a large picture needs no second copy.</summary>
     private static readonly byte[] Strip = new byte[256 * 1024];
 
+    private const int NotSent = -1;
+
     private readonly uint handle = gl.GenTexture();
-    private int? version;
+
+    // Read by the painters that run ahead of a frame, on other threads.
+    private volatile int version = NotSent;
 
     public bool IsUpToDate(Texture texture) => version == texture.Version;
 

@@ -9,7 +9,9 @@ public sealed class ConvexSetCollider : Collider
     /// <summary>The point clouds, each wrapped as <see cref="ConvexCollider"/> wraps its own, in the object's axes.</summary>
     public required IReadOnlyList<IReadOnlyList<Vector3>> Pieces { get; init; }
 
-    private protected override ColliderShape BuildShape(in Matrix4x4 placement) => ConvexCollider.Wrap(this, Pieces[0], placement);
+    // A set is always fitted piece by piece, and it stands on no body whose solids are measured.
+    private protected override ColliderShape BuildShape(in Matrix4x4 placement) =>
+        throw new NotSupportedException("A set of solids is fitted only as its pieces.");
 
     private protected override ColliderShape[] BuildShapes(in Matrix4x4 placement)
     {

@@ -46,8 +46,7 @@ public sealed class KqControlAnimator : Component
 
         if (Input.WentUp(Key.W) && flapToBe > 0)
         {
-            // A selection past the last notch is shown as the last, so the press counts from there.
-            flapToBe = Math.Min(flapToBe, LastNotch) - 1;
+            flapToBe--;
         }
 
         // At an axis of exactly 0 these surfaces are left where they are.

@@ -136,11 +136,8 @@ public sealed class KqEnginesManager : Component
 
     /// <summary>
     /// Silences the starter. Nothing fades: the next physics step sets the stopped engines to the starter's volume, now 0,
-    /// so a cut engine falls silent at once.
+    /// so a cut engine falls silent at once, and a fade of the sources would be overwritten unheard. A starter ramp that is
+    /// still running goes on from there.
     /// </summary>
-    private void shuttingDown()
-    {
-        Cancel(starting);
-        minimumVolume = 0;
-    }
+    private void shuttingDown() => minimumVolume = 0;
 }

@@ -147,7 +147,10 @@ public sealed class LightBlinkingAirplane : BlinkingLight
         }
     }
 
-    /// <summary>Flat on the ground straight below the light, however the aircraft is tilted, and wider the higher the light is.</summary>
+    /// <summary>
+    /// Flat on the ground straight below the light, however the aircraft is tilted, and wider the higher the light is. That is a
+    /// choice of look: the pool lies on the runway rather than at the altimeter's height, and under the light in the world's axes.
+    /// </summary>
     private void PlacePool()
     {
         Vector3 light = Transform.Position;

@@ -29,7 +29,8 @@ public abstract class NotchedSystem : ClipSystem
     {
         flapToBe = WantedNotch;
 
-        // A wanted notch past either end moves nothing, where a movement on the spot would run the motor for ever.
+        // A guard: a wanted notch past either end moves nothing. Only the wings' notch, from a stick held hard over, gets
+        // there, and a movement on the spot would only replay the end of their clip.
         var next = Math.Clamp(flap + Math.Sign(flapToBe - flap), 0, qtde - 1);
         if (next != flap && !blocked)
         {

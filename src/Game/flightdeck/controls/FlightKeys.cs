@@ -61,6 +61,8 @@ internal sealed class FlightKeys
             Joystick3DLeft.Joyrudder = -LatchedRudder;
         }
 
+        // Right rudder is on H, next to F, because G also works the gear: one key for both would yaw the airplane at every
+        // gear change.
         if (Input.WentDown(Key.H))
         {
             Joystick3DLeft.Joyrudder = LatchedRudder;

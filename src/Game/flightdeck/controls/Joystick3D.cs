@@ -22,12 +22,12 @@ public abstract class Joystick3D : Component
 
     private bool CarriesThrottle => Axes.Carries(PilotAxis.Throttle);
 
-    /// <summary>Pulls the throttle back to idle, if this is the stick that carries it.</summary>
+    /// <summary>Pulls the throttle back to idle, if this is the stick that carries it. The other stick is left as it is.</summary>
     public void ResetJoy()
     {
-        TakeRestPose();
         if (CarriesThrottle)
         {
+            TakeRestPose();
             Joystick3DLeft.JoyThrottle = 0;
         }
     }
@@ -89,6 +89,7 @@ public abstract class Joystick3D : Component
     {
         foreach (Touch touch in Input.Touches)
         {
+            // Taken only if the pad is the control on top there: a button or panel over the stick keeps its own touch.
             if (touch.Phase == TouchPhase.Began && UiInput.ControlAt(touch.Position) == pad)
             {
                 MeasureTouchArea();
@@ -119,6 +120,7 @@ public abstract class Joystick3D : Component
             }
         }
 
+        // The finger is gone without an end, as when the window loses focus: a stick left held would fly on by itself.
         Release();
     }
 

@@ -42,7 +42,10 @@ public sealed class HUDEngine : HUDScript
     /// <summary>The share of the airplane's engines that run, from 0 to 1.</summary>
     public float RunningShare => ShareOf(engineOn);
 
-    /// <summary>Starts afresh for a new airplane, with full tanks and every engine running.</summary>
+    /// <summary>
+    /// Starts afresh for a new airplane, with full tanks and every engine running, after a reset too: the new airplane's engines
+    /// run, and a panel that kept the last one's stopped engines or dry tanks would show what is no longer so.
+    /// </summary>
     public void Attach()
     {
         if (AircraftsPrefab.IsHelicopter)
@@ -240,7 +243,8 @@ public sealed class HUDEngine : HUDScript
     {
         if (!airplaneController.IsMissing())
         {
-            Tanks.Burn(airplaneController.throttle);
+            // Only the engines that run burn fuel, each at the lever's rate.
+            Tanks.Burn(airplaneController.throttle * RunningShare);
             airplaneController.hudFuelBalance = Tanks.Balance;
             UpdateTanks();
         }

@@ -102,6 +102,8 @@ public sealed class HUDControl : HUDScript
     {
         if (!aircraft.IsMissing())
         {
+            // Held to the last notch: a selection beyond it would show as the last, and the next press of the flaps-up key
+            // would seem to do nothing.
             aircraft.Require<KqControlAnimator>().flapToBe = Math.Min(nextFlap, flapManager.flaps.Length - 1);
             snapFlap();
         }

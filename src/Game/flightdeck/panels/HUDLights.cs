@@ -21,7 +21,10 @@ public sealed class HUDLights : HUDScript
     private SceneObject[] lstTransponder = [];
     private bool[] stateLights = [true, true, true, true, true];
 
-    /// <summary>Looks for the lights of a new airplane, and sets them as the switches stand.</summary>
+    /// <summary>
+    /// Looks for the lights of a new airplane, and sets them as the switches stand, after a reset too: otherwise the new
+    /// airplane's lights would all burn whatever the switches show.
+    /// </summary>
     public void Attach()
     {
         if (!AircraftsPrefab.IsHelicopter)

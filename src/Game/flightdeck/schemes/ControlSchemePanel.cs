@@ -33,6 +33,7 @@ public abstract class ControlSchemePanel : Component
     /// <summary>Shows the layouts or the keyboard picture, and always the button that leads to the other.</summary>
     protected void ShowChoice(bool joystickEnabled)
     {
+        // With both mode buttons hidden, a flight could never change from the keyboard to the sticks or back.
         setaDireita.Active = setaEsquerda.Active = joystickEnabled;
         modosDeControle?.Active = joystickEnabled;
         botaoAtivaTeclado?.Active = joystickEnabled;

@@ -102,7 +102,9 @@ public sealed class HUDThrottle : Component
             throttlePosition = demand;
         }
 
-        airplaneController.throttle = engineHud.RunningShare * throttlePosition;
+        // A stopped engine already gives no thrust of its own, so the lever is not scaled down by the share that runs as well:
+        // one engine of two off leaves half the power, not a quarter. With none running the throttle reads idle.
+        airplaneController.throttle = engineHud.RunningShare > 0 ? throttlePosition : 0;
     }
 
     private void SetReverse(bool deployed)

@@ -26,12 +26,15 @@ public sealed class ThrottleHints : Component
     private bool onetime;
     private bool stateanim;
     private bool hasSteered;
+    private float seenFor;
     private float rockAngle;
 
     /// <summary>Shows the ghost lever on the first few starts, resets included, until it has done its job.</summary>
     public void Begin()
     {
         int timesShown = Preferences.GetInt(TimesShownKey);
+        // Counted only when it is shown: once the throttle has been opened in a flight, a reset neither shows it nor spends
+        // one of its showings.
         onetime |= timesShown >= TimesToShow;
         Cancel(Tutorial1Position);
         phantomTuto.Active = !onetime;
@@ -55,6 +58,7 @@ public sealed class ThrottleHints : Component
         phantomTuto.Active = false;
 
         bool desktopBuild = KqBuildConfig.BUILD_PLATFORM is KqPlatformTarget.Windows_Store or KqPlatformTarget.Apple_MacOSX;
+        // A pilot on the keyboard steers with keys, so is shown the keys rather than a tilted device.
         if (desktopBuild || !PauseScript.whatControl)
         {
             gyroTutoRectTransform.Sprite = GyroImagePC;
@@ -83,8 +87,11 @@ public sealed class ThrottleHints : Component
         rockAngle += stateanim ? 1 : -1;
         gyroTutoRectTransform.Transform.LocalEuler = new Vector3(0, 0, rockAngle);
 
-        // Watched here because a tap on a key is over long before the next check.
-        hasSteered |= Scene.Find<JoystickManche>()?.LargestCommand > ClearInput;
+        // Watched here because a tap on a key is over long before the next check. Steering counts only while the hint can be
+        // read: a tip of more weight may keep it waiting, unseen, and a pull made before it showed has not answered it.
+        bool isSeen = gyroTuto.Active && gyroTuto.Get<UiGroup>() is not { Enabled: true, Alpha: 0 };
+        seenFor = isSeen ? seenFor + MovePeriod : 0;
+        hasSteered |= seenFor >= SteeringCheckPeriod && Scene.Find<JoystickManche>()?.LargestCommand > ClearInput;
     }
 
     private void Tuto2()

@@ -8,7 +8,9 @@ public sealed class GameCamera : Component
     private const float ZoomSnap = 0.02f;
     private const float OutsideShakeDivisor = 5000;
     private const float CockpitShakeDivisor = 500000;
-    private const float OnTheGround = 0.01f;
+
+    // How far above the land and roofs the near plane is kept.
+    private const float Clearance = 0.05f;
 
     private static readonly Vector3[] shake =
     [
@@ -30,6 +32,7 @@ public sealed class GameCamera : Component
     private int ctd;
     private Vector3 lift;
     private Transform? liftedUnder;
+    private readonly Vector3[] nearPlane = new Vector3[6];
 
     /// <summary>Takes a speed sample: the view widens by a degree for every knot gained since the last one.</summary>
     public void updateSpeed()
@@ -79,8 +82,9 @@ public sealed class GameCamera : Component
     }
 
     /// <summary>
-    /// Raises the eye of an outside view that a rig has put below the land or into a building, keeping where it looks.
-    /// Last frame's raise is taken back first, as the rigs place themselves and not the camera.
+    /// Raises the eye of an outside view that a rig has put below the land or into a building, keeping where it looks, so far
+    /// that the whole near plane is clear of them. Last frame's raise is taken back first, as the rigs place themselves and not
+    /// the camera.
     /// </summary>
     private void KeepOutOfTheGround()
     {
@@ -92,18 +96,37 @@ public sealed class GameCamera : Component
 
         lift = Vector3.Zero;
         liftedUnder = Transform.Parent;
-        if (isCameraCockpit || isCameraPassanger)
+
+        // View 0 stands at the origin, on the ground, as it is put.
+        if (isCameraCockpit || isCameraPassanger || Transform.Parent is null)
         {
             return;
         }
 
-        // An eye on the ground, as view 0's is at the origin, is not in it.
-        float floor = CameraFloor.Under(Transform.Position);
-        if (Transform.Position.Y < floor - OnTheGround)
+        float raise = 0;
+        foreach (Vector3 point in NearPlane())
+        {
+            raise = MathF.Max(raise, CameraFloor.Under(point) + Clearance - point.Y);
+        }
+
+        if (raise > 0)
         {
             Vector3 before = Transform.LocalPosition;
-            Transform.Position = Transform.Position with { Y = floor + gameCamera.Near };
+            Transform.Position += Vector3.Up * raise;
             lift = Transform.LocalPosition - before;
         }
+    }
+
+    /// <summary>The eye, and the middle and the corners of the near plane, where the picture begins.</summary>
+    private Vector3[] NearPlane()
+    {
+        Rect pixels = gameCamera.PixelRect;
+        nearPlane[0] = Transform.Position;
+        nearPlane[1] = gameCamera.ScreenToWorld(pixels.Centre, gameCamera.Near);
+        nearPlane[2] = gameCamera.ScreenToWorld(pixels.Min, gameCamera.Near);
+        nearPlane[3] = gameCamera.ScreenToWorld(pixels.Max, gameCamera.Near);
+        nearPlane[4] = gameCamera.ScreenToWorld(new Vector2(pixels.X, pixels.Y + pixels.Height), gameCamera.Near);
+        nearPlane[5] = gameCamera.ScreenToWorld(new Vector2(pixels.X + pixels.Width, pixels.Y), gameCamera.Near);
+        return nearPlane;
     }
 }

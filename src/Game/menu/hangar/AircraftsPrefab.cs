@@ -47,8 +47,7 @@ public sealed class AircraftsPrefab : Component
 
         // The camera hangs on the model that is about to go.
         menuController.orbitCam.Transform.SetParent(null);
-        menuController.aircraft?.DestroyNow();
-        menuController.aircraft = null;
+        Scene.Find(AirplaneNodes.Model)?.DestroyNow();
         if (firstTime && !IsHelicopter)
         {
             Scene.Find<MenuShadow>()?.Owner.Parent?.DestroyNow();
@@ -82,7 +81,16 @@ public sealed class AircraftsPrefab : Component
         if (!IsHelicopter)
         {
             model = ShowcaseModel.TakeAirplaneModel(copy);
+
+            // Taking off only the levers, engines, blinking lamps and exhaust would leave the lamps' glows and pools lit round
+            // the model on the stand; nothing of it is to move, so it keeps no behaviour at all.
             ShowcaseModel.Freeze(model);
+        }
+
+        // A rotorcraft, not named as an airplane's model, is still there.
+        if (!menuController.aircraft.IsMissing())
+        {
+            menuController.aircraft.DestroyNow();
         }
 
         menuController.aircraft = model;

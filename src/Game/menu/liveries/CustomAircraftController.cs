@@ -52,7 +52,7 @@ public sealed partial class CustomAircraftController : Component
         }
 
         Texture? texture = aircraft.fromResources ? GetTexture(path) : LiveryFiles.LoadTextureFromStreamingAssets(path);
-        // A downloaded picture that cannot be read is neither stored nor shown, so no later start brings back a blank aircraft.
+        // A picture from the packaged files that cannot be read is neither stored nor shown, so no later start brings back a blank aircraft.
         if (aircraft.fromResources || texture is not null)
         {
             SaveCurrentAircraftTexture(prefabName, indexOfTexture);

@@ -35,6 +35,7 @@ public sealed class KqManouver : Component
 
     private void checkManouvers()
     {
+        // A tumbling wreck, or a replay that turns the aircraft back through its manoeuvres, would complete them unflown.
         if (!PlayerAircraft.IsFlown)
         {
             return;

@@ -11,6 +11,7 @@ public sealed class DeviceBackButtonInGame : Component
 
     protected override void OnFrame()
     {
+        // A dialog that closes by this key takes the press itself; the pause menu must not open behind it.
         if (!Input.WentDown(Key.Escape) || KqButtonCloseInvoke.HasTheKey)
         {
             return;
@@ -30,6 +31,7 @@ public sealed class DeviceBackButtonInGame : Component
         }
         else if (firstRunChooser.IsRunning)
         {
+            // The first flight's layout chooser stops time as the pause menu does; the key closes it with the stored layout.
             firstRunChooser.done();
         }
         else

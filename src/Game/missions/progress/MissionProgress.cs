@@ -17,6 +17,7 @@ public static class MissionProgress
             return;
         }
 
+        // A mission once landed stays landed: finishing it again without the landing does not take the landing away.
         landed |= PlayerPrefsHelper.GetMissionStatus(aircraft, mission.name) == MissionStatus.LandCompleted;
         PlayerPrefsHelper.SetMissionStatus(aircraft, mission.name, landed ? MissionStatus.LandCompleted : MissionStatus.Completed);
 
@@ -32,6 +33,7 @@ public static class MissionProgress
     private static void Unlock(string aircraft, string mission)
     {
         MissionStatus status = PlayerPrefsHelper.GetMissionStatus(aircraft, mission);
+        // A stored value that is no status at all counts as locked, and a spoilt save cannot bar the way on.
         if (status == MissionStatus.Locked || !Enum.IsDefined(status))
         {
             PlayerPrefsHelper.SetMissionStatus(aircraft, mission, MissionStatus.Unlocked);

@@ -34,8 +34,15 @@ public sealed class PoseRing
     /// <summary>How far the aircraft went between the two poses round a point of the replay.</summary>
     public float StrideAt(float posesBack)
     {
-        // The newest pose is taken when the replay begins, sooner after the one before than the others.
-        int whole = Math.Clamp((int)posesBack, 1, Math.Max(Count - 2, 0));
+        int lastStride = Count - 2;
+        if (lastStride < 0)
+        {
+            return 0;
+        }
+
+        // The newest pose is taken when the replay begins, sooner after the one before than the others, so its stride
+        // is used only when there is no other.
+        int whole = Math.Clamp((int)posesBack, Math.Min(1, lastStride), lastStride);
         return Vector3.Distance(SavedPos[SlotOf(whole)], SavedPos[SlotOf(whole + 1)]);
     }
 

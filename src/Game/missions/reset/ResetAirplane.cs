@@ -44,12 +44,12 @@ public sealed class ResetAirplane : Component
         SceneObject newPlane = AtualAirplane.Create(loadaircraftOfMenu.initpos, Quaternion.FromEuler(loadaircraftOfMenu.initRot));
         newPlane.Name = AtualAirplane.Name;
         oldAirplane = newPlane;
+        ShowPanels();
+        AttachFollowers();
+        ResetSticks();
         Log.Info("resetou");
         newPlane.Get<KqAircraftCreator>()?.install();
-
         AttachPanels();
-        AttachFollowers();
-        ThrottleStick.ResetJoy();
         CountTowardsAd();
         Cancel(EnableTower);
         Cancel(FinishReset);
@@ -64,8 +64,19 @@ public sealed class ResetAirplane : Component
         joyLeft.ResetJoy();
     }
 
-    // The stick that carries the throttle in the layout in use.
-    private Joystick3D ThrottleStick => StickLayout.Current.Left.Carries(PilotAxis.Throttle) ? joyLeft : joyRight;
+    // Each stick puts itself at rest only in the layouts where it carries the throttle.
+    private void ResetSticks()
+    {
+        switch (MissionController.controlMode)
+        {
+            case ControlMode.DefaultMode or ControlMode.DefaultVariation:
+                joyLeft.ResetJoy();
+                break;
+            case ControlMode.MirrorDefault or ControlMode.MirrorDefaultVariation:
+                joyRight.ResetJoy();
+                break;
+        }
+    }
 
     protected override void OnStart()
     {
@@ -97,11 +108,16 @@ public sealed class ResetAirplane : Component
         Scene.Find<KqManouver>()?.findAircraft();
     }
 
-    private void AttachPanels()
+    private void ShowPanels()
     {
         hudControl.Owner.Active = true;
         hudControl.findAircraft();
         tabs.ativarScripts();
+    }
+
+    // The engine and lights panels look for the engines and lights that the assembly has just fitted.
+    private void AttachPanels()
+    {
         hudEngine.Attach();
         hudLights.Attach();
         hudcamera.Attach();

@@ -54,6 +54,8 @@ public sealed class RewindButton : Component
 
     public void Clicked()
     {
+        // Not for a wreck: an airplane's has no model to show and its reset comes at triple speed, and a rotorcraft's would keep
+        // the reset from the player for the whole replay.
         if (isClicked || poses.Count == 0 || PlaneRigidBody.IsMissing() || PlayerAircraft.IsWrecked)
         {
             return;

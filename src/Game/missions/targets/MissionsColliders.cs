@@ -43,7 +43,8 @@ public sealed class MissionsColliders : Component, ITriggerListener
 
     private void CountIfAircraft(Collider other)
     {
-        // Several of the aircraft's colliders can cross before the target is gone at the end of the frame.
+        // Several of the aircraft's colliders can cross before the target is gone at the end of the frame. Only the aircraft in
+        // flight sets a target off: not debris, a wreck, or the aircraft as a replay carries it back.
         if (counted || other.IsMissing() || !PlayerAircraft.IsFlown)
         {
             return;

@@ -26,6 +26,7 @@ public sealed class KqRecGamePlayButton : Component
     protected override void OnDisabled()
     {
         social.onUpdatedSocialInformation -= OnUpdatedSocialInformation;
+        // Only its own listener goes: the template's other click handlers on the button stay.
         Get<UiButton>()?.Clicked -= StartRecording;
     }
 

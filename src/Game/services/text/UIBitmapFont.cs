@@ -154,6 +154,7 @@ public sealed class UIBitmapFont : UiWidget
     {
         var row = Owner.AddChild("Row");
         row.Add(new UiStack { Axis = Axis.Horizontal, Alignment = Align.Top, Spacing = _spacing.X });
+        // Sized to its glyphs, so that the column's stack lays the rows out by their real heights.
         row.Add<UiFitter>();
         foreach (var character in line)
         {

@@ -32,5 +32,6 @@ public sealed class UIBitmapFontCrossFade : Component
         }
 
         canvasGroup.Alpha = endAlpha;
+        yield return Wait.NextFrame;
     }
 }

@@ -1,3 +1,7 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Windsock.Tests;
 
 public sealed class PreferenceTests : IDisposable
@@ -41,28 +45,75 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(9, Preferences.GetInt("progress"));
     }
 
-    /// <summary>Damaged files, written over a good state of four keys, and what survives each. Single quotes stand for double.</summary>
-    public static TheoryData<string, bool, string> DamagedFiles => new()
+    private const string Good = "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}";
+    private const string All = "Control=2 LASTCITY=paris progress=7 scale=0.5";
+
+    /// <summary>
+    /// What may stand in place of a file written with four keys: damaged text (single quotes stand for double, «FF» for a raw
+    /// byte), or an entry that cannot be read (@name), with or without a good spare copy. For each: what survives, the first
+    /// words of what the player is told, and under which name the original is kept aside (empty when it is left where it is).
+    /// </summary>
+    public static TheoryData<string, bool, string, string, string> DamagedFiles => new()
     {
-        { "{'integers': {'progress': 2147483648, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris scale=0.5" },
-        { "{'integers': {'progress': 'seven', 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris scale=0.5" },
-        { "{'integers': {'progress': 1.5, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris scale=0.5" },
-        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 'big'}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris progress=7" },
-        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 1e39}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris progress=7" },
-        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 5}}", false, "Control=2 progress=7 scale=0.5" },
-        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': null}}", false, "Control=2 progress=7 scale=0.5" },
-        { "{'integers': 5, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, "LASTCITY=paris scale=0.5" },
-        { "{'integers': {'progress': 7, 'Control': 2}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris progress=7" },
-        { "{'integers': {'progress': 8", false, "" },
-        { "[1, 2]", false, "" },
-        { "", false, "" },
-        { "{'integers': {'progress': 2147483648, 'Control': 3}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", true, "Control=3 LASTCITY=paris progress=7 scale=0.5" },
-        { "{'integers': {'progress': 8", true, "Control=2 LASTCITY=paris progress=7 scale=0.5" },
+        { "{'integers': {'progress': 2147483648, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris scale=0.5", "was damaged. What could be read was kept;", "damaged" },
+        { "{'integers': {'progress': 'seven', 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris scale=0.5", "was damaged", "damaged" },
+        { "{'integers': {'progress': 1.5, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris scale=0.5", "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 'big'}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris progress=7", "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 1e39}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris progress=7", "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 5}}", false, "Control=2 progress=7 scale=0.5", "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': null}}", false, "Control=2 progress=7 scale=0.5", "was damaged", "damaged" },
+        { "{'integers': 5, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, "LASTCITY=paris scale=0.5", "was damaged", "damaged" },
+        { "{'integers': {'progress': 8", false, "", "was damaged. No good copy was found, so the game starts afresh;", "damaged" },
+        { "[1, 2]", false, "", "was damaged. No good copy", "damaged" },
+        { "", false, "", "was damaged. No good copy", "damaged" },
+        { "{'integers': {'progress': 2147483648, 'Control': 3}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", true, "Control=3 LASTCITY=paris progress=7 scale=0.5", "was damaged. What could be read was kept and the last good copy filled in the rest;", "damaged" },
+        { "{'integers': {'progress': 8", true, All, "was damaged. The last good copy was used; the damaged file is kept as preferences.json.damaged.", "damaged" },
+
+        // Not the shape this game writes: a section missing, in another case, or doubled.
+        { "{'integers': {'progress': 7, 'Control': 2}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris progress=7", "was damaged", "damaged" },
+        { "{}", true, All, "was damaged", "damaged" },
+        { "{'Integers': {'progress': 8, 'Control': 3}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", true, All, "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}, 'Texts': {'LASTCITY': 'rome'}}", false, All, "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}, 'integers': {'Tutorial': 1}}", false, "Control=2 LASTCITY=paris Tutorial=1 progress=7 scale=0.5", "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2, 'progress': 8}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, All, "was damaged", "damaged" },
+
+        // Text that is not text: half a surrogate pair, a byte that is never UTF-8, an overlong form (one flipped bit).
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': '\\ud800'}}", false, "Control=2 progress=7 scale=0.5", "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris', '\\udc00': 'x'}}", false, All, "was damaged", "damaged" },
+        { "{'integers': {'progress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'pa«FF»ris'}}", true, All, "was damaged", "damaged" },
+        { "{'integers': {'pro«C0»«AF»gress': 7, 'Control': 2}, 'floats': {'scale': 0.5}, 'texts': {'LASTCITY': 'paris'}}", false, "Control=2 LASTCITY=paris scale=0.5", "was damaged", "damaged" },
+
+        // A byte-order mark is no damage.
+        { "«EF»«BB»«BF»" + Good, false, All, "", "" },
+
+        // Entries that are never opened, being no plain file of a sane size: moved aside, not copied.
+        { "@pipe", false, "", "was damaged. No good copy", "damaged" },
+        { "@endless", true, All, "was damaged. The last good copy was used;", "damaged" },
+        { "@huge", true, All, "was damaged. The last good copy was used;", "damaged" },
+
+        // Entries that cannot be read: the spare stands in and the entry is moved aside, or with no spare nothing is written.
+        { "@dangling", true, All, "could not be read. The last good copy was used; the unreadable file is kept as preferences.json.unreadable.", "unreadable" },
+        { "@dangling", false, "", "in * could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
+        { "@loop", false, "", "in * could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
+        { "@folder", true, All, "could not be read. The last good copy was used;", "unreadable" },
+        { "@linked-folder", true, All, "could not be read. The last good copy was used;", "unreadable" },
+
+        // A spare that cannot be read is set aside too, not written over.
+        { "@unreadable-spare", true, "", "was damaged. No good copy was found, so the game starts afresh; the damaged file is kept as preferences.json.damaged.", "damaged good.unreadable" },
+
+        // A spare with no file beside it stands in for the file, and is set aside as the file would be when it cannot be read whole.
+        { "@missing", true, All, "was missing. The last good copy was used.", "" },
+        { "@missing-unreadable-spare", true, "", "was missing and its last good copy could not be read, so the game starts afresh; that copy is kept as preferences.json.good.unreadable.", "good.unreadable" },
+        { "@missing-damaged-spare", true, "Control=2 LASTCITY=paris scale=0.5", "was missing and its last good copy was damaged, what could be read of it was kept; that copy is kept as preferences.json.good.damaged.", "good.damaged" },
+
+        // A copy cut short by a kill does not stand in the way of the next; one that cannot be made leaves the file as it is.
+        { "@stale-copy", true, All, "was damaged. The last good copy was used; the damaged file is kept as preferences.json.damaged.", "damaged" },
+        { "@unkept", true, All, "was damaged. The last good copy was used, but the file could not be kept aside, so nothing is saved this run", "" },
     };
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void AnUnreadableValueCostsOnlyItsOwnKeyAndTheFileIsKeptAside(string damage, bool hasGoodCopy, string survives)
+    public void NothingThatCanBeKeptIsLostAndThePlayerIsToldWhatHappened(string damage, bool hasGoodCopy, string survives, string told, string keptAs)
     {
         using (Start())
         {
@@ -72,24 +123,85 @@ public sealed class PreferenceTests : IDisposable
             Preferences.SetString("LASTCITY", "paris");
         }
 
-        damage = damage.Replace('\'', '"');
-        File.WriteAllText(file.MainPath, damage);
         if (!hasGoodCopy)
         {
             File.Delete(file.SparePath);
         }
 
-        // A file that lacks a section has lost nothing that it held, so it is read as it stands.
-        bool damaged = damage.Contains("floats", StringComparison.Ordinal) || !damage.Contains("texts", StringComparison.Ordinal);
+        Func<bool> isUntouched = Damage(damage);
+        bool isHeld = told.Contains("nothing is saved this run", StringComparison.Ordinal);
         HeadlessGame game = Start();
         Assert.Equal(survives, Stored());
-        Assert.Equal(damaged, File.Exists(file.DamagedPath) && File.ReadAllText(file.DamagedPath) == damage);
-        Assert.Equal(damaged ? 1 : 0, game.Logged.Count(entry => entry.Level == LogLevel.Warning));
+        string? notice = Preferences.TakeNotice();
+        Assert.Equal(told.Length > 0, notice is not null);
+        Assert.StartsWith("Your saved progress " + told.Replace("*", folder.Path, StringComparison.Ordinal), notice ?? "Your saved progress ");
+        Assert.Equal(told.Length > 0 ? 1 : 0, game.Logged.Count(entry => entry.Level == LogLevel.Warning));
+        Assert.Equal(isHeld, !Preferences.IsSaved);
+
+        string[] kept = [.. Directory.GetFileSystemEntries(folder.Path, "preferences.json.*").Select(Path.GetFileName).Where(name => name is not ("preferences.json" or "preferences.json.good" or "preferences.json.damaged.tmp"))!];
+        if (isHeld)
+        {
+            // Left where it stood, and still so after a save is asked for.
+            Assert.Empty(kept);
+            Preferences.SetInt("progress", 9);
+            Preferences.Save();
+            Assert.False(Preferences.IsSaved);
+            Assert.True(isUntouched());
+            return;
+        }
+
+        Assert.Equal(keptAs.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => "preferences.json." + name), kept.Order());
+        Assert.True(keptAs.Length == 0 || isUntouched());
 
         // What was recovered has been written back whole, so the next start reads it without a word.
         game = Start();
         Assert.Equal(survives, Stored());
+        Assert.Null(Preferences.TakeNotice());
         Assert.Empty(game.Logged);
+    }
+
+    [Fact]
+    public void EachDamagedFileIsKeptUnderItsOwnName()
+    {
+        Store(7);
+        File.WriteAllText(file.MainPath, "first");
+        Start();
+        File.WriteAllText(file.MainPath, "second");
+        Start();
+
+        Assert.Equal(("first", "second"), (File.ReadAllText(file.DamagedPath), File.ReadAllText(file.DamagedPath + ".2")));
+        Assert.Equal(7, Preferences.GetInt("progress"));
+        Assert.EndsWith("kept as preferences.json.damaged.2.", Preferences.TakeNotice(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AFileReachedByALinkIsWrittenThroughIt()
+    {
+        string elsewhere = Path.Combine(folder.Path, "elsewhere.json");
+        Store(7);
+        File.Move(file.MainPath, elsewhere);
+        File.CreateSymbolicLink(file.MainPath, elsewhere);
+
+        Store(8);
+
+        Assert.Equal(elsewhere, new FileInfo(file.MainPath).LinkTarget);
+        Assert.Contains("\"progress\": 8", File.ReadAllText(elsewhere), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AFileWrittenWithoutItsSpareIsSavedAndTheLogSaysWhichWasNot()
+    {
+        Store(7);
+        File.Delete(file.SparePath);
+        Directory.CreateDirectory(file.SparePath);
+        using HeadlessGame game = Start();
+        Preferences.SetInt("progress", 8);
+        Preferences.Save();
+
+        Assert.True(Preferences.IsSaved);
+        Assert.Null(Preferences.TakeNotice());
+        Assert.Contains("no spare copy", Assert.Single(game.Logged).Message, StringComparison.Ordinal);
+        Assert.Contains("\"progress\": 8", File.ReadAllText(file.MainPath), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -153,6 +265,37 @@ public sealed class PreferenceTests : IDisposable
         Assert.False(Dialogs.ErrorDialogPanel.Active);
     }
 
+    [Theory]
+    [InlineData(true, "Your saved progress was damaged. The last good copy was used; the damaged file is kept as preferences.json.damaged.", "Your progress is saved.")]
+    [InlineData(false, "Your saved progress in * could not be read and there is no good copy.", "Your progress could not be saved, so it ends when you quit.")]
+    public void TheMenuTellsOnceHowProgressWasRecoveredAndTheQuitPromptAgrees(bool damaged, string told, string quitSays)
+    {
+        Store(7);
+        if (damaged)
+        {
+            File.WriteAllText(file.MainPath, "{ \"integers\": { \"progress\": 8");
+        }
+        else
+        {
+            File.Delete(file.SparePath);
+            File.Move(file.MainPath, Path.Combine(folder.Path, "moved.json"));
+            File.CreateSymbolicLink(file.MainPath, Path.Combine(folder.Path, "unplugged.json"));
+        }
+
+        using HeadlessGame game = Start().Open(SceneNames.Menu);
+        game.Run(2);
+
+        Assert.StartsWith(told.Replace("*", folder.Path, StringComparison.Ordinal), ErrorMessage(), StringComparison.Ordinal);
+        game.Click("ButtonCloseError");
+        game.Run(2);
+        Assert.False(Dialogs.ErrorDialogPanel.Active);
+        game.Tap(Key.Escape);
+        Assert.Equal(quitSays, QuitMessage());
+        game.Tap(Key.Escape);
+        game.Run(2);
+        Assert.False(Dialogs.ErrorDialogPanel.Active);
+    }
+
     private static DeviceBackButton Dialogs => Scene.Require<DeviceBackButton>();
 
     private static string ErrorMessage()
@@ -170,6 +313,87 @@ public sealed class PreferenceTests : IDisposable
 
     private static string Stored() =>
         string.Join(' ', Preferences.All.Select(entry => FormattableString.Invariant($"{entry.Key}={entry.Value}")).Order(StringComparer.Ordinal));
+
+    // Puts the damage in place, and gives a check that the damaged entry is still whole, wherever it now stands.
+    private Func<bool> Damage(string damage)
+    {
+        string main = file.MainPath;
+        switch (damage)
+        {
+            case "@pipe":
+                File.Delete(main);
+                Assert.Equal(0, MakePipe(main, 0b110_100_100));
+                return () => Kept(File.Exists);
+            case "@endless":
+                return Linked("/dev/zero");
+            case "@dangling":
+                return Linked(Path.Combine(folder.Path, "unplugged", "preferences.json"));
+            case "@loop":
+                return Linked(main);
+            case "@missing":
+                File.Delete(main);
+                return () => true;
+            case "@missing-unreadable-spare":
+                {
+                    string target = Path.Combine(folder.Path, "unplugged", "preferences.json.good");
+                    File.Delete(main);
+                    File.Delete(file.SparePath);
+                    File.CreateSymbolicLink(file.SparePath, target);
+                    return () => new FileInfo(file.SparePath + ".unreadable").LinkTarget == target;
+                }
+
+            case "@missing-damaged-spare":
+                {
+                    const string spoilt = "{\"integers\": {\"progress\": 2147483648, \"Control\": 2}, \"floats\": {\"scale\": 0.5}, \"texts\": {\"LASTCITY\": \"paris\"}}";
+                    File.Delete(main);
+                    File.WriteAllText(file.SparePath, spoilt);
+                    return () => File.ReadAllText(file.SparePath + ".damaged") == spoilt;
+                }
+
+            case "@linked-folder":
+                return Linked(Directory.CreateDirectory(Path.Combine(folder.Path, "elsewhere")).FullName);
+            case "@unreadable-spare":
+                File.Delete(file.SparePath);
+                File.CreateSymbolicLink(file.SparePath, Path.Combine(folder.Path, "unplugged", "preferences.json.good"));
+                damage = "{'integers': {'progress': 8";
+                break;
+            case "@folder":
+                File.Delete(main);
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(main).FullName, "mine.txt"), "mine");
+                return () => Kept(path => File.Exists(Path.Combine(path, "mine.txt")));
+            case "@huge":
+                damage = Good + new string(' ', 5 << 20);
+                break;
+            case "@stale-copy":
+                File.WriteAllText(file.DamagedPath + ".tmp", "{ 'integers'");
+                damage = "{'integers': {'progress': 8";
+                break;
+            case "@unkept":
+                Directory.CreateDirectory(file.DamagedPath + ".tmp");
+                damage = "{'integers': {'progress': 8";
+                break;
+        }
+
+        byte[] bytes = [.. Regex.Split(damage.Replace('\'', '"'), "«(..)»")
+            .SelectMany((part, index) => index % 2 == 1 ? [Convert.ToByte(part, 16)] : Encoding.UTF8.GetBytes(part))];
+        File.WriteAllBytes(main, bytes);
+        return () => Kept(path => File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes));
+
+        Func<bool> Linked(string target)
+        {
+            File.Delete(main);
+            File.CreateSymbolicLink(main, target);
+            return () => Kept(path => new FileInfo(path).LinkTarget == target);
+        }
+
+        // The entry is the file itself when it was left in place, else whatever it was kept as.
+        bool Kept(Func<string, bool> isWhole) =>
+            isWhole(Directory.GetFileSystemEntries(folder.Path, "preferences.json*").Where(path => !path.Contains(".good", StringComparison.Ordinal)
+                && !path.EndsWith(".tmp", StringComparison.Ordinal) && path != main).SingleOrDefault() ?? main);
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakePipe(string path, uint mode);
 
     private HeadlessGame Start() => new(new Host { DataFolder = folder.Path });
 

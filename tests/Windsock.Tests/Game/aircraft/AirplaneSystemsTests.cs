@@ -14,8 +14,12 @@ public sealed class AirplaneSystemsTests : AirplaneBench
         Assert.Equal(1, flaps.flap);
         Assert.Equal(1 / 3.0, Clips["Flaps"].NormalizedTime, 0.02);
 
-        // A selection past the last notch.
-        flaps.controlFlaps.flapToBe = 4;
+        // One press more than there are notches.
+        for (int press = 0; press < 3; press++)
+        {
+            Game.Tap(Key.Q);
+        }
+
         Game.Run(4);
         Assert.Equal((3, 30), (flaps.flap, flaps.controlFlaps.flapangle));
 

@@ -2,7 +2,9 @@ namespace Windsock.Tests;
 
 public sealed class CoachingTests : FlightDeckTest
 {
-    private static string? Advice => Scene.Find("Coach")?.RequireChild("Title").Require<UiText>().Text;
+    private static string? Advice => Scene.Find("Coach") is { IsActiveInScene: true } sign ? sign.RequireChild("Title").Require<UiText>().Text : null;
+
+    private static string? Detail => Scene.Find("Coach")?.RequireChild("Detail").Require<UiText>().Text;
 
     [Fact]
     public void TheViewFromBehindIsOfferedAtTheStartAndAfterAReset()
@@ -22,12 +24,31 @@ public sealed class CoachingTests : FlightDeckTest
     public void TipsThatAreDueTogetherComeOneAtATime()
     {
         Game.Open(SceneNames.Flight).ClickWhenReady("Done");
+        Game.Run(1);
+        Assert.True(IsSeen("ChaseView"));
+
+        // How to take off matters more than the view, which waits until it has been read and followed.
         Game.Slide("Throttle", 0.7f);
         Game.Run(1);
-        Assert.Equal((true, false), (IsSeen("ChaseView"), IsSeen("SteeringHint")));
+        Assert.Equal((false, true), (IsSeen("ChaseView"), IsSeen("SteeringHint")));
 
         TapAndWait(Key.V);
         Assert.Equal((false, true), (IsSeen("ChaseView"), IsSeen("SteeringHint")));
+    }
+
+    [Fact]
+    public void TheSteeringHintGoesOnlyOnceItHasBeenReadAndFollowed()
+    {
+        Start(byKeys: true);
+        Game.Slide("Throttle", 0.7f);
+        Game.Run(0.6f);
+        HoldAndWait(Key.Down, 0.3f);
+        Game.Run(3);
+        Assert.True(IsSeen("SteeringHint"), "a pull made as the hint came up");
+
+        HoldAndWait(Key.Down, 0.3f);
+        Game.Run(2.5f);
+        Assert.False(IsSeen("SteeringHint"), "a pull made once it had been read");
     }
 
     [Theory]
@@ -37,9 +58,11 @@ public sealed class CoachingTests : FlightDeckTest
     [InlineData(1, 0, -40, 300, "Target below you")]
     [InlineData(1, 150, 0, 50, "Too close to fly through")]
     [InlineData(1, 0, -250, 300, "Too close to fly through")]
-    [InlineData(1, 0, 0, 300, null)]
+    [InlineData(1, 300, 60, 300, "Target on your right", "Roll right a little, full power (0)")]
+    [InlineData(1, -300, -60, 300, "Target on your left", "Roll left a little, go down (4)")]
+    [InlineData(1, 0, 0, 300, "Target ahead")]
     [InlineData(4, 300, 0, 300, null)]
-    public void TheEasyMissionsLeadTheWayToATargetUnlessItIsAhead(int number, float right, float up, float ahead, string? expected)
+    public void TheEasyMissionsLeadTheWayToATarget(int number, float right, float up, float ahead, string? expected, string? means = null)
     {
         Pilot pilot = FreeFlight.Start(Game, Trainer, new DefinitionMission
         {
@@ -53,9 +76,10 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
 
         balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(right, up, ahead));
-        Game.Run(0.6f);
+        Game.Run(1.1f);
 
         Assert.Equal(expected, Advice);
+        Assert.Equal(means ?? Detail, Detail);
     }
 
     [Fact]
@@ -74,7 +98,7 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.True(pilot.Fly(() => pilot.Steer(15, 0, 1), () => pilot.Climb > 12, 10));
 
         balloon.Position = pilot.Position + (Pilot.DirectionOf(pilot.Heading) * 500) + (Vector3.Up * 30);
-        pilot.Fly(() => pilot.Steer(15, 0, 1), 0.6f);
+        pilot.Fly(() => pilot.Steer(15, 0, 1), 1.1f);
 
         Assert.Equal("You would pass over it", Advice);
     }
@@ -127,6 +151,51 @@ public sealed class CoachingTests : FlightDeckTest
             "Target below you" or "You would pass over it" => pilot.Steer(-Climb, 0, AirplanePilot.CruiseThrottle),
             _ => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle),
         };
+    }
+
+    [Fact]
+    public void ARotorcraftCirclingItsTargetIsStillToldWhichWayItIs()
+    {
+        var pilot = (RotorcraftPilot)FreeFlight.Start(Game, Rotorcraft, new DefinitionMission
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = 1,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        });
+        Transform balloon = Scene.Require<MissionsColliders>().Transform;
+        balloon.Position = new Vector3(0, 2000, 20000);
+        Assert.True(pilot.TakeOff() && pilot.Settle(40, Pilot.Runway.Heading));
+
+        // Turning on the spot with the target kept at its left, for two whole turns.
+        var spot = pilot.Position;
+        var said = new HashSet<string?>();
+        Game.FrameEnded += () =>
+        {
+            balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(-150, 0, 0));
+            if (said.Count > 0 || Advice == "Target on your left")
+            {
+                said.Add(Advice);
+            }
+        };
+        var turned = 0f;
+        var heading = pilot.Heading;
+        Assert.True(pilot.Fly(() => pilot.Toward(spot, pilot.Heading + 90), Turned, 40));
+        Assert.Equal(["Target on your left"], said);
+
+        bool Turned()
+        {
+            turned += MathF.Abs(Maths.SignedAngle(pilot.Heading - heading));
+            heading = pilot.Heading;
+            return turned > 720;
+        }
+    }
+
+    private void HoldAndWait(Key key, float seconds)
+    {
+        InputFeed.PressKey(key);
+        Game.Run(seconds);
+        InputFeed.ReleaseKey(key);
     }
 
     /// <summary>Shown, and not waiting behind another tip.</summary>

@@ -47,6 +47,21 @@ public sealed class ControlRoutingTests : FlightDeckTest
     }
 
     [Fact]
+    public void TheDigitKeysSetTheThrottleInTenthsFromIdleAndZeroOpensItFully()
+    {
+        Start();
+        Key[] keys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0];
+        List<float> throttles = [];
+        foreach (Key key in keys)
+        {
+            TapAndWait(key, 0.2f);
+            throttles.Add(Airplane.throttle);
+        }
+
+        Assert.Equal([0, 0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 1], throttles);
+    }
+
+    [Fact]
     public void AHeldStickOutranksTheKeysForItsOwnAxesOnly()
     {
         Start();

@@ -31,25 +31,40 @@ public sealed class EngineAndFuelTests : FlightDeckTest
         Assert.Equal(right - movedLeft, tanks.qtdeRight, 0.0001f);
     }
 
-    [Fact]
-    public void PowerIsTheThrottleTimesTheShareOfEnginesRunning()
+    [Theory]
+    [InlineData(Airliner, 2, 0.75f)]
+    [InlineData(nameof(Aircrafts.fighter_14), 1, 0.5f)]
+    public void AStoppedEngineCostsItsOwnShareOfThePowerOnce(string aircraft, int stopped, float share)
     {
-        Start(Airliner);
+        Start(aircraft);
         OpenPanel("Engine");
         InputFeed.PressKey(Key.B);
-        TapAndWait(Key.Digit5);
+        TapAndWait(Key.Digit5, 8);
         Assert.Equal(0.4f, Airplane.throttle, 0.001f);
+        float full = TotalThrust();
 
-        Game.Click("Engine2/Switch");
-        Game.Hold("Engine2/Start", 2);
-        Assert.Equal(0.3f, Airplane.throttle, 0.001f);
+        Game.Click($"Engine{stopped}/Switch");
+        Game.Hold($"Engine{stopped}/Start", 2);
+        Game.Run(8);
+        Assert.Equal(share, TotalThrust() / full, 0.01f);
 
-        Game.Click("Engine2/Switch");
-        Game.Run(0.3f);
-        Assert.Equal(0.3f, Airplane.throttle, 0.001f);
+        Game.Click($"Engine{stopped}/Switch");
+        Game.Run(1);
+        Assert.Equal(share, TotalThrust() / full, 0.01f);
+        Game.Hold($"Engine{stopped}/Start", 2);
+        Game.Run(8);
+        Assert.Equal(1, TotalThrust() / full, 0.01f);
+    }
 
-        Game.Hold("Engine2/Start", 2);
-        Assert.Equal(0.4f, Airplane.throttle, 0.001f);
+    private static float TotalThrust()
+    {
+        float total = 0;
+        foreach (var engine in Scene.Require<KqEnginesManager>().engines)
+        {
+            total += engine.on ? engine.thrust : 0;
+        }
+
+        return total;
     }
 
     [Theory]
@@ -97,6 +112,22 @@ public sealed class EngineAndFuelTests : FlightDeckTest
         Game.Run(3);
         Assert.InRange(before, 99.9f, 100);
         Assert.Equal(0.1f, before - tanks.qtdeLeft, 0.001f);
+    }
+
+    [Fact]
+    public void DumpingTheSelectedTankEmptiesItAloneAndTheOtherKeepsTheEngineRunning()
+    {
+        Start();
+        OpenPanel("Engine");
+        Game.Click("SelectLeft");
+        Game.Hold("Dump", 70);
+        TapAndWait(Key.Digit0);
+
+        var panel = Scene.Require<HUDEngine>();
+        Assert.Equal((0f, 0f), (panel.Tanks.qtdeLeft, panel.barLeft.Transform.LocalScale.X));
+        Assert.InRange(panel.Tanks.qtdeRight, 99.5f, 100);
+        Assert.Equal(panel.Tanks.qtdeRight / 100, panel.barRight.Transform.LocalScale.X);
+        Assert.Equal(1, Airplane.throttle);
     }
 
     [Theory]

@@ -150,6 +150,36 @@ public sealed class SidePanelTests : FlightDeckTest
     }
 
     [Fact]
+    public void TheTimeButtonGoesFromOneToTwoToFourAndBackToOne()
+    {
+        Start();
+        var strip = Scene.Require<HUDInfoMinimap>();
+        List<(float, Sprite?)> shown = [];
+        for (int press = 0; press < 3; press++)
+        {
+            Game.Click("btnTime");
+            shown.Add((Clock.Scale, strip.imageTime.Sprite));
+        }
+
+        Assert.Equal([(2f, strip.spt2x), (4f, strip.spt4x), (1f, strip.spt1x)], shown);
+    }
+
+    [Fact]
+    public void ReleasingTheAutopilotLeavesTheThrottleAtHalf()
+    {
+        Start();
+        TapAndWait(Key.Digit0);
+        OpenPanel("AutoPilot");
+        Game.Click("Engage");
+        Game.Run(1);
+
+        Game.Click("Engage");
+        Game.Run(0.5f);
+
+        Assert.Equal(0.5f, Airplane.throttle);
+    }
+
+    [Fact]
     public void TheStripAndBlankAutopilotSelectorsTakeTheirNumbersFromTheFlight()
     {
         Pilot pilot = Start();

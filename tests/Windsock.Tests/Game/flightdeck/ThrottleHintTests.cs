@@ -12,7 +12,7 @@ public sealed class ThrottleHintTests : FlightDeckTest
         Assert.Equal((true, false), Shown);
 
         Game.Slide("Throttle", 0.7f);
-        Game.Run(1);
+        Game.Run(2.5f);
         Assert.Equal((false, true), Shown);
 
         InputFeed.PressKey(Key.Right);

@@ -49,6 +49,23 @@ public sealed class ViewTests : FlightDeckTest
     }
 
     [Fact]
+    public void TheLandIsDrawnFromTheAircraftAndTheEnvironmentsGroundFromTheTower()
+    {
+        Start();
+        MeshRenderer[] land = [.. Scene.Require<TerrainScript>().Renderers()];
+        MeshRenderer environmentsGround = Scene.Require<CubemapGround>().Require<MeshRenderer>();
+        List<(bool, bool)> shown = [];
+        for (int press = 0; press < 3; press++)
+        {
+            TapAndWait(Key.C);
+            shown.Add((land.All(mesh => mesh.Enabled), environmentsGround.Enabled));
+        }
+
+        Assert.Equal([(true, false), (true, false), (false, true)], shown);
+        Assert.Equal(cubemapFollowPlane.RestPosition, Scene.Require<cubemapFollowPlane>().Transform.LocalPosition);
+    }
+
+    [Fact]
     public void View0LeavesTheCameraAtTheOriginAndOnlyTheCockpitClearsARotorcraftsGlass()
     {
         Start(Rotorcraft);

@@ -24,6 +24,7 @@ public sealed class GlobeTests : MenuTest
     [Theory]
     [InlineData(3, "Sidney, Australia", "Easy")]
     [InlineData(4, "Dubai, UAE", "Medium")]
+    [InlineData(7, "Moscow, Russia", "Medium")]
     [InlineData(8, "Milan, Italy", "Hard")]
     [InlineData(13, "San Francisco, USA", "Very Hard")]
     public void ARowTurnsTheViewToItsMarkerWhichAlonePulses(int mission, string city, string difficulty)
@@ -33,11 +34,31 @@ public sealed class GlobeTests : MenuTest
 
         var row = Scene.Require($"Mission{mission}").Require<MenuButtonMission>();
         Transform marker = Earth.cities[mission - 1];
-        Assert.Equal((city, difficulty), (row.city.text, row.dificult.text));
+        Assert.Equal(($"{mission}", city, difficulty), (row.number.text, row.city.text, row.dificult.text));
         Assert.True(Vector3.Dot(marker.Position.Normalized(), Menu.earthCam.Transform.Position.Normalized()) > 0.999f);
         Assert.InRange(marker.LocalScale.X, 90, 110);
         Assert.Same(marker, Earth.cities.Single(other => other.LocalScale.X != 70));
         Assert.True(Vector3.Distance(marker.Position, Earth.Aviaozinho.Position) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData("ButtonPlay")]
+    [InlineData("ButtonFreeFlight")]
+    public void AfterLeavingAFlightTheGlobeMarksTheMissionFlown(string start)
+    {
+        PlayerPrefsHelper.SetMissionStatus(Trainer, "Mission_05", MissionStatus.Unlocked);
+        Game.ChooseMission(5);
+        Game.Click(start);
+        Game.RunUntilScene(SceneNames.Flight);
+        Game.ClickWhenReady("Done");
+        Array.ForEach(["btnPause", "Leave", "Yes"], Game.Click);
+        Game.RunUntilScene(SceneNames.Menu);
+        Game.Run(1);
+        Game.CloseFallbackCard();
+
+        Game.Click("ButtonPlay");
+
+        Assert.Equal("Mission5", Scene.FindAll("Indicator").Single().Parent!.Name);
     }
 
     [Fact]

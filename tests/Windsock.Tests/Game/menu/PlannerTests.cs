@@ -40,6 +40,20 @@ public sealed class PlannerTests : MenuTest
         Assert.True(HeadlessGame.CanClick("ButtonPlay"));
     }
 
+    [Theory]
+    [InlineData(0, "Stop 1")]
+    [InlineData(7, "Stop 7", "Stop 8")]
+    public void ItOpensOnTheLegToTheAirportOfTheLastFlownAircraftsMission(int lastMission, params string[] hidden)
+    {
+        PlayerPrefsHelper.SetLastAirplane("Trainers", "cezna_172");
+        PlayerPrefsHelper.SetLastMission("cezna_172", lastMission);
+        PlayerPrefsHelper.SetLastMission(Trainer, 11);
+
+        OpenPlanner();
+
+        Assert.Equal(hidden, HiddenAirports());
+    }
+
     [Fact]
     public void ItGivesWayToTheHangarOfAGroupThatWasStillOpening()
     {

@@ -86,6 +86,31 @@ public sealed class MissionRunnerTests : EngineTest
     }
 
     [Fact]
+    public void ACountStopsAtItsGoal()
+    {
+        Start((MissionType.Loop, 1), (MissionType.Ring, 1));
+
+        Runner.CheckMissionIsCompleted((int)MissionType.Loop);
+        Runner.CheckMissionIsCompleted((int)MissionType.Loop);
+
+        Assert.Equal("1/1", Runner.manouverTime[0].text);
+        Assert.Equal([MissionType.Ring], Runner.PendingObjectives);
+    }
+
+    [Fact]
+    public void LeavingByThePauseMenuWhileTryingToLandStillWinsTheMission()
+    {
+        Start((MissionType.Loop, 1));
+        Runner.CheckMissionIsCompleted((int)MissionType.Loop);
+        Game.ClickWhenReady("btnTryToLand");
+        Game.Run(2);
+
+        Array.ForEach([Key.Escape, Key.M, Key.Y], Game.Tap);
+        Assert.Equal((SceneNames.Loading, MissionStatus.Completed), (Scene.Name, Status));
+        Assert.Equal(MissionStatus.Unlocked, PlayerPrefsHelper.GetMissionStatus(Trainer, "Mission_02"));
+    }
+
+    [Fact]
     public void FreeFlightSavesNothing()
     {
         Start();
@@ -138,6 +163,20 @@ public sealed class MissionRunnerTests : EngineTest
         var aerobatics = new Aerobatics(pilot);
         IEnumerable<MissionType> figures = Enum.GetValues<MissionType>().Where(kind => kind < MissionType.LandAircraft);
         Assert.All(figures, figure => Assert.True(aerobatics.Fly(figure)));
+
+        // With nothing to do, a figure is only named in the sky: no panel, and no slow motion.
+        Assert.Equal((false, 1f), (Runner.MissionCompletePanel.Active, Clock.Scale));
+    }
+
+    [Fact]
+    public void ARotorcraftsLoopAndBarrelRollAreRecognised()
+    {
+        Pilot pilot = Start("belli206");
+        var aerobatics = new Aerobatics(pilot);
+
+        Assert.True(pilot.TakeOff());
+        Assert.True(aerobatics.Fly(MissionType.Loop));
+        Assert.True(aerobatics.Fly(MissionType.BarrelRoll));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Windsock.Content.Services;
+
 namespace Windsock.Tests;
 
 public sealed class ResetAndReplayTests : FlightDeckTest
@@ -22,6 +24,7 @@ public sealed class ResetAndReplayTests : FlightDeckTest
         }
 
         Near.Equal(Pilot.Runway.Start, pilot.Position, tolerance: 1);
+        Assert.Equal(Pilot.Runway.Heading, pilot.Heading, tolerance: 1);
         Assert.Equal((0, CameraManager.StartView), (Joystick3DLeft.JoyThrottle, CameraManager.cameraIndex));
         Assert.Single(Scene.FindAll<JoystickManche>());
         Assert.InRange(Scene.ObjectCount, 0, objects + 30);
@@ -41,6 +44,47 @@ public sealed class ResetAndReplayTests : FlightDeckTest
         TapAndWait(Key.Space);
 
         Assert.Equal(0, Joystick3DLeft.JoyThrottle);
+    }
+
+    // The crash timer resets between frames, so a stick held meanwhile is not dragged back into place before it is drawn.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AResetPutsOnlyTheThrottleStickAtRest(int layout)
+    {
+        StickLayout.StoredIndex = layout;
+        Start();
+        var reset = Scene.Require<ResetAirplane>();
+        bool leftThrottle = StickLayout.Current.Left.Carries(PilotAxis.Throttle);
+        (Joystick3D throttle, string throttlePad, Joystick3D other, string otherPad) = leftThrottle
+            ? (reset.joyLeft, "LeftStick", reset.joyRight, "RightStick")
+            : (reset.joyRight, "RightStick", reset.joyLeft, "LeftStick");
+        Vector3 idle = throttle.Transform.LocalEuler;
+        HoldStick(throttlePad, 0.5f, 0.8f, finger: 0);
+        InputFeed.Lift(0);
+        HoldStick(otherPad, 0.5f, 0.1f, finger: 1);
+        Vector3 held = other.Transform.LocalEuler;
+        Assert.Equal(0.8f, Joystick3DLeft.JoyThrottle, tolerance: 0.01f);
+
+        reset.Reset(destroyed: true);
+
+        Assert.Equal(0, Joystick3DLeft.JoyThrottle);
+        Near.Equal(idle, throttle.Transform.LocalEuler);
+        Near.Equal(held, other.Transform.LocalEuler);
+    }
+
+    [Fact]
+    public void AFigureFlownAfterACrashIsRecognised()
+    {
+        var pilot = (AirplanePilot)Start();
+        Assert.True(pilot.TakeOff());
+        pilot.Fly(() => pilot.Steer(-40, 0, 1), 10);
+        Assert.True(PlayerAircraft.IsWrecked);
+        Game.Run(3.5f);
+
+        Assert.True(pilot.TakeOff() && new Aerobatics(pilot).Fly(MissionType.Roll));
     }
 
     [Fact]
@@ -114,6 +158,46 @@ public sealed class ResetAndReplayTests : FlightDeckTest
         Near.Equal(climb, pilot.Velocity, tolerance: 2);
     }
 
+    [Theory]
+    [InlineData(Trainer)]
+    [InlineData(Rotorcraft)]
+    public void AWreckIsNotReplayedAndCanStillBeReset(string aircraft)
+    {
+        Pilot pilot = Start(aircraft, byKeys: true);
+        Crash(pilot);
+        Game.Run(0.5f);
+
+        Game.Tap(Key.R);
+        Assert.Equal((false, 1), (Replay.isClicked, Clock.Scale));
+        Assert.True(HeadlessGame.CanClick("btnReset"));
+    }
+
+    [Fact]
+    public void TheReplayTipGoesWhenTheAircraftIsWreckedAndStaysAway()
+    {
+        const string replayTip = "Press R to watch the last seconds again.";
+        Pilot pilot = Start(Rotorcraft, byKeys: true);
+        Game.Tap(Key.Digit0);
+        Assert.True(Game.RunUntil(() => pilot.Position.Y > 150, 60));
+        Game.Tap(Key.Digit4);
+        UiText banner = Scene.FindAll<TipDisplay>().Single(display => display.tips == FlyingTips.Short).text;
+        Assert.True(Game.RunUntil(() => banner.Text == replayTip, 300));
+
+        var shownOnTheWreck = new HashSet<string>();
+        Game.FrameEnded += () =>
+        {
+            if (PlayerAircraft.IsWrecked)
+            {
+                shownOnTheWreck.Add(banner.Text);
+            }
+        };
+        Crash(pilot);
+        Game.Run(300);
+
+        Assert.Equal(FlyingTips.Short.Length - 1, shownOnTheWreck.Count);
+        Assert.DoesNotContain(replayTip, shownOnTheWreck);
+    }
+
     [Fact]
     public void AResetEndsAReplay()
     {
@@ -125,5 +209,57 @@ public sealed class ResetAndReplayTests : FlightDeckTest
 
         Assert.Equal((false, 1, false), (Replay.isClicked, Clock.Scale, pilot.Body.IsKinematic));
         Assert.True(HeadlessGame.CanClick("btnReset") && HeadlessGame.CanClick("btnReplay"));
+    }
+
+    // Flown into the ground by the keys: an airplane dives at full power, a rotorcraft falls from a height with the nose down.
+    private void Crash(Pilot pilot)
+    {
+        if (pilot is AirplanePilot airplane)
+        {
+            Assert.True(airplane.TakeOff());
+            airplane.Fly(() => airplane.Steer(-40, 0, 1), 10);
+        }
+        else
+        {
+            if (pilot.Position.Y < 150)
+            {
+                Game.Tap(Key.Digit0);
+                Assert.True(Game.RunUntil(() => pilot.Position.Y > 150, 60));
+            }
+
+            Game.Tap(Key.Digit1);
+            InputFeed.PressKey(Key.Up);
+            Game.RunUntil(() => PlayerAircraft.IsWrecked, 30);
+            InputFeed.ReleaseKey(Key.Up);
+        }
+
+        Assert.True(PlayerAircraft.IsWrecked);
+    }
+}
+
+public sealed class PoseRingTests
+{
+    // The aircraft moves on by 1, 2, 3 ... between poses, so a stride says which two poses it was read from.
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0, 0)]
+    [InlineData(2, 0, 2)]
+    [InlineData(2, 5, 2)]
+    [InlineData(3, 0, 2)]
+    [InlineData(3, 9, 2)]
+    [InlineData(5, 0, 4)]
+    [InlineData(5, 2.5f, 3)]
+    [InlineData(5, 9, 2)]
+    public void AStrideIsReadFromPosesTheRingHolds(int poses, float posesBack, float stride)
+    {
+        var ring = new PoseRing();
+        var aircraft = new SceneObject("Aircraft").Transform;
+        for (int i = 1; i <= poses; i++)
+        {
+            aircraft.Position += Vector3.Forward * i;
+            ring.Record(aircraft);
+        }
+
+        Assert.Equal(stride, ring.StrideAt(posesBack));
     }
 }

@@ -145,6 +145,8 @@ public sealed class ChopperHealth : Component, IContactListener
         crashed.Transform.SetParent(null);
         model.Active = false;
         wreck = crashed.Copy(Transform.Position, Transform.Rotation);
+
+        // Carried by the crashed body, which goes on falling and tumbling: a wreck left where the crash began would hang in the air.
         wreck.Transform.SetParent(Transform);
         wreck.Active = true;
     }

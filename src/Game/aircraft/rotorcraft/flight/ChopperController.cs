@@ -226,7 +226,8 @@ public sealed partial class ChopperController : Component, IContactListener
             motorInput = 0;
         }
 
-        // The boost counts for this step alone: stored, it would compound with every step of a frame.
+        // The boost counts for this step alone: stored, it would compound with every step of a frame, and the lift would
+        // then hang on the frame rate. Lift and rotor speed therefore go on rising with the throttle above half.
         return EngineTorque * (motorInput > BoostThreshold ? 2 * motorInput : motorInput);
     }
 

@@ -1,0 +1,73 @@
+using System.CommandLine;
+
+namespace Windsock.Rig;
+
+/// <summary>
+/// <c>./rig newcomer</c>: a newcomer flies the first mission by keys, doing only what the tips say, and must burst its balloon
+/// within the time that a player gives it.
+/// </summary>
+public sealed class NewcomerVerb : IVerb
+{
+    private const float FlightTime = 180;
+
+    /// <summary>Advice that comes back within this many seconds of giving way to other advice has flipped.</summary>
+    private const float FlipTime = 6;
+
+    private readonly Argument<string[]> ids = new("ID") { Description = "The airplanes to fly.", HelpName = "ID", DefaultValueFactory = _ => ["ailerontrainner", "cezna_172"] };
+    private readonly Option<int[]> seeds = new("--seed") { Description = "Places the balloon.", DefaultValueFactory = _ => [1, 2, 3, 4, 5], AllowMultipleArgumentsPerToken = true };
+
+    public Command Describe()
+    {
+        ids.AcceptOnlyFromAmong(AircraftIds.All);
+        var command = new Command("newcomer", "Flies the first mission by keys, doing only what the tips say.") { ids, seeds };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static void Fly(string id, int seed, Report report)
+    {
+        using var game = new HeadlessGame(new Host { Seed = seed });
+        var mission = Catalogue.Read<DefinitionMission>(Catalogue.MissionsPath(id)).First(record => record.menuOrder == 1);
+        Preferences.SetInt("AlreadyShowedConfigControl", 6969);
+        Preferences.SetInt("useKeyboard", 1);
+        AircraftsPrefab.selectedAircraft = id;
+        AircraftsPrefab.IsHelicopter = false;
+        AircraftsPrefab.InMenu = false;
+        KqGameManager.currentMission = mission;
+        KqGameManager.currentAirplane = new DefinitionAirplane { name = id };
+        game.Open(SceneNames.Flight).Run(1);
+
+        var runner = Scene.Require<MissionController>();
+        var pilot = new NewcomerPilot(game);
+        var start = Clock.Now;
+        var burst = pilot.Fly(() => !runner.PendingObjectives.Any(), FlightTime);
+        var advice = pilot.Read.Where(read => read.Name == "Coach" && read.Tip != "").ToList();
+        var flips = Flips(advice);
+        var outcome = burst ? $"burst the balloon in {Clock.Now - start:0} s" : $"no balloon in {Clock.Now - start:0} s, {pilot.Instruments}";
+        report.Add(burst, $"{id,-28} seed {seed}: {outcome}, {flips} flips of advice");
+        if (!burst || flips > 0)
+        {
+            report.Note(string.Join(" / ", pilot.Read.Where(read => read.Tip != "").Select(read => $"{read.At - start:0}: {read.Tip}")));
+        }
+    }
+
+    /// <summary>How often a tip came back soon after it gave way to another.</summary>
+    private static int Flips(List<(double At, string Name, string Tip)> read) => read
+        .Select((entry, i) => i >= 2 && read[i - 2].Tip == entry.Tip && entry.At - read[i - 1].At < FlipTime)
+        .Count(flipped => flipped);
+
+    private int Run(ParseResult arguments)
+    {
+        var report = new Report();
+        var fleet = arguments.GetValue(ids)!;
+        var chosen = arguments.GetValue(seeds)!;
+        if (fleet is [var only] && chosen is [var seed])
+        {
+            Fly(only, seed, report);
+            return report.Finish();
+        }
+
+        Workers.Run(fleet.SelectMany(id => chosen.Select(seed => new[] { "newcomer", id, "--seed", $"{seed}" })), report);
+        return report.Finish();
+    }
+}
