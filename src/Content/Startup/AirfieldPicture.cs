@@ -24,14 +24,20 @@ internal static class AirfieldPicture
         return sprite;
     }
 
-    public static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas) => Draw(canvas, Flyer.Propeller);
+
+    /// <summary>
+    /// The picture with a kind of aircraft over the field: a propeller airplane after a loop, a jet climbing away, or a rotorcraft in
+    /// the hover.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, Flyer flyer)
     {
         DrawSky(canvas);
         DrawHills(canvas);
         DrawField(canvas);
         DrawRunway(canvas);
         DrawTrees(canvas);
-        DrawProps(canvas);
+        DrawProps(canvas, flyer);
         canvas.DrawRect(0f, 860f, Width, Height, Art.Gradient(860f, Height, Color.Hex(0x0B1B2A, 0f), Color.Hex(0x0B1B2A, 0.8f)));
     }
 
@@ -104,15 +110,20 @@ internal static class AirfieldPicture
         }
     }
 
-    private static void DrawProps(SKCanvas canvas)
+    private static void DrawProps(SKCanvas canvas, Flyer flyer)
     {
         (Action<SKCanvas> Draw, float X, float Y, float Scale, float Degrees)[] props =
         [
             (AirfieldProps.Hangar, 470f, 782f, 0.8f, 0f),
             (AirfieldProps.Hangar, 730f, 796f, 1f, 0f),
             (AirfieldProps.Tower, 950f, 782f, 1f, 0f),
-            (AirfieldProps.SmokeTrail, 1010f, 408f, 1f, 0f),
-            (AirfieldProps.Airplane, 1130f, 378f, 1.15f, -14f),
+            .. flyer switch
+            {
+                Flyer.Jet => [(AirfieldProps.JetTrail, 978f, 409f, 1f, 0f), (AirfieldProps.Jet, 1150f, 366f, 1.5f, -14f)],
+                Flyer.Rotorcraft => [(AirfieldProps.Hovering, 1260f, 824f, 1f, 0f), (AirfieldProps.Helicopter, 1260f, 560f, 1.3f, 4f)],
+                _ => ((Action<SKCanvas>, float, float, float, float)[])
+                    [(AirfieldProps.SmokeTrail, 1010f, 408f, 1f, 0f), (AirfieldProps.Airplane, 1130f, 378f, 1.15f, -14f)],
+            },
             (AirfieldProps.Windsock, 1680f, 880f, 1f, 0f),
         ];
         foreach (var (draw, x, y, scale, degrees) in props)

@@ -83,6 +83,61 @@ internal static class AirfieldProps
         canvas.Shape("M96-7Q108-5 113 0 108 5 96 7Z", 0xFFC83D);
     }
 
+    /// <summary>Ends at the origin, where a jet's engine is.</summary>
+    public static void JetTrail(SKCanvas canvas)
+    {
+        using var trail = Art.Stroke(Color.White, 7f);
+        trail.Shader = SKShader.CreateLinearGradient(
+            new SKPoint(-820f, 150f), SKPoint.Empty, [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(210)], SKShaderTileMode.Clamp);
+        canvas.Shape("M-820 150Q-420 96 0 0", trail);
+    }
+
+    /// <summary>The shadow of a rotorcraft hovering low, and the grass flattened round it.</summary>
+    public static void Hovering(SKCanvas canvas)
+    {
+        canvas.DrawOval(0f, 0f, 210f, 22f, Art.Fill(Color.Hex(0xF4FFB0, 0.14f)));
+        canvas.DrawOval(0f, 0f, 130f, 12f, Art.Fill(Color.Hex(Shadow, 0.3f)));
+    }
+
+    /// <summary>A swept-wing jet, nose to the right, drawn about its middle.</summary>
+    public static void Jet(SKCanvas canvas)
+    {
+        canvas.Shape("M34 4-46 40H-76L-24 4Z", 0x8A97AA);
+        canvas.Shape("M-70 4-104 20H-122L-98 4Z", 0x8A97AA);
+        canvas.Shape("M-58-10-96-62H-114L-104-8Z", Sketch.Gradient(-62f, -8f, 0xC9D2DE, 0x9AA7B8));
+        canvas.Shape("M-88-40-100-56H-112L-106-40Z", Red);
+        canvas.Shape(
+            "M118 0Q96-9 62-13L-30-15-96-11-110-6V7L-30 11 62 9Q96 6 118 0Z",
+            Sketch.Gradient(-15f, 11f, White, 0xE8EDF3, 0xAEBBCB));
+        canvas.Shape("M112 1Q92 4 62 5L-30 7-108 4V1L-30 2 62 0Q92 0 112 1Z", Red);
+        canvas.Shape("M66-12Q52-28 26-26L8-14Z", Sketch.Gradient(-28f, -12f, 0x8CCBEA, Glass));
+        canvas.Shape("M24-2H4V7H24Z", Slate, 0.7f);
+        canvas.Shape("M34 4 6 24H-12L-2 4Z", 0xA9B4C4);
+        canvas.DrawOval(-112f, 0f, 5f, 8f, Art.Fill(Color.Hex(Slate)));
+        canvas.DrawOval(-118f, 0f, 8f, 5f, Art.Fill(Color.Hex(0xFFC83D, 0.8f)));
+    }
+
+    /// <summary>A light helicopter in the hover, nose to the right, drawn about its cabin.</summary>
+    public static void Helicopter(SKCanvas canvas)
+    {
+        canvas.Shape("M-36-16-176-12V-3L-36 6Z", Sketch.Gradient(-16f, 6f, White, 0xC3D0E2));
+        canvas.Shape("M-164-10-184-48H-196L-186-4Z", Red);
+        canvas.Shape("M-150-6-172 8H-184L-166-6Z", 0xB92A27);
+        canvas.DrawCircle(-186f, -14f, 20f, Art.Fill(Color.Hex(White, 0.3f)));
+        canvas.Lines("M-186-34V6", Slate, 3f);
+        canvas.Lines("M-24 22-30 44M48 22 54 44M-52 44H74Q86 44 90 34", Slate, 4.5f);
+        canvas.Shape(
+            "M82 14Q84-18 50-34L-14-38Q-40-36-46-12L-44 12Q-8 26 60 24 80 22 82 14Z",
+            Sketch.Gradient(-38f, 24f, White, White, 0xC3D0E2));
+        canvas.Shape("M82 12Q70 18 40 18L-44 8V2L40 10Q66 10 82 6Z", Red);
+        canvas.Shape("M78 6Q78-18 50-30L26-32V6Z", Sketch.Gradient(-32f, 6f, 0x8CCBEA, Glass));
+        canvas.Shape("M18-32H-14V0H18Z", Glass, 0.85f);
+        canvas.Shape("M-8-38-6-52H10L12-38Z", Slate);
+        canvas.DrawOval(2f, -54f, 210f, 8f, Art.Fill(Color.Hex(White, 0.35f)));
+        canvas.Lines("M-150-56 154-52", Slate, 4f, 0.8f);
+        canvas.DrawCircle(2f, -54f, 6f, Art.Fill(Color.Hex(Slate)));
+    }
+
     public static void Windsock(SKCanvas canvas)
     {
         canvas.Shape("M-8 0H8L-150 62H-178Z", Shadow, 0.2f);

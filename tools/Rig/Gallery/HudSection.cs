@@ -12,12 +12,14 @@ public sealed class HudSection : IGallerySection
     public IEnumerable<Take> Takes() =>
     [
         new("hud/first-flight", FirstFlight),
+        new("hud/rotorcraft-steering-hint", RotorcraftSteeringHint),
         new("hud/trainer", studio => EachPanel(studio, Trainer, Panels)),
         new("hud/airliner", studio => EachPanel(studio, "boing_747_8i_lifthanza", ["Engine", "Controls"])),
         new("hud/fighter", studio => EachPanel(studio, "fighter_14", ["Engine"])),
         new("hud/rotorcraft", studio => EachPanel(studio, "belli206", ["Engine", "Controls"])),
         new("hud/cabin-window", CabinWindow),
         new("hud/wreck", Wreck),
+        new("hud/sliding-back", SlidingBack),
         new("hud/flying", Flying),
         new("hud/pause", Pause),
         new("hud/city-map", CityMap),
@@ -61,6 +63,15 @@ public sealed class HudSection : IGallerySection
         studio.Shot();
     }
 
+    private static void RotorcraftSteeringHint(Studio studio)
+    {
+        FreeFlight.Start(studio.Game, "belli206", byKeys: true);
+        studio.Game.Tap(Key.V);
+        studio.Game.Tap(Key.Digit5);
+        studio.Game.Run(6);
+        studio.Shot();
+    }
+
     private static void Wreck(Studio studio)
     {
         FreeFlight.Start(studio.Game, "belli206");
@@ -69,6 +80,20 @@ public sealed class HudSection : IGallerySection
         InputFeed.PressKey(Key.Up);
         studio.Game.RunUntil(() => PlayerAircraft.IsWrecked, 40);
         studio.Game.Run(2);
+        studio.Shot();
+    }
+
+    /// <summary>An airplane pushed tail first along the runway, as a wreck may slide off a roof.</summary>
+    private static void SlidingBack(Studio studio)
+    {
+        Pilot pilot = FreeFlight.Start(studio.Game, Trainer);
+        studio.Game.Run(1);
+        for (int step = 0; step < 10; step++)
+        {
+            pilot.Body.Velocity = -4 * pilot.Aircraft.Transform.Forward;
+            studio.Game.Run(0.05f);
+        }
+
         studio.Shot();
     }
 

@@ -12,7 +12,8 @@ public sealed class MenuSection : IGallerySection
     [
         .. Screens.Select(screen =>
             new Take($"menu/{screen.Width}x{screen.Height}", studio => ShootLayouts(studio, screen.Width, screen.Height))),
-        new Take("menu/around", ShootAroundTheHangar),
+        new Take("menu/around", studio => ShootAroundTheHangar(studio, null)),
+        .. ((string[])["belli206", "hc47", "euro556"]).Select(id => new Take($"menu/around-{id}", studio => ShootAroundTheHangar(studio, id))),
         new Take("menu/tour", ShootTour),
         new Take("menu/stand", ShootEveryAircraft),
     ];
@@ -50,14 +51,28 @@ public sealed class MenuSection : IGallerySection
         studio.Shot("error");
     }
 
-    private static void ShootAroundTheHangar(Studio studio)
+    /// <summary>The slow turn of the hangar's camera, a quarter at a time, round the first aircraft or the one given.</summary>
+    private static void ShootAroundTheHangar(Studio studio, string? aircraft)
     {
         const float QuarterTurnSeconds = 90 / 7f;
+        const int Eighths = 8;
         HeadlessGame game = Enter(studio);
-        for (int quarter = 1; quarter < 4; quarter++)
+        if (aircraft is not null)
         {
-            game.Run(QuarterTurnSeconds);
-            studio.Shot($"{quarter}");
+            game.ChooseAircraft(aircraft);
+            game.Run(SettleSeconds);
+        }
+
+        int shots = aircraft is null ? 4 : Eighths;
+        for (int part = 1; part < shots; part++)
+        {
+            game.Run(QuarterTurnSeconds * 4 / shots);
+            studio.Shot($"{part}");
+        }
+
+        if (aircraft is not null)
+        {
+            studio.Sheet($"menu/around-{aircraft}-*", columns: 4, "all");
         }
     }
 

@@ -11,6 +11,8 @@ public sealed class ServicesSection : IGallerySection
     [
         new Take("services/flight", ShootFlight),
         new Take("services/menu-card", ShootMenuCard),
+        new Take("services/card-after", ShootCardsAfterFlights),
+        new Take("services/reset-card", ShootResetCard),
         new Take("services/test-scene", ShootTestScene),
         new Take("services/catalogue-list", ShootCatalogueList),
     ];
@@ -32,6 +34,43 @@ public sealed class ServicesSection : IGallerySection
     {
         studio.Game.Open(SceneNames.Menu).Run(1);
         studio.Game.Open(SceneNames.Menu).Run(1);
+        studio.Shot();
+    }
+
+    /// <summary>The card on the way back from a mission: balloons in a helicopter, a loop in a fighter, rings in the trainer.</summary>
+    private static void ShootCardsAfterFlights(Studio studio)
+    {
+        (string Aircraft, MissionType Objective)[] flights =
+            [("belli206", MissionType.Balloon), ("fighter_14", MissionType.Loop), ("ailerontrainner", MissionType.Ring)];
+        foreach ((string aircraft, MissionType objective) in flights)
+        {
+            KqGameManager.currentAirplane = new DefinitionAirplane { name = aircraft };
+            KqGameManager.currentMission = new DefinitionMission { missionTypes = [objective] };
+            studio.Game.Open(SceneNames.Menu).Run(1);
+            studio.Game.Open(SceneNames.Menu).Run(1);
+            studio.Shot(aircraft);
+            studio.Game.CloseFallbackCard();
+        }
+    }
+
+    // The menu makes the first request and the fifth reset of the flight after it the second, which is shown.
+    private static void ShootResetCard(Studio studio)
+    {
+        studio.Game.Open(SceneNames.Menu).Run(1);
+        var mission = new DefinitionMission
+        {
+            name = "Mission_01",
+            city = "bargteheide",
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        };
+        FreeFlight.Start(studio.Game, nameof(Aircrafts.ailerontrainner), mission);
+        for (int reset = 0; reset < 5; reset++)
+        {
+            studio.Game.Tap(Key.Space);
+            studio.Game.Run(1.1f);
+        }
+
         studio.Shot();
     }
 

@@ -18,10 +18,11 @@ internal static class Hangar
             positionsMenu = showcase.Add(new AircraftsPositionsInMenu { positions = Stand.Placements() }),
             shadow = Stand.Shadow,
         });
-        AddCamera(menu, hall);
+        HangarLens lens = AddCamera(menu, hall);
         SceneObject reflection = hall.AddScenery("Reflection", new Mesh("Nothing"), MenuMaterials.Baked, Vector3.Down * FloorLevel);
         placer.Placed += Stand.FitShadow;
         placer.Placed += model => Stand.Reflect(model, reflection.Require<MeshRenderer>());
+        placer.Placed += lens.Frame;
     }
 
     /// <summary>The lit hall with its empty stand.</summary>
@@ -43,7 +44,7 @@ internal static class Hangar
         light.Add(new SceneAtmosphere { Atmosphere = Outdoors.Air });
     }
 
-    private static void AddCamera(MenuController menu, SceneObject hall)
+    private static HangarLens AddCamera(MenuController menu, SceneObject hall)
     {
         var boom = new SceneObject("Hangar orbit");
         boom.Transform.Position = new Vector3(1.3f, 0, 2.6f);
@@ -55,7 +56,7 @@ internal static class Hangar
         menu.hangarCam = eye.Add(new Camera { Near = 0.1f, Far = 260, LayerMask = LayerMask.Except(Layers.Globe) });
         eye.Add<SoundListener>();
         eye.Add<MenuCamera>();
-        eye.Add(new HangarLens { orbit = menu.orbitCam, pinch = pinch, leftMargin = SheetPanel.RightEdge, fieldOfView = 52 });
+        return eye.Add(new HangarLens { orbit = menu.orbitCam, pinch = pinch, leftMargin = SheetPanel.RightEdge, fieldOfView = 52 });
     }
 
     private static void Furnish(MeshBuilder b) => HallProps.Place(

@@ -108,7 +108,7 @@ internal static class RotorcraftBuilder
         root.AddChild("Throttle").Add<ThrottleController>();
 
         // On an object of its own, because the reset removes the router's object before the aircraft.
-        root.AddChild("Joystick").Add<JoystickManche>();
+        root.AddChild("Joystick").Add(new JoystickManche { maxPitch = handling.PitchReach });
         return chopper;
     }
 

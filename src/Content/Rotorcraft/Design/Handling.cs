@@ -22,6 +22,13 @@ public sealed record Handling
 
     public float BootSeconds { get; init; } = 2;
 
+    /// <summary>
+    /// The most that the sticks and keys ask of the pitch, where a whole one tilts the nose a degree each physics step. Much more than
+    /// this tips a rotorcraft over faster than a new pilot takes it back; much less makes its loops too slow to count. The roll keeps the
+    /// whole, which a roll needs.
+    /// </summary>
+    public float PitchReach { get; init; } = 0.6f;
+
     /// <summary>The throttle key that gives a throttle: the key marked 1 is idle, and each one after it adds a tenth.</summary>
     public static int KeyFor(float throttle) => 1 + (int)MathF.Round(10 * throttle);
 }

@@ -9,7 +9,8 @@ internal static class Phanton
         Name = AircraftsPrefab.DroneName,
         Category = AircraftCategory.Special,
         ModelScale = "1",
-        Handling = new() { Mass = 200, Drag = 0.44f, FastestClimb = 24, SinkPerDegree = 0.01f, BootSeconds = 0.8f },
+        // Its missions ask for every figure, and the turning ones need the whole pitch rate.
+        Handling = new() { Mass = 200, Drag = 0.44f, FastestClimb = 24, SinkPerDegree = 0.01f, BootSeconds = 0.8f, PitchReach = 1 },
         Fuselage = new(
             Station.Tip(1.35f, 2.35f),
             new(0.95f, 1.92f, 2.68f, 0.74f),

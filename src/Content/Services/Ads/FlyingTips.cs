@@ -18,11 +18,14 @@ internal static class FlyingTips
         new("Touch down level, slowly and gently."),
     ];
 
-    /// <summary>For the card between flights, which shows only those about the aircraft just flown.</summary>
+    /// <summary>
+    /// For the card between flights, which shows only those about the aircraft just flown, and of those about one kind of objective
+    /// only those that the mission asked for.
+    /// </summary>
     public static readonly FlyingTip[] Long =
     [
         new("Climb well clear of the ground, open the throttle, level the wings and hold the stick back until the horizon comes round.",
-            "Flying a loop", TipFor.Airplanes),
+            "Flying a loop", TipFor.Airplanes, MissionType.Loop),
         new("Line up early, ease the throttle back and let the airplane sink. Raise the nose a little just before the wheels touch.",
             "A gentle landing", TipFor.Airplanes),
         new("Bank towards where you want to go, then pull gently. The steeper the bank, the more it takes to keep the nose up.",
@@ -32,8 +35,14 @@ internal static class FlyingTips
         new("Stop over the spot first, then take the throttle one key below the hover and let it sink. Keep it level until it touches.",
             "Setting down", TipFor.Rotorcraft),
         new("Pull up through half a loop, then roll upright at the top. You come out higher, and facing the way you came.",
-            "The Immelmann", TipFor.Airplanes),
+            "The Immelmann", TipFor.Airplanes, MissionType.Immelmann),
         new("Fly well past a ring that you have missed before you turn. A long, straight run at it leaves time for small corrections.",
-            "Through the rings"),
+            "Through the rings", About: MissionType.Ring),
+        new("Balloons float high above the field. Climb to their height first, then fly straight at one with it in the middle of the view.",
+            "Bursting balloons", About: MissionType.Balloon),
+        new("Go round the back of each pole, lower than its tip, and close enough to cut through its yellow hoops.",
+            "Round the poles", About: MissionType.PassBehindPole),
+        new("Goals stand on the ground. Come down low well before one, and fly between the posts, under the bar.",
+            "Through the goals", About: MissionType.Square),
     ];
 }

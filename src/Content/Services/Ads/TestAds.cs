@@ -1,4 +1,5 @@
 using Windsock.Content.Hud;
+using Windsock.Content.Startup;
 using Windsock.Content.Ui;
 
 namespace Windsock.Content.Services;
@@ -15,7 +16,7 @@ internal static class TestAds
         screen.Owner.Add<ModalPanel>();
         screen.Widget("Backdrop", new UiImage { Color = Theme.Backdrop.WithAlpha(1) }).Fill();
 
-        UiImage film = screen.Image("Film", FallbackCard.Picture).Sized(FilmWidth, FilmHeight);
+        UiImage film = screen.Image("Film", FallbackCard.PictureOf(Flyer.Propeller)).Sized(FilmWidth, FilmHeight);
         film.Label("Title", "Test video", TextStyle.Title).At(Anchors.Top, 0, 72).Sized(FilmWidth, 56);
         film.ProgressBar("Progress", out UiImage bar).At(Anchors.BottomEdge, 0, -22).Sized(0, 10);
         film.Owner.Add(new SlowZoom { picture = film, progress = bar });

@@ -1,7 +1,7 @@
 namespace Windsock.Content.Services;
 
 /// <summary>
-/// Shows the next tip about the aircraft flown each time it appears, and goes on to another now and then if it has a period.
+/// Shows the next tip about the aircraft and mission flown each time it appears, and goes on to another now and then if it has a period.
 /// </summary>
 internal sealed class TipDisplay : Component
 {
@@ -9,6 +9,9 @@ internal sealed class TipDisplay : Component
     public required UiText text;
     public UiText? title;
     public float? secondsPerTip;
+
+    /// <summary>Shows the kind of aircraft flown.</summary>
+    public UiImage? picture;
 
     private int index;
 
@@ -34,22 +37,14 @@ internal sealed class TipDisplay : Component
         }
     }
 
-    /// <summary>
-    /// The aircraft of the flight under way or just ended; before any flight, or in a developer scene with an airframe of its own,
-    /// the one in the hangar.
-    /// </summary>
-    private static bool IsRotorcraftFlown => KqGameManager.currentAirplane is { } flown && Enum.TryParse(flown.name, out Aircrafts _)
-        ? MissionsHandler.IsHelicopter(flown.name)
-        : AircraftsPrefab.IsHelicopter;
-
     private void ShowNext()
     {
-        bool isRotorcraft = IsRotorcraftFlown;
+        (bool isRotorcraft, IReadOnlyCollection<MissionType>? objectives) = (JustFlown.IsRotorcraft, JustFlown.Objectives);
         bool isWrecked = PlayerAircraft.IsWrecked;
         for (int tried = 0; tried < tips.Length; tried++)
         {
             index = (index + 1) % tips.Length;
-            if (tips[index].Suits(isRotorcraft, isWrecked))
+            if (tips[index].Suits(isRotorcraft, objectives, isWrecked))
             {
                 break;
             }
@@ -57,5 +52,6 @@ internal sealed class TipDisplay : Component
 
         text.Text = tips[index].Text;
         title?.Text = tips[index].Title;
+        picture?.Sprite = FallbackCard.PictureOf(JustFlown.Kind);
     }
 }

@@ -8,6 +8,9 @@ public sealed class UiScrollView : UiControl
     private const float SlowestGlide = 10f;
     private const float SpeedSmoothing = 0.5f;
 
+    /// <summary>How far in from an edge that has content hidden beyond it the content fades out, so that nothing is seen cut off.</summary>
+    private const float EdgeFade = 56f;
+
     private Vector2 grip;
     private Vector2 velocity;
 
@@ -44,6 +47,7 @@ public sealed class UiScrollView : UiControl
         var step = grip - point;
         grip = point;
         ScrollTo(Scrolled + step);
+        FadeHiddenEdges();
         if (Clock.RealDelta > 0f)
         {
             velocity = Vector2.Lerp(velocity, step / Clock.RealDelta, SpeedSmoothing);
@@ -66,6 +70,22 @@ public sealed class UiScrollView : UiControl
         UiLayout.Refresh();
         ScrollTo(Scrolled + (velocity * Clock.RealDelta));
         velocity = velocity.Length() > SlowestGlide ? velocity * MathF.Exp(-GlideDecay * Clock.RealDelta) : Vector2.Zero;
+        FadeHiddenEdges();
+    }
+
+    /// <summary>An edge fades as content goes out of sight beyond it, the more the more is hidden, up to <see cref="EdgeFade"/>.</summary>
+    private void FadeHiddenEdges()
+    {
+        if (Viewport.Owner.Get<UiClip>() is not { } clip)
+        {
+            return;
+        }
+
+        var (hidden, beyond) = (Scrolled, Overhang - Scrolled);
+        clip.Fade = new Vector4(
+            Fading(hidden.X, Horizontal), Fading(hidden.Y, Vertical), Fading(beyond.X, Horizontal), Fading(beyond.Y, Vertical));
+
+        static float Fading(float hidden, bool scrolls) => scrolls ? Math.Clamp(hidden, 0f, EdgeFade) : 0f;
     }
 
     private protected override void OnPress(Vector2 screenPoint)

@@ -19,6 +19,7 @@ internal sealed class UiPainter
     private bool inPixels;
     private Matrix3x2 matrix;
     private Rect? clip;
+    private UiFade? fade;
     private Rect? fillWindow;
 
     /// <summary>The colour of what is painted next.</summary>
@@ -33,7 +34,8 @@ internal sealed class UiPainter
         return Shared;
     }
 
-    public void PaintTree(Transform root, Matrix3x2 placement) => Visit(root, new Scope(placement, null, GroupState.Open, null, default));
+    public void PaintTree(Transform root, Matrix3x2 placement) =>
+        Visit(root, new Scope(placement, null, null, GroupState.Open, null, default));
 
     /// <summary>Shows only a share of the quads that the present graphic paints into <paramref name="area"/>.</summary>
     public void LimitFill(Rect area, float amount) => fillWindow = amount < 1f ? area with { Width = area.Width * amount } : null;
@@ -96,6 +98,11 @@ internal sealed class UiPainter
         {
             var area = Plane2D.Enclose(window.Rect.Area, scope.Matrix);
             scope = scope with { Clip = Plane2D.Overlap(area, scope.Clip ?? area) };
+            if (window.Fade != Vector4.Zero)
+            {
+                var (across, up) = (MathF.Abs(scope.Matrix.M11), MathF.Abs(scope.Matrix.M22));
+                scope = scope with { Fade = new UiFade(area, window.Fade * new Vector4(across, up, across, up)) };
+            }
         }
 
         foreach (var child in node.Children)
@@ -114,6 +121,7 @@ internal sealed class UiPainter
         if (alpha > 0f && !IsOffScreen(graphic, scope))
         {
             Prepare(scope.Matrix, scope.Clip, color.WithAlpha(alpha));
+            fade = scope.Fade;
             graphic.Draw(this);
         }
     }
@@ -128,6 +136,7 @@ internal sealed class UiPainter
     {
         matrix = placement;
         clip = window;
+        fade = null;
         Tint = tint;
         fillWindow = null;
     }
@@ -143,9 +152,10 @@ internal sealed class UiPainter
         polygon.KeepInside(fillWindow);
         polygon.Move(placement);
         polygon.KeepInside(clip);
-        polygon.AddTo(batch, texture, Tint);
+        polygon.AddTo(batch, texture, Tint, fade);
     }
 
     /// <summary>What an object inherits from the objects above it.</summary>
-    private readonly record struct Scope(Matrix3x2 Matrix, Rect? Clip, GroupState Groups, UiGraphic? Face, ControlState State);
+    private readonly record struct Scope(
+        Matrix3x2 Matrix, Rect? Clip, UiFade? Fade, GroupState Groups, UiGraphic? Face, ControlState State);
 }

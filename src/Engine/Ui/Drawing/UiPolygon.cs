@@ -3,12 +3,13 @@ namespace Windsock.Engine;
 /// <summary>A reusable convex polygon with texture coordinates. Clipping is done here, so that it never costs a draw call.</summary>
 internal sealed class UiPolygon
 {
-    // A quad gains at most one corner with each cut: four for a clip rectangle and four for a fill.
-    private const int MostCorners = 12;
+    // A quad gains at most one corner with each cut: four for a clip rectangle, four for a fill and four for the bands of a fade.
+    private const int MostCorners = 16;
 
     // Each corner is a position (x, y) and its texture coordinates (z, w), so that one interpolation serves both.
     private Vector4[] corners = new Vector4[MostCorners];
     private Vector4[] spare = new Vector4[MostCorners];
+    private readonly Vector4[] whole = new Vector4[MostCorners];
     private int count;
 
     public void SetQuad(Rect area, Rect uv)
@@ -50,6 +51,77 @@ internal sealed class UiPolygon
         for (var i = 0; i < count; i++)
         {
             var index = batch.AddVertex(new Vector3(corners[i].AsVector2(), 0f), new Vector2(corners[i].Z, corners[i].W), color);
+            if (i >= 2)
+            {
+                batch.AddTriangle(index - i, index - 1, index);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Adds the polygon cut into bands at the lines where the fades end, so that the opacity, which falls off linearly inside each
+    /// band, is exact at every corner.
+    /// </summary>
+    public void AddTo(TriangleBatch batch, Texture? texture, Color color, UiFade? fade)
+    {
+        if (fade is not { } edges || count < 3)
+        {
+            AddTo(batch, texture, color);
+            return;
+        }
+
+        var wholeCount = count;
+        Array.Copy(corners, whole, wholeCount);
+        var (left, right, bottom, top) = edges.Inner;
+        for (var column = 0; column < 3; column++)
+        {
+            for (var row = 0; row < 3; row++)
+            {
+                if (IsEmpty(column, edges.Widths.X, edges.Widths.Z) || IsEmpty(row, edges.Widths.Y, edges.Widths.W))
+                {
+                    continue;
+                }
+
+                Array.Copy(whole, corners, wholeCount);
+                count = wholeCount;
+                KeepBand(column, left, right, Vector2.UnitX);
+                KeepBand(row, bottom, top, Vector2.UnitY);
+                AddFaded(batch, texture, color, edges);
+            }
+        }
+    }
+
+    /// <summary>An outer band is empty where its side has no fade.</summary>
+    private static bool IsEmpty(int band, float lowWidth, float highWidth) =>
+        (band == 0 && lowWidth <= 0f) || (band == 2 && highWidth <= 0f);
+
+    /// <summary>Keeps the band below <paramref name="low"/>, the one between the lines, or the one above <paramref name="high"/>.</summary>
+    private void KeepBand(int band, float low, float high, Vector2 axis)
+    {
+        if (band > 0)
+        {
+            Keep(axis * (band == 1 ? low : high), axis);
+        }
+
+        if (band < 2)
+        {
+            Keep(axis * (band == 0 ? low : high), -axis);
+        }
+    }
+
+    private void AddFaded(TriangleBatch batch, Texture? texture, Color color, UiFade fade)
+    {
+        if (count < 3)
+        {
+            return;
+        }
+
+        batch.Use(texture);
+        for (var i = 0; i < count; i++)
+        {
+            var position = corners[i].AsVector2();
+            var tint = color.WithAlpha(color.A * fade.At(position));
+            var index = batch.AddVertex(new Vector3(position, 0f), new Vector2(corners[i].Z, corners[i].W), tint);
             if (i >= 2)
             {
                 batch.AddTriangle(index - i, index - 1, index);

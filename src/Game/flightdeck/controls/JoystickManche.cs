@@ -12,6 +12,12 @@ public sealed class JoystickManche : Component
     public float max = 1;
     public float min = 0.01f;
 
+    /// <summary>
+    /// A lower saturation of the pitch command, which a rotorcraft's template may set: a rotorcraft's pitch command is degrees of
+    /// tilt each physics step, and the whole of it tips a light one over within two seconds.
+    /// </summary>
+    public float maxPitch = 1;
+
     private float manualX;
     private float manualY;
     private float manualZ;
@@ -68,7 +74,7 @@ public sealed class JoystickManche : Component
     private void controllerManche()
     {
         manualX = Limit(Joystick3DRight.JoyX);
-        manualY = Limit(Joystick3DRight.JoyY * PitchGain);
+        manualY = Math.Clamp(Limit(Joystick3DRight.JoyY * PitchGain), -maxPitch, maxPitch);
         manualZ = Limit(Joystick3DLeft.Joyrudder * RudderGain);
     }
 

@@ -73,7 +73,9 @@ public sealed class HUDInfoMinimap : Component
         if (!planeControl.IsMissing())
         {
             int ias = replay is null ? planeControl.IAS : (int)(replay.ReplaySpeed * KqPlaneControl.KnotsPerUnit);
-            Show(ias / KnotsPerShownUnit, planeControl.altimeterAltitude, planeControl.Transform);
+
+            // A speed, as the rotorcraft's is: an airframe sliding tail first, as a wreck may, reads its airspeed below zero.
+            Show(Math.Abs(ias) / KnotsPerShownUnit, planeControl.altimeterAltitude, planeControl.Transform);
         }
         else if (!chopper.IsMissing())
         {

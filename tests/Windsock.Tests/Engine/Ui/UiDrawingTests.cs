@@ -49,5 +49,32 @@ public sealed class UiDrawingTests : CanvasTest
         Assert.Equal(0.4f, DrawnAlpha(), tolerance: 0.01f);
     }
 
+    /// <summary>A list fades out toward an edge only while some of it is hidden beyond that edge, so nothing is seen cut off.</summary>
+    [Theory]
+    [InlineData(0f, false, true)]
+    [InlineData(0.5f, true, true)]
+    [InlineData(1f, true, false)]
+    public void AListFadesOutTowardTheEdgesThatHideSomeOfIt(float position, bool leftFades, bool rightFades)
+    {
+        const float FadeWidth = 56;
+        UiScrollView list = Canvas.ScrollView("List", Axis.Horizontal).Sized(400, 60);
+        list.Content.Sized(1200, 60).Image("Strip", null).Fill();
+        Game.Frame();
+        list.HorizontalPosition = position;
+        Game.Frame();
+
+        Rect view = list.Rect.ScreenArea;
+        BatchVertex[] drawn = Draw().Vertices.ToArray();
+        Assert.Equal(leftFades ? 0 : 1, AlphaAt(view.X), tolerance: 0.01f);
+        Assert.Equal(rightFades ? 0 : 1, AlphaAt(view.Max.X), tolerance: 0.01f);
+        Assert.Equal(1, AlphaAt(view.X + (leftFades ? FadeWidth : 0)), tolerance: 0.01f);
+        Assert.Equal(1, AlphaAt(view.Max.X - (rightFades ? FadeWidth : 0)), tolerance: 0.01f);
+        Assert.All(drawn, vertex => Assert.InRange(vertex.Position.X, view.X - 0.01f, view.Max.X + 0.01f));
+
+        float AlphaAt(float x) => drawn.Where(vertex => Math.Abs(vertex.Position.X - x) < 0.01f).Select(Alpha).DefaultIfEmpty(-1).Max();
+    }
+
+    private static float Alpha(BatchVertex vertex) => PackedColor.Unpack(vertex.Color).A;
+
     private float DrawnAlpha() => PackedColor.Unpack(Draw().Vertices[0].Color).A;
 }

@@ -127,13 +127,16 @@ public sealed class ControlRoutingTests : FlightDeckTest
         Assert.Equal(0.5f, Airplane.inputAileron, 0.001f);
     }
 
+    /// <summary>Full stick tilts a rotorcraft's nose only as far as its tuning lets it.</summary>
     [Fact]
-    public void ARotorcraftGetsRollAndPitchReversed()
+    public void ARotorcraftGetsRollAndPitchReversedAndItsPitchOnlyAsFarAsItsTuningLetsIt()
     {
         StickLayout.StoredIndex = 1;
         Start(Rotorcraft);
         HoldStick("RightStick", 0.75f, 0);
         var helicopter = Scene.Require<Helicopter>();
-        Near.Equal(new Vector3(-0.5f, -1, 0), new Vector3(helicopter.inputAileron, helicopter.inputNose, helicopter.inputRudder));
+        float reach = Content.Rotorcraft.RotorcraftContent.DesignOf(Rotorcraft)!.Handling.PitchReach;
+        Assert.InRange(reach, 0.1f, 0.9f);
+        Near.Equal(new Vector3(-0.5f, -reach, 0), new Vector3(helicopter.inputAileron, helicopter.inputNose, helicopter.inputRudder));
     }
 }

@@ -197,6 +197,20 @@ public sealed class SidePanelTests : FlightDeckTest
         Assert.Equal((150, 320, 1200, -1800), (panel.IAS.n, panel.heading.n, panel.altitude.n, panel.verticalSpeed.n));
     }
 
+    [Theory]
+    [InlineData(7, 2)]
+    [InlineData(-7, 2)]
+    [InlineData(-3, 0)]
+    public void TheStripShowsHowFastTheAirframeMovesWhicheverWayItSlides(int ias, int shown)
+    {
+        Pilot pilot = Start();
+        var flight = Scene.Require<KqPlaneControl>();
+        (flight.Enabled, pilot.Body.IsKinematic) = (false, true);
+        flight.IAS = ias;
+        Game.Run(0.1f);
+        Assert.Equal(shown, Scene.Require<HUDInfoMinimap>().lblSpeed.n);
+    }
+
     [Fact]
     public void ARotorcraftKeepsTheCommonControlsAndLosesTheAirplanes()
     {

@@ -31,6 +31,35 @@ public sealed class HangarTests : MenuTest
         }
     }
 
+    /// <summary>
+    /// All the way round the slow turn, the model stays between the sheet on the left and a rotorcraft's liveries on the right; an
+    /// airplane may pass over the corner that the Play button takes.
+    /// </summary>
+    [Theory]
+    [InlineData("belli206", "Liveries")]
+    [InlineData("euro556", "Liveries")]
+    [InlineData("hc47", "Liveries")]
+    [InlineData("arbus_380_neo_emarites", null)]
+    [InlineData("foker_dreidcke_1", null)]
+    public void TheSlowTurnKeepsTheModelClearOfThePanels(string aircraft, string? rightPanel)
+    {
+        const int Looks = 12;
+        EnterMenu();
+        Game.ChooseAircraft(aircraft);
+        Game.Run(1);
+        float left = Panel("Sheet").Max.X;
+        float right = rightPanel is null ? Display.Width : Panel(rightPanel).X;
+        for (int look = 0; look < Looks; look++)
+        {
+            Game.Run(360f / 7 / Looks);
+            float[] across = [.. ModelBounds.Points(Menu.aircraft!).Select(point => Menu.hangarCam.WorldToScreen(point).X)];
+            Assert.InRange(across.Min(), left, right);
+            Assert.InRange(across.Max(), left, right);
+        }
+    }
+
+    private static Rect Panel(string name) => Scene.FindAll<UiImage>().Single(panel => panel.Name == name).Rect.ScreenArea;
+
     // An airplane brings a shadow and its tower view a mark; either goes with the next aircraft.
     private static int LastingRoots() => Scene.Roots.Count(root => root.Owner.Name is not (Stand.ShadowName or ShowcaseModel.TowerMark));
 

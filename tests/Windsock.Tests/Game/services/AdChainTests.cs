@@ -1,4 +1,5 @@
 using Windsock.Content.Services;
+using Windsock.Content.Startup;
 
 namespace Windsock.Tests;
 
@@ -83,23 +84,46 @@ public sealed class AdChainTests : EngineTest
     }
 
     [Theory]
-    [InlineData("belli206", true)]
-    [InlineData("ailerontrainner", false)]
-    public void TheCardSpeaksOfTheAircraftJustFlown(string flown, bool isRotorcraft)
+    [InlineData("belli206", MissionType.Balloon, Flyer.Rotorcraft, "Bursting balloons", "Through the rings")]
+    [InlineData("ailerontrainner", MissionType.Ring, Flyer.Propeller, "Through the rings", "Bursting balloons")]
+    [InlineData("fighter_14", MissionType.Loop, Flyer.Jet, "Flying a loop", "Hovering")]
+    [InlineData("boing_747_8i_lifthanza", MissionType.Square, Flyer.Jet, "Through the goals", "Flying a loop")]
+    public void TheCardSpeaksOfTheAircraftAndTheMissionJustFlown(
+        string flown, MissionType objective, Flyer kind, string fitting, string unfitting)
     {
         KqGameManager.currentAirplane = new DefinitionAirplane { name = flown };
+        KqGameManager.currentMission = new DefinitionMission { missionTypes = [objective] };
         StartNetwork();
         var titles = new HashSet<string>();
+        var pictures = new HashSet<string>();
         for (int shown = 0; shown < 2 * FlyingTips.Long.Length; shown++)
         {
             Assert.True(ads.ShowFullAd(1, 1));
-            titles.Add(ads.interstitialCanvas.Owner.RequireChild("Card/Body/Title").Require<UiText>().Text);
+            UiRect card = UiRect.Of(ads.interstitialCanvas.Owner.RequireChild("Card"));
+            titles.Add(card.Owner.RequireChild("Body/Title").Require<UiText>().Text);
+            pictures.Add(card.Owner.RequireChild("Picture").Require<UiImage>().Sprite!.Name);
             Game.CloseFallbackCard();
         }
 
-        var suiting = FlyingTips.Long.Where(tip => tip.Suits(isRotorcraft)).Select(tip => tip.Title);
-        Assert.Equal(suiting.Order(), titles.Order());
-        Assert.Contains(isRotorcraft ? "Hovering" : "The Immelmann", titles);
+        Assert.Contains(fitting, titles);
+        Assert.DoesNotContain(unfitting, titles);
+        Assert.Equal(kind == Flyer.Rotorcraft, titles.Contains("Hovering"));
+        Assert.Equal([FallbackCard.PictureOf(kind).Name], pictures);
+    }
+
+    [Fact]
+    public void AfterFreeFlightTheCardKeepsToTipsForAnyMission()
+    {
+        KqGameManager.currentAirplane = new DefinitionAirplane { name = "cezna_172" };
+        KqGameManager.currentMission = new DefinitionMission { missionTypes = [] };
+        StartNetwork();
+        for (int shown = 0; shown < 2 * FlyingTips.Long.Length; shown++)
+        {
+            Assert.True(ads.ShowFullAd(1, 1));
+            string title = ads.interstitialCanvas.Owner.RequireChild("Card/Body/Title").Require<UiText>().Text;
+            Assert.Contains(title, (string[])["A gentle landing", "Turning"]);
+            Game.CloseFallbackCard();
+        }
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public abstract class RotorcraftCheck : IHandlingCheck
 {
     public virtual bool DependsOnLocation => false;
 
-    public bool AppliesTo(Trial trial) => trial.IsRotorcraft;
+    public virtual bool AppliesTo(Trial trial) => trial.IsRotorcraft;
 
     public abstract void Run(Trial trial);
 
