@@ -54,13 +54,8 @@ internal static class AirfieldProps
     }
 
     /// <summary>Ends at the origin, after a loop.</summary>
-    public static void SmokeTrail(SKCanvas canvas)
-    {
-        using var smoke = Art.Stroke(Color.White, 11f);
-        smoke.Shader = SKShader.CreateLinearGradient(
-            new SKPoint(-760f, 0f), SKPoint.Empty, [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(230)], SKShaderTileMode.Clamp);
-        canvas.Shape("M-760 150C-560 160-330 150-240 70-160 0-210-90-280-84-360-76-370 30-290 56-210 80-100 26 0 2", smoke);
-    }
+    public static void SmokeTrail(SKCanvas canvas) =>
+        FadingTrail(canvas, 11f, new SKPoint(-760f, 0f), 230, "M-760 150C-560 160-330 150-240 70-160 0-210-90-280-84-360-76-370 30-290 56-210 80-100 26 0 2");
 
     public static void Airplane(SKCanvas canvas)
     {
@@ -84,12 +79,15 @@ internal static class AirfieldProps
     }
 
     /// <summary>Ends at the origin, where a jet's engine is.</summary>
-    public static void JetTrail(SKCanvas canvas)
+    public static void JetTrail(SKCanvas canvas) => FadingTrail(canvas, 7f, new SKPoint(-820f, 150f), 210, "M-820 150Q-420 96 0 0");
+
+    /// <summary>A white trail along a path that ends at the origin, fading out toward where it began.</summary>
+    private static void FadingTrail(SKCanvas canvas, float width, SKPoint start, byte alpha, string path)
     {
-        using var trail = Art.Stroke(Color.White, 7f);
+        using var trail = Art.Stroke(Color.White, width);
         trail.Shader = SKShader.CreateLinearGradient(
-            new SKPoint(-820f, 150f), SKPoint.Empty, [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(210)], SKShaderTileMode.Clamp);
-        canvas.Shape("M-820 150Q-420 96 0 0", trail);
+            start, SKPoint.Empty, [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(alpha)], SKShaderTileMode.Clamp);
+        canvas.Shape(path, trail);
     }
 
     /// <summary>The shadow of a rotorcraft hovering low, and the grass flattened round it.</summary>
