@@ -2,6 +2,14 @@ using Windsock.Content.Ui;
 
 namespace Windsock.Content.Hud;
 
+/// <summary>A throttle that an airplane's height asks for, with its lever position and how the player is told to set it.</summary>
+internal sealed record Power(float Lever, string Words)
+{
+    public static readonly Power Climb = new(1, "Full power (0)");
+    public static readonly Power Level = new(0.5f, "Half throttle (6)");
+    public static readonly Power Descend = new(0.3f, "Throttle back (4)");
+}
+
 /// <summary>A word from the <see cref="Coach"/>, with how to do it in an airplane and in a rotorcraft.</summary>
 internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, string InRotorcraft)
 {
@@ -37,6 +45,9 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
 
     public static readonly Prompt TooClose = new(
         Icons.Reset, "Too close to fly through", "Fly straight on (6), then turn back", "Fly straight on a while, then turn back");
+
+    public static readonly Prompt TakeOff = new(
+        Icons.ArrowUp, "Take off again", "Full power (0), then pull back (Down)", "Half throttle (6) climbs steadily");
 
     public static readonly Prompt Descend = new(
         Icons.Gear, "Land anywhere flat", "Wings level, wheels down, 20% (key 3)", "Level off and sink at 20% (key 3)");
