@@ -52,7 +52,11 @@ public sealed class NewcomerVerb : IVerb
 
             return !runner.PendingObjectives.Any();
         }, FlightTime);
-        var advice = pilot.Read.Where(read => read.Name == "Coach" && read.Tip != "").ToList();
+        // The step to take next changes as the aircraft answers; what has flipped is the advice's heading, the title.
+        var advice = pilot.Read.Where(read => read.Name == "Coach" && read.Tip != "")
+            .Select(read => read with { Tip = read.Tip.Split(": ", 2)[0] })
+            .ToList();
+        advice = advice.Where((read, i) => i == 0 || advice[i - 1].Tip != read.Tip).ToList();
         var flips = Flips(advice);
         var outcome = burst ? $"burst the balloon in {Clock.Now - start:0} s" : $"no balloon in {Clock.Now - start:0} s, {pilot.Instruments}";
         report.Add(burst, $"{id,-28} seed {seed}: {outcome}, {flips} flips of advice");

@@ -57,6 +57,13 @@ internal sealed class Coach : Component
     /// <summary>Within at least this many degrees of the heading to the target, a turn is finished by levelling the wings.</summary>
     private const float RollOut = 8;
 
+    /// <summary>Degrees to the side and in height within which the target is lined up, and within which it then stays so.</summary>
+    private const float LinedUp = 6;
+    private const float StayLinedUp = 12;
+
+    /// <summary>Farther than this, a target ahead still leaves time to set the throttle for its height.</summary>
+    private const float FarAhead = 400;
+
     /// <summary>Nearly ahead, the advice swaps between side and height once the other would miss by this many times as much.</summary>
     private const float SwapMiss = 1.5f;
 
@@ -104,6 +111,7 @@ internal sealed class Coach : Component
     private bool isAhead;
     private bool wasUnder;
     private bool isSideFirst;
+    private bool isLinedUp;
 
     /// <summary>The side and heading last named for a turn, and the throttle asked for the height.</summary>
     private int side;
@@ -281,9 +289,14 @@ internal sealed class Coach : Component
 
         float bank = BankOf(aircraft);
         Power height = PowerFor(way.Y);
-        if (isAhead || (!isAside && !isOffLevel))
+        // Lined up with the target, the title stays and only small corrections are told, so that the words do not jump between
+        // sides and heights during the last seconds before it.
+        float lineUp = isLinedUp ? StayLinedUp : LinedUp;
+        isLinedUp = MathF.Abs(turn) < lineUp && MathF.Abs(climb) < lineUp && Vector3.Dot(way, body.Velocity) > 0;
+        if (isAhead || isLinedUp || (!isAside && !isOffLevel))
         {
-            return Prompt.Ahead with { InAirplane = Levelling(bank) ?? Throttle(height) ?? Prompt.Ahead.InAirplane };
+            string? throttle = Level(way) > FarAhead ? Throttle(height) : null;
+            return Prompt.Ahead with { InAirplane = Levelling(bank) ?? throttle ?? Aim(body.Velocity, way) ?? Prompt.Ahead.InAirplane };
         }
 
         if (IsHeld(body, target, way) || IsTooClose(body, target, way, turn, isAside))
@@ -402,6 +415,31 @@ internal sealed class Coach : Component
         bool isNear = MathF.Abs(MathF.Abs(up) - SameHeight) < PowerSlack;
         power = isNear ? power : up > SameHeight ? Power.Climb : up < -SameHeight ? Power.Descend : Power.Level;
         return power;
+    }
+
+    /// <summary>
+    /// A small correction for a target that the line of flight would still pass, but not by much: the way that it misses most,
+    /// so that it is set right before the target is no longer ahead.
+    /// </summary>
+    private static string? Aim(Vector3 velocity, Vector3 way)
+    {
+        float speed = velocity.Length();
+        if (speed < 1)
+        {
+            return null;
+        }
+
+        Vector3 miss = way - (velocity * (Vector3.Dot(way, velocity) / (speed * speed)));
+        Vector3 right = Vector3.Normalize(new Vector3(velocity.Z, 0, -velocity.X));
+        float aside = Vector3.Dot(miss, right);
+        if (miss.Length() < MissWidth)
+        {
+            return null;
+        }
+
+        return MathF.Abs(aside) > MathF.Abs(miss.Y)
+            ? aside > 0 ? "A little right: tap Right" : "A little left: tap Left"
+            : miss.Y > 0 ? "A little higher: tap Down" : "A little lower: tap Up";
     }
 
     /// <summary>How widely the line of flight passes the target ahead; a target behind is missed altogether.</summary>
