@@ -3,7 +3,10 @@ using Windsock.Content.Ui;
 
 namespace Windsock.Content.Hud;
 
-/// <summary>The hints of the easy missions: where the target is while it is not ahead, and how to land.</summary>
+/// <summary>
+/// The hints of the easy missions: where the target is, how to land, and for an airplane the one thing to do next with the
+/// keys, from the bank, heading and height that it has, as an instructor beside a new pilot would say it.
+/// </summary>
 internal sealed class Coach : Component
 {
     private const int LastEasyMission = 3;
@@ -27,7 +30,7 @@ internal sealed class Coach : Component
     /// <summary>Degrees by which the line of flight must pass to the other side of the target to change the advice on height.</summary>
     private const float PathMargin = 1.5f;
 
-    /// <summary>A target at most this far above or below is at the aircraft's height, as far as turning toward it goes.</summary>
+    /// <summary>A target at most this far above or below is at the aircraft's height, as far as the throttle goes.</summary>
     private const float SameHeight = 15;
 
     /// <summary>Metres by which the target's height must pass the edge of the same height to change the throttle asked for.</summary>
@@ -320,13 +323,12 @@ internal sealed class Coach : Component
         {
             side = 0;
             Prompt level = Height(wasUnder, Slope(way));
-            string nose = level.Picture == Icons.ArrowUp ? "Nose up a little (tap Down)" : "Nose down a little (tap Up)";
+            string nose = level == Prompt.Above || level == Prompt.PassUnder ? "Nose up a little (tap Down)" : "Nose down a little (tap Up)";
             return level with { InAirplane = Levelling(bank) ?? Throttle(height) ?? nose };
         }
 
         side = isLeft ? -1 : 1;
-        Prompt toward = Prompt.Toward(isLeft, HeightTo(way));
-        return toward with
+        return (isLeft ? Prompt.Left : Prompt.Right) with
         {
             Title = $"Turn {(isLeft ? "left" : "right")} to heading {HeadingTo(way)}",
             InAirplane = Turning(isLeft, MathF.Abs(turn), bank, body.Velocity.Y, height),
@@ -338,7 +340,7 @@ internal sealed class Coach : Component
     {
         bool isAround = (MathF.Abs(turn) > AheadAngle && isAside) || !isOffLevel;
         wasUnder = MathF.Abs(climb) < PathMargin ? wasUnder : climb > 0;
-        return isAround ? Prompt.Toward(turn < 0, HeightTo(way)) : Height(wasUnder, Slope(way));
+        return isAround ? turn < 0 ? Prompt.Left : Prompt.Right : Height(wasUnder, Slope(way));
     }
 
     private static float BankOf(Transform aircraft) => -Maths.SignedAngle(aircraft.Euler.Z);
@@ -449,9 +451,6 @@ internal sealed class Coach : Component
         float along = speed > 1 ? Vector3.Dot(way, velocity) / speed : 0;
         return along > 0 ? (way - (velocity * (along / speed))).Length() : float.MaxValue;
     }
-
-    /// <summary>Whether a turn toward the target should also climb (1), go down (-1) or keep the height (0).</summary>
-    private static int HeightTo(Vector3 way) => MathF.Abs(way.Y) < SameHeight ? 0 : Math.Sign(way.Y);
 
     /// <summary>An airplane climbing past a target that is above it, or diving past one below, is told of its path.</summary>
     private static Prompt Height(bool isUnder, float slope) => (isUnder, slope > 0) switch

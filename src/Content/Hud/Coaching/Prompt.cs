@@ -17,13 +17,13 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
         Icons.ArrowUp, "Gain some height first", "Full power (0), nose up a little", "Half throttle (6) climbs steadily");
 
     public static readonly Prompt Left = new(
-        Icons.ArrowLeft, "Target on your left", "Roll left a little, hold height (6)", "Tilt left, or turn with the rudder (Z)")
+        Icons.ArrowLeft, "Target on your left", "Bank left: hold Left a moment", "Tilt left, or turn with the rudder (Z)")
     {
         Side = -1,
     };
 
     public static readonly Prompt Right = new(
-        Icons.ArrowRight, "Target on your right", "Roll right a little, hold height (6)", "Tilt right, or turn with the rudder (X)")
+        Icons.ArrowRight, "Target on your right", "Bank right: hold Right a moment", "Tilt right, or turn with the rudder (X)")
     {
         Side = 1,
     };
@@ -59,17 +59,4 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
     public int Side { get; init; }
 
     public string Means => AircraftsPrefab.IsHelicopter ? InRotorcraft : InAirplane;
-
-    /// <summary>The turn toward a side, with what an airplane does with its height on the way: climb, keep it, or go down.</summary>
-    public static Prompt Toward(bool isLeft, int height)
-    {
-        Prompt side = isLeft ? Left : Right;
-        string roll = isLeft ? "Roll left a little" : "Roll right a little";
-        return height switch
-        {
-            > 0 => side with { InAirplane = roll + ", full power (0)" },
-            < 0 => side with { InAirplane = roll + ", go down (4)" },
-            _ => side,
-        };
-    }
 }
