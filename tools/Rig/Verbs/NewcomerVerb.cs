@@ -4,7 +4,7 @@ namespace Windsock.Rig;
 
 /// <summary>
 /// <c>./rig newcomer</c>: a newcomer flies the first mission by keys, doing only what the tips say, and must burst its balloon
-/// within the time that a player gives it.
+/// within the time that a player gives it, without the advice flipping back and forth on the way.
 /// </summary>
 public sealed class NewcomerVerb : IVerb
 {
@@ -59,14 +59,17 @@ public sealed class NewcomerVerb : IVerb
         advice = advice.Where((read, i) => i == 0 || advice[i - 1].Tip != read.Tip).ToList();
         var flips = Flips(advice);
         var outcome = burst ? $"burst the balloon in {Clock.Now - start:0} s" : $"no balloon in {Clock.Now - start:0} s, {pilot.Instruments}";
-        report.Add(burst, $"{id,-28} seed {seed}: {outcome}, {flips} flips of advice");
+        report.Add(burst && flips == 0, $"{id,-28} seed {seed}: {outcome}, {flips} flips of advice");
         if (!burst || flips > 0)
         {
             report.Note(string.Join(" / ", pilot.Read.Where(read => read.Tip != "").Select(read => $"{read.At - start:0}: {read.Tip}")));
         }
     }
 
-    /// <summary>The truth behind the screen, for the trace only: bank, and the balloon's distance, bearing off the nose and height above.</summary>
+    /// <summary>
+    /// The truth behind the screen, for the trace only and never for the pilot: speed, climb, throttle, bank, pitch and height,
+    /// and the nearest target's distance, bearing off the nose and height above, with how many are left.
+    /// </summary>
     private static string Where()
     {
         var targets = Scene.FindAll<MissionsColliders>().Where(target => target.Owner.IsActiveInScene).ToList();
@@ -82,7 +85,8 @@ public sealed class NewcomerVerb : IVerb
         var bank = -Maths.SignedAngle(at.Euler.Z);
         var pitch = -Maths.SignedAngle(at.Euler.X);
         var velocity = aircraft.Require<Body>().Velocity;
-        return $"v {velocity.Length(),3:0} vy {velocity.Y,4:0.0} thr {Joystick3DLeft.JoyThrottle:0.0} bank {bank,4:0} pitch {pitch,4:0} y {at.Position.Y,4:0} | balloon {new Vector2(way.X, way.Z).Length(),4:0} m {bearing,4:0}° {way.Y,4:0} up ({targets.Count})";
+        return $"v {velocity.Length(),3:0} vy {velocity.Y,4:0.0} thr {Joystick3DLeft.JoyThrottle:0.0} bank {bank,4:0} pitch {pitch,4:0} "
+            + $"y {at.Position.Y,4:0} | balloon {new Vector2(way.X, way.Z).Length(),4:0} m {bearing,4:0}° {way.Y,4:0} up ({targets.Count})";
     }
 
     /// <summary>How often a tip came back soon after it gave way to another.</summary>

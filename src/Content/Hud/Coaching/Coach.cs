@@ -62,10 +62,7 @@ internal sealed class Coach : Component
 
     /// <summary>Degrees to the side and in height within which the target is lined up, and within which it then stays so.</summary>
     private const float LinedUp = 6;
-    private const float StayLinedUp = 12;
-
-    /// <summary>Farther than this, a target ahead still leaves time to set the throttle for its height.</summary>
-    private const float FarAhead = 400;
+    private const float StayLinedUp = 16;
 
     /// <summary>Nearly ahead, the advice swaps between side and height once the other would miss by this many times as much.</summary>
     private const float SwapMiss = 1.5f;
@@ -298,8 +295,7 @@ internal sealed class Coach : Component
         isLinedUp = MathF.Abs(turn) < lineUp && MathF.Abs(climb) < lineUp && Vector3.Dot(way, body.Velocity) > 0;
         if (isAhead || isLinedUp || (!isAside && !isOffLevel))
         {
-            string? throttle = Level(way) > FarAhead ? Throttle(height) : null;
-            return Prompt.Ahead with { InAirplane = Levelling(bank) ?? throttle ?? Aim(body.Velocity, way) ?? Prompt.Ahead.InAirplane };
+            return Prompt.Ahead with { InAirplane = Levelling(bank) ?? Aim(body.Velocity, way) ?? Prompt.Ahead.InAirplane };
         }
 
         if (IsHeld(body, target, way) || IsTooClose(body, target, way, turn, isAside))
