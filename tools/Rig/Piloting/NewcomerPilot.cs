@@ -166,7 +166,7 @@ public sealed class NewcomerPilot(HeadlessGame game)
         // "Hold Left a moment", "tap Right", "pull gently (Down)": the key named, held a moment or tapped.
         foreach ((string name, Key key) in Named)
         {
-            bool isHeld = words.Contains($"hold {name} a moment");
+            bool isHeld = words.Contains($"hold {name}");
             if (isHeld || words.Contains($"tap {name}") || words.Contains($"({name})"))
             {
                 bool isRoll = key is Key.Left or Key.Right or Key.Z or Key.X;

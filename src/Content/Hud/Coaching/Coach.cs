@@ -219,7 +219,7 @@ internal sealed class Coach : Component
     /// <summary>Back on the runway after a reset, where the first flight's hints are not shown again.</summary>
     private static Prompt TakeOffAgain() => Prompt.TakeOff with
     {
-        InAirplane = IsLever(Power.Climb) ? "Gather speed, then pull back (Down)" : Power.Climb.Words,
+        InAirplane = IsLever(Power.Climb) ? "Gain speed, then pull back (Down)" : Power.Climb.Words,
     };
 
     private Prompt Climbing(Transform aircraft)
@@ -380,7 +380,7 @@ internal sealed class Coach : Component
         // The steeper the bank, the sooner the turn must end, as the heading goes on coming round while the wings level.
         if (turn < MathF.Max(RollOut, toward * RollOutLead))
         {
-            return toward > WingsLevel ? $"Nearly there: level the wings, {Press(back, toward)}" : $"Bank {way} a little: tap {key}";
+            return toward > WingsLevel ? $"Nearly there: {Press(back, toward)} to level" : $"Bank {way} a little: tap {key}";
         }
 
         // A small turn needs only a little bank.
@@ -399,8 +399,8 @@ internal sealed class Coach : Component
     private static string? Levelling(float bank) =>
         MathF.Abs(bank) > WingsLevel ? $"Level the wings: {Press(bank > 0 ? "Left" : "Right", MathF.Abs(bank))}" : null;
 
-    /// <summary>How to take off so many degrees of bank with a key: a tap, or for many, a moment's hold.</summary>
-    private static string Press(string key, float bank) => bank > HoldToLevel ? $"hold {key} a moment" : $"tap {key}";
+    /// <summary>How to take off so many degrees of bank with a key: a tap, or for many, a hold.</summary>
+    private static string Press(string key, float bank) => bank > HoldToLevel ? $"hold {key}" : $"tap {key}";
 
     /// <summary>The throttle to set for the height, or null when the lever is already there.</summary>
     private static string? Throttle(Power height) => IsLever(height) ? null : height.Words;

@@ -6,6 +6,10 @@ public sealed class CoachingTests : FlightDeckTest
 
     private static string? Detail => Scene.Find("Coach")?.RequireChild("Detail").Require<UiText>().Text;
 
+    /// <summary>Whether the detail line is drawn whole in its place in the sign, not running over its edges.</summary>
+    private static bool IsDetailWhole => Scene.Require("Coach").RequireChild("Detail").Require<UiText>() is var line
+        && ((IMeasurable)line).ContentSize.X <= line.Rect.Size.X;
+
     [Fact]
     public void TheViewFromBehindIsOfferedAtTheStartAndAfterAReset()
     {
@@ -68,7 +72,7 @@ public sealed class CoachingTests : FlightDeckTest
         TapAndWait(Key.Space, 1.1f);
         Assert.Equal(("Take off again", "Full power (0)"), (Advice, Detail));
         TapAndWait(Key.Digit0, 1.1f);
-        Assert.Equal("Gather speed, then pull back (Down)", Detail);
+        Assert.Equal("Gain speed, then pull back (Down)", Detail);
     }
 
     [Theory]
@@ -130,10 +134,10 @@ public sealed class CoachingTests : FlightDeckTest
     [Theory]
     [InlineData(90, 2, "Bank right: hold Right a moment")]
     [InlineData(90, 22, "Enough bank: let go")]
-    [InlineData(90, 38, "Too much bank: hold Left a moment")]
-    [InlineData(90, -20, "Level the wings: hold Right a moment")]
+    [InlineData(90, 38, "Too much bank: hold Left")]
+    [InlineData(90, -20, "Level the wings: hold Right")]
     [InlineData(90, -10, "Level the wings: tap Right")]
-    [InlineData(11, 22, "Nearly there: level the wings, hold Left a moment")]
+    [InlineData(11, 22, "Nearly there: hold Left to level")]
     [InlineData(20, 2, "Bank right a little: tap Right")]
     public void ATurnIsToldFromTheBankTheAircraftHas(float bearing, float bank, string step)
     {
@@ -158,6 +162,7 @@ public sealed class CoachingTests : FlightDeckTest
 
         Assert.StartsWith("Turn right", Advice);
         Assert.Equal(step, Detail);
+        Assert.True(IsDetailWhole);
     }
 
     // A pilot who knows nothing but the words: a bank toward the side named, wings level otherwise, a gentle climb or
@@ -212,7 +217,7 @@ public sealed class CoachingTests : FlightDeckTest
                 { } words when words.Contains("(4)", StringComparison.Ordinal) => 0.3f,
                 _ => throttle,
             };
-            bool isLevelling = Detail?.Contains("level the wings", StringComparison.OrdinalIgnoreCase) == true;
+            bool isLevelling = Detail?.Contains("level", StringComparison.OrdinalIgnoreCase) == true;
             return Advice switch
             {
                 _ when isLevelling => pilot.Steer(0, 0, throttle),
