@@ -48,10 +48,13 @@ internal sealed class Coach : Component
     /// <summary>Below this bank toward the turn, the pilot is told to bank more; above it, that it is enough.</summary>
     private const float EnoughBank = 18;
 
+    /// <summary>The middle of the bank between enough and too much, which a hold or a tap of a roll key aims for.</summary>
+    private const float TurnBank = (EnoughBank + SteepBank) / 2;
+
     /// <summary>A bank steeper than this is taken off again before anything else is said.</summary>
     private const float SteepBank = 30;
 
-    /// <summary>Wings banked more than this are levelled by holding the key a moment, less by a tap.</summary>
+    /// <summary>A change of bank larger than this is made by holding the key a moment, a smaller one by a tap.</summary>
     private const float HoldToLevel = 15;
 
     /// <summary>Wings banked less than this count as level.</summary>
@@ -66,6 +69,9 @@ internal sealed class Coach : Component
 
     /// <summary>Nearly ahead, the advice swaps between side and height once the other would miss by this many times as much.</summary>
     private const float SwapMiss = 1.5f;
+
+    /// <summary>The most bank that a small correction toward a target ahead may have.</summary>
+    private const float AimBank = 12;
 
     /// <summary>Degrees before the heading at which to level the wings, for each degree of bank.</summary>
     private const float RollOutLead = 0.6f;
@@ -295,7 +301,7 @@ internal sealed class Coach : Component
         isLinedUp = MathF.Abs(turn) < lineUp && MathF.Abs(climb) < lineUp && Vector3.Dot(way, body.Velocity) > 0;
         if (isAhead || isLinedUp || (!isAside && !isOffLevel))
         {
-            return Prompt.Ahead with { InAirplane = Levelling(bank) ?? Aim(body.Velocity, way) ?? Prompt.Ahead.InAirplane };
+            return Prompt.Ahead with { InAirplane = Aim(body.Velocity, way, bank) };
         }
 
         if (IsHeld(body, target, way) || IsTooClose(body, target, way, turn, isAside))
@@ -363,7 +369,7 @@ internal sealed class Coach : Component
         float toward = isLeft ? -bank : bank;
         if (toward > SteepBank)
         {
-            return $"Too much bank: {Press(back, toward - EnoughBank)}";
+            return $"Too much bank: {Press(back, toward - TurnBank)}";
         }
 
         if (toward < -WingsLevel)
@@ -417,27 +423,27 @@ internal sealed class Coach : Component
 
     /// <summary>
     /// A small correction for a target that the line of flight would still pass, but not by much: the way that it misses most,
-    /// so that it is set right before the target is no longer ahead.
+    /// so that it is set right before the target is no longer ahead. A little bank toward a target that is off to that side is
+    /// the correction under way, and is left alone.
     /// </summary>
-    private static string? Aim(Vector3 velocity, Vector3 way)
+    private static string Aim(Vector3 velocity, Vector3 way, float bank)
     {
         float speed = velocity.Length();
-        if (speed < 1)
-        {
-            return null;
-        }
-
-        Vector3 miss = way - (velocity * (Vector3.Dot(way, velocity) / (speed * speed)));
-        Vector3 right = Vector3.Normalize(new Vector3(velocity.Z, 0, -velocity.X));
+        Vector3 miss = speed < 1 ? Vector3.Zero : way - (velocity * (Vector3.Dot(way, velocity) / (speed * speed)));
+        Vector3 right = speed < 1 ? Vector3.Zero : Vector3.Normalize(new Vector3(velocity.Z, 0, -velocity.X));
         float aside = Vector3.Dot(miss, right);
-        if (miss.Length() < MissWidth)
+        bool isWide = miss.Length() >= MissWidth;
+        if (isWide && MathF.Abs(aside) > MathF.Abs(miss.Y))
         {
-            return null;
+            (string key, string back, string towards) = aside > 0 ? ("Right", "Left", "right") : ("Left", "Right", "left");
+            float toward = aside > 0 ? bank : -bank;
+            return toward > AimBank ? $"Level the wings: tap {back}"
+                : toward > WingsLevel ? "Enough: let go"
+                : $"A little {towards}: tap {key}";
         }
 
-        return MathF.Abs(aside) > MathF.Abs(miss.Y)
-            ? aside > 0 ? "A little right: tap Right" : "A little left: tap Left"
-            : miss.Y > 0 ? "A little higher: tap Down" : "A little lower: tap Up";
+        return Levelling(bank)
+            ?? (isWide ? miss.Y > 0 ? "A little higher: tap Down" : "A little lower: tap Up" : Prompt.Ahead.InAirplane);
     }
 
     /// <summary>How widely the line of flight passes the target ahead; a target behind is missed altogether.</summary>

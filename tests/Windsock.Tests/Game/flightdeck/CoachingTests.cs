@@ -134,7 +134,7 @@ public sealed class CoachingTests : FlightDeckTest
     [Theory]
     [InlineData(90, 2, "Bank right: hold Right a moment")]
     [InlineData(90, 22, "Enough bank: let go")]
-    [InlineData(90, 38, "Too much bank: hold Left")]
+    [InlineData(90, 38, "Too much bank: tap Left")]
     [InlineData(90, -20, "Level the wings: hold Right")]
     [InlineData(90, -10, "Level the wings: tap Right")]
     [InlineData(11, 22, "Nearly there: hold Left to level")]
