@@ -8,14 +8,18 @@ namespace Windsock.Rig;
 public sealed class NewcomerPilot(HeadlessGame game)
 {
     private const float Reaction = 0.5f;
-    private const float RollTap = 0.3f;
+    private const float Tapped = 0.2f;
     private const float PitchTap = 0.25f;
-    private const float HeightTap = 0.3f;
 
-    /// <summary>How long the pilot waits to see what a tap of each kind did before making another.</summary>
-    private const float RollPause = 1.5f;
+    /// <summary>"Hold it a moment".</summary>
+    private const float Moment = 0.4f;
+
+    /// <summary>How long the pilot waits to see what a press of each kind did before making another.</summary>
+    private const float RollPause = 1.2f;
     private const float PitchPause = 1.5f;
-    private const float HeightPause = 1.5f;
+
+    private static readonly (string Name, Key Key)[] Named =
+        [("left", Key.Left), ("right", Key.Right), ("up", Key.Up), ("down", Key.Down), ("z", Key.Z), ("x", Key.X)];
 
     /// <summary>Speed is taken to be gathered when the readout has stopped rising for this many seconds.</summary>
     private const float GatheredFor = 1.5f;
@@ -25,7 +29,6 @@ public sealed class NewcomerPilot(HeadlessGame game)
     private readonly Queue<Reading> seen = new();
     private readonly Dictionary<string, double> nextAllowed = [];
     private (Key Key, double Until)? held;
-    private (string Tip, int Height)? holding;
     private (int Speed, double At) fastest;
 
     /// <summary>Every tip that the pilot has read, in turn, with the game time at which it came; a tip that goes is read as "".</summary>
@@ -33,6 +36,19 @@ public sealed class NewcomerPilot(HeadlessGame game)
 
     /// <summary>The last reading, for a report: speed, height and heading as the HUD shows them.</summary>
     public string Instruments => seen.LastOrDefault() is { } last ? $"SPEED {last.Speed}, ALT {last.Height}, HDG {last.Heading}" : "";
+
+    /// <summary>The tips seen last, for a trace.</summary>
+    public string Sees => seen.LastOrDefault() is { } last ? string.Join(" + ", last.Tips) : "";
+
+    private readonly List<string> pressed = [];
+
+    /// <summary>The keys pressed since last asked, with how long each was held, for a trace.</summary>
+    public string TakePressed()
+    {
+        string keys = string.Join(" ", pressed);
+        pressed.Clear();
+        return keys;
+    }
 
     /// <summary>What a player sees at one moment.</summary>
     private sealed record Reading(double At, string[] Tips, int Speed, int Height, int Heading);
@@ -112,16 +128,7 @@ public sealed class NewcomerPilot(HeadlessGame game)
             return;
         }
 
-        // Back on the runway after a crash, with no tip on how to go, the pilot does what the tips said the first time.
-        string[] tips = now is { Speed: 0, Height: 0 } && !now.Tips.Any(tip => ThrottleKey(tip.ToLowerInvariant()) is not null)
-            ? [.. now.Tips, .. Read.Where(read => read.Name.StartsWith("ThrottleHint") && read.Tip != "").Select(read => read.Tip).Take(1)]
-            : now.Tips;
-        if (!tips.Any(tip => tip.Contains("hold height", StringComparison.OrdinalIgnoreCase)))
-        {
-            holding = null;
-        }
-
-        foreach (string tip in tips)
+        foreach (string tip in now.Tips)
         {
             Obey(tip, now);
         }
@@ -139,40 +146,32 @@ public sealed class NewcomerPilot(HeadlessGame game)
             return;
         }
 
-        if (words.Contains("pull back") && IsGathered(now))
+        // The view from behind, when offered.
+        if (words.Contains("press v"))
         {
-            TapAgainAfter("pitch", Key.Down, PitchTap, PitchPause);
-        }
-        else if (words.Contains("roll left"))
-        {
-            TapAgainAfter("roll", Key.Left, RollTap, RollPause);
-        }
-        else if (words.Contains("roll right"))
-        {
-            TapAgainAfter("roll", Key.Right, RollTap, RollPause);
-        }
-
-        if (held is not null)
-        {
+            TapAgainAfter("view", Key.V, Tapped, RollPause);
             return;
         }
 
-        if (words.Contains("nose up") || words.Contains("raise the nose"))
+        if (words.Contains("pull back"))
         {
-            TapAgainAfter("pitch", Key.Down, PitchTap, PitchPause);
-        }
-        else if (words.Contains("nose down") || words.Contains("lower the nose"))
-        {
-            TapAgainAfter("pitch", Key.Up, PitchTap, PitchPause);
-        }
-        else if (words.Contains("hold height"))
-        {
-            // The height to hold is the one read when told to hold it.
-            holding = holding?.Tip == tip ? holding : (tip, now.Height);
-            int drift = now.Height - holding.Value.Height;
-            if (drift != 0)
+            if (IsGathered(now))
             {
-                TapAgainAfter("height", drift > 0 ? Key.Up : Key.Down, HeightTap, HeightPause);
+                TapAgainAfter("pitch", Key.Down, PitchTap, PitchPause);
+            }
+
+            return;
+        }
+
+        // "Hold Left a moment", "tap Right", "pull gently (Down)": the key named, held a moment or tapped.
+        foreach ((string name, Key key) in Named)
+        {
+            bool isHeld = words.Contains($"hold {name}");
+            if (isHeld || words.Contains($"tap {name}") || words.Contains($"({name})"))
+            {
+                bool isRoll = key is Key.Left or Key.Right or Key.Z or Key.X;
+                TapAgainAfter(isRoll ? "roll" : "pitch", key, isHeld ? Moment : isRoll ? Tapped : PitchTap, isRoll ? RollPause : PitchPause);
+                return;
             }
         }
     }
@@ -210,6 +209,7 @@ public sealed class NewcomerPilot(HeadlessGame game)
     {
         InputFeed.PressKey(key);
         held = (key, Clock.Now + hold);
+        pressed.Add($"{key}:{hold:0.0#}");
     }
 
     private void Release()

@@ -3,7 +3,10 @@ using Windsock.Content.Ui;
 
 namespace Windsock.Content.Hud;
 
-/// <summary>The hints of the easy missions: where the target is while it is not ahead, and how to land.</summary>
+/// <summary>
+/// The hints of the easy missions: where the target is, how to land, and for an airplane the one thing to do next with the
+/// keys, from the bank, heading and height that it has, as an instructor beside a new pilot would say it.
+/// </summary>
 internal sealed class Coach : Component
 {
     private const int LastEasyMission = 3;
@@ -27,19 +30,74 @@ internal sealed class Coach : Component
     /// <summary>Degrees by which the line of flight must pass to the other side of the target to change the advice on height.</summary>
     private const float PathMargin = 1.5f;
 
-    /// <summary>A target at most this far above or below is at the aircraft's height, as far as turning toward it goes.</summary>
+    /// <summary>A target at most this far above or below is at the aircraft's height, as far as the throttle goes.</summary>
     private const float SameHeight = 15;
+
+    /// <summary>Metres by which the target's height must pass the edge of the same height to change the throttle asked for.</summary>
+    private const float PowerSlack = 5;
 
     /// <summary>A target seen steeper than this, above or below, is too close for an airplane to dive or climb onto.</summary>
     private const float SteepestAngle = 30;
 
-    /// <summary>A bank that a new pilot holds comfortably. A target inside the circle that it turns is too close to turn onto.</summary>
-    private const float TurningBank = 30;
+    /// <summary>
+    /// The bank that a new pilot on the keys turns at, as the steps below lead them to it. A target inside the circle that it
+    /// turns is too close to turn onto.
+    /// </summary>
+    private const float TurningBank = 25;
+
+    /// <summary>Below this bank toward the turn, the pilot is told to bank more; above it, that it is enough.</summary>
+    private const float EnoughBank = 18;
+
+    /// <summary>The middle of the bank between enough and too much, which a hold or a tap of a roll key aims for.</summary>
+    private const float TurnBank = (EnoughBank + SteepBank) / 2;
+
+    /// <summary>A bank steeper than this is taken off again before anything else is said.</summary>
+    private const float SteepBank = 30;
+
+    /// <summary>A change of bank larger than this is made by holding the key a moment, a smaller one by a tap.</summary>
+    private const float HoldToLevel = 15;
+
+    /// <summary>Wings banked less than this count as level.</summary>
+    private const float WingsLevel = 5;
+
+    /// <summary>Within at least this many degrees of the heading to the target, a turn is finished by levelling the wings.</summary>
+    private const float RollOut = 8;
+
+    /// <summary>Degrees to the side and in height within which the target is lined up, and within which it then stays so.</summary>
+    private const float LinedUp = 6;
+    private const float StayLinedUp = 16;
+
+    /// <summary>Nearly ahead, the advice swaps between side and height once the other would miss by this many times as much.</summary>
+    private const float SwapMiss = 1.5f;
+
+    /// <summary>The most bank that a small correction toward a target ahead may have.</summary>
+    private const float AimBank = 12;
+
+    /// <summary>Degrees before the heading at which to level the wings, for each degree of bank.</summary>
+    private const float RollOutLead = 0.6f;
+
+    /// <summary>A turn smaller than this is made with a tap, a larger one by holding the key a moment.</summary>
+    private const float SmallTurn = 30;
+
+    /// <summary>Sinking faster than this, in metres a second, in a turn calls for a gentle pull.</summary>
+    private const float SinkInTurn = 2;
+
+    /// <summary>Climbing slower than this, in metres a second, calls for the nose to come up while gaining height.</summary>
+    private const float SlowClimb = 3;
+
+    /// <summary>The named heading stays until the way to the target has moved this many degrees from it.</summary>
+    private const float HeadingSlack = 10;
+
+    /// <summary>A target that has gone this far round behind stays on the side it was named, rather than swapping sides.</summary>
+    private const float BehindAngle = 150;
+
+    /// <summary>A lever this close to the throttle asked for is where it should be.</summary>
+    private const float LeverSlack = 0.05f;
 
     private const float FullCircle = 360;
 
     /// <summary>How far to fly away from a target that was too close, in radii of a comfortable turn.</summary>
-    private const float LeavingRadii = 2.5f;
+    private const float LeavingRadii = 1.5f;
 
     public required MissionController mission;
     public required SceneObject sign;
@@ -58,6 +116,16 @@ internal sealed class Coach : Component
 
     private bool isAhead;
     private bool wasUnder;
+    private bool isSideFirst;
+    private bool isLinedUp;
+
+    /// <summary>The side and heading last named for a turn, and the throttle asked for the height.</summary>
+    private int side;
+    private int heading = -1;
+    private Power power = Power.Level;
+
+    /// <summary>The first aircraft of the flight; a later one was brought by a reset and must take off again.</summary>
+    private Transform? first;
 
     public static void Fit(HudScreen screen, MissionController mission)
     {
@@ -141,14 +209,38 @@ internal sealed class Coach : Component
             return height > GroundHeight ? Prompt.Descend : isRolling && sign.Active ? Prompt.Stop : null;
         }
 
+        first ??= aircraft;
         MissionsColliders? target = EasiestTarget(aircraft);
         if (height < AirborneHeight || target is null)
         {
-            return null;
+            return height < GroundHeight && target is not null && aircraft != first && !AircraftsPrefab.IsHelicopter
+                ? TakeOffAgain()
+                : null;
         }
 
         Vector3 way = Targets.CentreOf(target) - aircraft.Position;
-        return height < TurningHeight && way.Y > TurningHeight ? Prompt.Climb : Circling(aircraft, target, Point(aircraft, target, way));
+        return height < TurningHeight && way.Y > TurningHeight ? Climbing(aircraft) : Circling(aircraft, target, Point(aircraft, target, way));
+    }
+
+    /// <summary>Back on the runway after a reset, where the first flight's hints are not shown again.</summary>
+    private static Prompt TakeOffAgain() => Prompt.TakeOff with
+    {
+        InAirplane = IsLever(Power.Climb) ? "Gain speed, then pull back (Down)" : Power.Climb.Words,
+    };
+
+    private Prompt Climbing(Transform aircraft)
+    {
+        if (AircraftsPrefab.IsHelicopter)
+        {
+            return Prompt.Climb;
+        }
+
+        float climb = aircraft.Owner.Require<Body>().Velocity.Y;
+        return Prompt.Climb with
+        {
+            InAirplane = Levelling(BankOf(aircraft)) ?? Throttle(Power.Climb)
+                ?? (climb < SlowClimb ? "Nose up a little (tap Down)" : "Keep climbing"),
+        };
     }
 
     /// <summary>
@@ -196,22 +288,162 @@ internal sealed class Coach : Component
 
         // Where flying on as now passes through the target, nothing else is said, even as the wing brushes it.
         isAhead = isAirplane && Miss(body.Velocity, way) < MissWidth * (isAhead ? StayAhead : 1);
-        if (isAhead || (!isAside && !isOffLevel))
+        if (!isAirplane)
         {
-            return Prompt.Ahead;
+            return isAhead || (!isAside && !isOffLevel) ? Prompt.Ahead : Hover(turn, way, climb, isAside, isOffLevel);
         }
 
-        if (isAirplane && (IsHeld(body, target, way) || IsTooClose(body, target, way, turn, isAside)))
+        float bank = BankOf(aircraft);
+        Power height = PowerFor(way.Y);
+        // Lined up with the target, the title stays and only small corrections are told, so that the words do not jump between
+        // sides and heights during the last seconds before it.
+        float lineUp = isLinedUp ? StayLinedUp : LinedUp;
+        isLinedUp = MathF.Abs(turn) < lineUp && MathF.Abs(climb) < lineUp && Vector3.Dot(way, body.Velocity) > 0;
+        if (isAhead || isLinedUp || (!isAside && !isOffLevel))
         {
-            return Prompt.TooClose;
+            return Prompt.Ahead with { InAirplane = Aim(body.Velocity, way, bank) };
         }
 
-        // Far to a side, the way round comes first. Nearly ahead, the height does, so that there is room to gain or lose it.
-        bool isAround = (MathF.Abs(turn) > AheadAngle && isAside) || !isOffLevel;
+        if (IsHeld(body, target, way) || IsTooClose(body, target, way, turn, isAside))
+        {
+            side = 0;
+            return Prompt.TooClose with { InAirplane = Levelling(bank) ?? Throttle(Power.Level) ?? Prompt.TooClose.InAirplane };
+        }
+
+        // A target straight behind would swap from side to side as the nose wanders; the side first named is kept.
+        bool isLeft = side != 0 && MathF.Abs(turn) > BehindAngle ? side < 0 : turn < 0;
+        // Far to a side, the way round comes first. Nearly ahead, whichever would miss the target by more: the side, or the
+        // height. The one being told stays until the other misses by clearly more.
+        float wide = Level(way) * MathF.Sin(MathF.Min(MathF.Abs(turn), 90) * Maths.DegreesToRadians);
+        float high = way.Length() * MathF.Sin(MathF.Min(MathF.Abs(climb), 90) * Maths.DegreesToRadians);
+        isSideFirst = isSideFirst ? wide * SwapMiss > high : wide > high * SwapMiss;
+        bool isAround = (isAside && (MathF.Abs(turn) > AheadAngle || isSideFirst)) || !isOffLevel;
         // The path is taken to cross the target's line only once it is clearly on the other side, which keeps "below" and
         // "you would pass under it" from taking turns while the pilot eases toward it.
         wasUnder = MathF.Abs(climb) < PathMargin ? wasUnder : climb > 0;
-        return isAround ? Prompt.Toward(turn < 0, HeightTo(way)) : Height(wasUnder, Slope(way));
+        if (!isAround)
+        {
+            side = 0;
+            Prompt level = Height(wasUnder, Slope(way));
+            string nose = level == Prompt.Above || level == Prompt.PassUnder ? "Nose up a little (tap Down)" : "Nose down a little (tap Up)";
+            return level with { InAirplane = Levelling(bank) ?? Throttle(height) ?? nose };
+        }
+
+        side = isLeft ? -1 : 1;
+        return (isLeft ? Prompt.Left : Prompt.Right) with
+        {
+            Title = $"Turn {(isLeft ? "left" : "right")} to heading {HeadingTo(way)}",
+            InAirplane = Turning(isLeft, MathF.Abs(turn), bank, body.Velocity.Y, height),
+        };
+    }
+
+    /// <summary>A rotorcraft's advice: the side first when far round, the height first when nearly ahead.</summary>
+    private Prompt Hover(float turn, Vector3 way, float climb, bool isAside, bool isOffLevel)
+    {
+        bool isAround = (MathF.Abs(turn) > AheadAngle && isAside) || !isOffLevel;
+        wasUnder = MathF.Abs(climb) < PathMargin ? wasUnder : climb > 0;
+        return isAround ? turn < 0 ? Prompt.Left : Prompt.Right : Height(wasUnder, Slope(way));
+    }
+
+    private static float BankOf(Transform aircraft) => -Maths.SignedAngle(aircraft.Euler.Z);
+
+    /// <summary>The heading to the target as the HUD shows it, to the nearest ten, kept while it is still near enough.</summary>
+    private int HeadingTo(Vector3 way)
+    {
+        float exact = Maths.WrapAngle(Maths.HeadingOf(way));
+        if (heading < 0 || MathF.Abs(Maths.SignedAngle(exact - heading)) > HeadingSlack)
+        {
+            heading = (int)(MathF.Round(exact / 10) * 10) % 360;
+        }
+
+        return heading;
+    }
+
+    /// <summary>
+    /// One step of a turn at a time, from the bank the aircraft has: bank toward the target, enough, a pull if it sinks, and
+    /// level the wings as the heading comes round.
+    /// </summary>
+    private static string Turning(bool isLeft, float turn, float bank, float climb, Power height)
+    {
+        (string key, string back, string way) = isLeft ? ("Left", "Right", "left") : ("Right", "Left", "right");
+        float toward = isLeft ? -bank : bank;
+        if (toward > SteepBank)
+        {
+            return $"Too much bank: {Press(back, toward - TurnBank)}";
+        }
+
+        if (toward < -WingsLevel)
+        {
+            return $"Level the wings: {Press(key, -toward)}";
+        }
+
+        // Close to the heading, the aim matters more than the height: the throttle waits.
+        if (turn > SmallTurn && Throttle(height) is { } throttle)
+        {
+            return throttle;
+        }
+
+        // The steeper the bank, the sooner the turn must end, as the heading goes on coming round while the wings level.
+        if (turn < MathF.Max(RollOut, toward * RollOutLead))
+        {
+            return toward > WingsLevel ? $"Nearly there: {Press(back, toward)} to level" : $"Bank {way} a little: tap {key}";
+        }
+
+        // A small turn needs only a little bank.
+        if (toward < Math.Clamp(turn * RollOutLead, WingsLevel + 1, EnoughBank))
+        {
+            return turn < SmallTurn ? $"Bank {way} a little: tap {key}" : $"Bank {way}: hold {key} a moment";
+        }
+
+        // Banked, an airplane sinks unless pulled, and a pull turns it more tightly too.
+        return climb < -SinkInTurn ? "Pull gently (Down) to turn"
+            : height == Power.Climb && climb < SlowClimb ? "Pull gently (Down) to climb"
+            : "Enough bank: let go";
+    }
+
+    /// <summary>Wings to level first, when they are not.</summary>
+    private static string? Levelling(float bank) =>
+        MathF.Abs(bank) > WingsLevel ? $"Level the wings: {Press(bank > 0 ? "Left" : "Right", MathF.Abs(bank))}" : null;
+
+    /// <summary>How to take off so many degrees of bank with a key: a tap, or for many, a hold.</summary>
+    private static string Press(string key, float bank) => bank > HoldToLevel ? $"hold {key}" : $"tap {key}";
+
+    /// <summary>The throttle to set for the height, or null when the lever is already there.</summary>
+    private static string? Throttle(Power height) => IsLever(height) ? null : height.Words;
+
+    private static bool IsLever(Power height) => MathF.Abs(Maths.Clamp01(Joystick3DLeft.JoyThrottle) - height.Lever) < LeverSlack;
+
+    /// <summary>The throttle for a target above, at or below the aircraft's height, which changes only once clearly past.</summary>
+    private Power PowerFor(float up)
+    {
+        bool isNear = MathF.Abs(MathF.Abs(up) - SameHeight) < PowerSlack;
+        power = isNear ? power : up > SameHeight ? Power.Climb : up < -SameHeight ? Power.Descend : Power.Level;
+        return power;
+    }
+
+    /// <summary>
+    /// A small correction for a target that the line of flight would still pass, but not by much: the way that it misses most,
+    /// so that it is set right before the target is no longer ahead. A little bank toward a target that is off to that side is
+    /// the correction under way, and is left alone.
+    /// </summary>
+    private static string Aim(Vector3 velocity, Vector3 way, float bank)
+    {
+        float speed = velocity.Length();
+        Vector3 miss = speed < 1 ? Vector3.Zero : way - (velocity * (Vector3.Dot(way, velocity) / (speed * speed)));
+        Vector3 right = speed < 1 ? Vector3.Zero : Vector3.Normalize(new Vector3(velocity.Z, 0, -velocity.X));
+        float aside = Vector3.Dot(miss, right);
+        bool isWide = miss.Length() >= MissWidth;
+        if (isWide && MathF.Abs(aside) > MathF.Abs(miss.Y))
+        {
+            (string key, string back, string towards) = aside > 0 ? ("Right", "Left", "right") : ("Left", "Right", "left");
+            float toward = aside > 0 ? bank : -bank;
+            return toward > AimBank ? $"Level the wings: tap {back}"
+                : toward > WingsLevel ? "Enough: let go"
+                : $"A little {towards}: tap {key}";
+        }
+
+        return Levelling(bank)
+            ?? (isWide ? miss.Y > 0 ? "A little higher: tap Down" : "A little lower: tap Up" : Prompt.Ahead.InAirplane);
     }
 
     /// <summary>How widely the line of flight passes the target ahead; a target behind is missed altogether.</summary>
@@ -221,9 +453,6 @@ internal sealed class Coach : Component
         float along = speed > 1 ? Vector3.Dot(way, velocity) / speed : 0;
         return along > 0 ? (way - (velocity * (along / speed))).Length() : float.MaxValue;
     }
-
-    /// <summary>Whether a turn toward the target should also climb (1), go down (-1) or keep the height (0).</summary>
-    private static int HeightTo(Vector3 way) => MathF.Abs(way.Y) < SameHeight ? 0 : Math.Sign(way.Y);
 
     /// <summary>An airplane climbing past a target that is above it, or diving past one below, is told of its path.</summary>
     private static Prompt Height(bool isUnder, float slope) => (isUnder, slope > 0) switch
@@ -240,7 +469,7 @@ internal sealed class Coach : Component
     /// </summary>
     private bool IsHeld(Body body, MissionsColliders target, Vector3 way)
     {
-        if (leaving != target || Level(way) > MathF.Max(LeavingRadii * ComfortableRadius(body.Velocity), 2 * leavingDistance))
+        if (leaving != target || Level(way) > MathF.Max(LeavingRadii * ComfortableRadius(body.Velocity), leavingDistance))
         {
             leaving = null;
         }

@@ -2,6 +2,14 @@ using Windsock.Content.Ui;
 
 namespace Windsock.Content.Hud;
 
+/// <summary>A throttle that an airplane's height asks for, with its lever position and how the player is told to set it.</summary>
+internal sealed record Power(float Lever, string Words)
+{
+    public static readonly Power Climb = new(1, "Full power (0)");
+    public static readonly Power Level = new(0.5f, "Half throttle (6)");
+    public static readonly Power Descend = new(0.3f, "Throttle back (4)");
+}
+
 /// <summary>A word from the <see cref="Coach"/>, with how to do it in an airplane and in a rotorcraft.</summary>
 internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, string InRotorcraft)
 {
@@ -9,13 +17,13 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
         Icons.ArrowUp, "Gain some height first", "Full power (0), nose up a little", "Half throttle (6) climbs steadily");
 
     public static readonly Prompt Left = new(
-        Icons.ArrowLeft, "Target on your left", "Roll left a little, hold height (6)", "Tilt left, or turn with the rudder (Z)")
+        Icons.ArrowLeft, "Target on your left", "Bank left: hold Left a moment", "Tilt left, or turn with the rudder (Z)")
     {
         Side = -1,
     };
 
     public static readonly Prompt Right = new(
-        Icons.ArrowRight, "Target on your right", "Roll right a little, hold height (6)", "Tilt right, or turn with the rudder (X)")
+        Icons.ArrowRight, "Target on your right", "Bank right: hold Right a moment", "Tilt right, or turn with the rudder (X)")
     {
         Side = 1,
     };
@@ -38,6 +46,9 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
     public static readonly Prompt TooClose = new(
         Icons.Reset, "Too close to fly through", "Fly straight on (6), then turn back", "Fly straight on a while, then turn back");
 
+    public static readonly Prompt TakeOff = new(
+        Icons.ArrowUp, "Take off again", "Full power (0), then pull back (Down)", "Half throttle (6) climbs steadily");
+
     public static readonly Prompt Descend = new(
         Icons.Gear, "Land anywhere flat", "Wings level, wheels down, 20% (key 3)", "Level off and sink at 20% (key 3)");
 
@@ -48,17 +59,4 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
     public int Side { get; init; }
 
     public string Means => AircraftsPrefab.IsHelicopter ? InRotorcraft : InAirplane;
-
-    /// <summary>The turn toward a side, with what an airplane does with its height on the way: climb, keep it, or go down.</summary>
-    public static Prompt Toward(bool isLeft, int height)
-    {
-        Prompt side = isLeft ? Left : Right;
-        string roll = isLeft ? "Roll left a little" : "Roll right a little";
-        return height switch
-        {
-            > 0 => side with { InAirplane = roll + ", full power (0)" },
-            < 0 => side with { InAirplane = roll + ", go down (4)" },
-            _ => side,
-        };
-    }
 }

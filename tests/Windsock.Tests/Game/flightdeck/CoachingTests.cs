@@ -6,6 +6,10 @@ public sealed class CoachingTests : FlightDeckTest
 
     private static string? Detail => Scene.Find("Coach")?.RequireChild("Detail").Require<UiText>().Text;
 
+    /// <summary>Whether the detail line is drawn whole in its place in the sign, not running over its edges.</summary>
+    private static bool IsDetailWhole => Scene.Require("Coach").RequireChild("Detail").Require<UiText>() is var line
+        && ((IMeasurable)line).ContentSize.X <= line.Rect.Size.X;
+
     [Fact]
     public void TheViewFromBehindIsOfferedAtTheStartAndAfterAReset()
     {
@@ -51,16 +55,38 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.False(IsSeen("SteeringHint"), "a pull made once it had been read");
     }
 
+    [Fact]
+    public void AfterAResetThePilotIsToldHowToTakeOffAgain()
+    {
+        Pilot pilot = FreeFlight.Start(Game, Trainer, new DefinitionMission
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = 1,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        }, byKeys: true);
+        Game.Run(1.1f);
+        Assert.Null(Advice);
+
+        Assert.True(pilot.TakeOff());
+        TapAndWait(Key.Space, 1.1f);
+        Assert.Equal(("Take off again", "Full power (0)"), (Advice, Detail));
+        TapAndWait(Key.Digit0, 1.1f);
+        Assert.Equal("Gain speed, then pull back (Down)", Detail);
+    }
+
     [Theory]
-    [InlineData(1, -300, 0, 300, "Target on your left")]
-    [InlineData(1, 300, 0, 300, "Target on your right")]
+    [InlineData(1, -300, 0, 300, "Turn left to heading 20")]
+    [InlineData(1, 300, 0, 300, "Turn right to heading 120", "Bank right: hold Right a moment")]
     [InlineData(1, 0, 60, 300, "Target above you")]
     [InlineData(1, 0, -40, 300, "Target below you")]
     [InlineData(1, 150, 0, 50, "Too close to fly through")]
     [InlineData(1, 0, -250, 300, "Too close to fly through")]
-    [InlineData(1, 300, 60, 300, "Target on your right", "Roll right a little, full power (0)")]
-    [InlineData(1, -300, -60, 300, "Target on your left", "Roll left a little, go down (4)")]
+    [InlineData(1, 300, 60, 300, "Turn right to heading 120", "Full power (0)")]
+    [InlineData(1, -300, -60, 300, "Turn left to heading 20", "Throttle back (4)")]
     [InlineData(1, 0, 0, 300, "Target ahead")]
+    [InlineData(1, 25, 0, 300, "Target ahead", "A little right: tap Right")]
+    [InlineData(1, 0, -25, 300, "Target ahead", "A little lower: tap Up")]
     [InlineData(4, 300, 0, 300, null)]
     public void TheEasyMissionsLeadTheWayToATarget(int number, float right, float up, float ahead, string? expected, string? means = null)
     {
@@ -103,8 +129,45 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.Equal("You would pass over it", Advice);
     }
 
-    // A pilot who knows nothing but the words: a bank toward the side named, wings level otherwise, and a gentle climb or
-    // descent when told. Placed where only a wide turn reaches it, or where the mission put it.
+    // A turn is told one step at a time from the bank the aircraft has: bank more, enough, too much, the wrong way, and
+    // levelling off before the heading comes round.
+    [Theory]
+    [InlineData(90, 2, "Bank right: hold Right a moment")]
+    [InlineData(90, 22, "Enough bank: let go")]
+    [InlineData(90, 38, "Too much bank: tap Left")]
+    [InlineData(90, -20, "Level the wings: hold Right")]
+    [InlineData(90, -10, "Level the wings: tap Right")]
+    [InlineData(11, 22, "Nearly there: hold Left to level")]
+    [InlineData(20, 2, "Bank right a little: tap Right")]
+    public void ATurnIsToldFromTheBankTheAircraftHas(float bearing, float bank, string step)
+    {
+        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = 1,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        });
+        Transform balloon = Scene.Require<MissionsColliders>().Transform;
+        balloon.Position = new Vector3(0, 2000, 20000);
+        Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
+        Assert.True(pilot.Fly(() => pilot.Steer(0, bank, AirplanePilot.CruiseThrottle), () => MathF.Abs(pilot.Bank - bank) < 1, 10));
+
+        // Kept at the same bearing while the aircraft turns, until the coach has spoken.
+        pilot.Fly(() =>
+        {
+            balloon.Position = pilot.Position + (Pilot.DirectionOf(pilot.Heading + bearing) * 2000);
+            return pilot.Steer(0, bank, AirplanePilot.CruiseThrottle);
+        }, 1.1f);
+
+        Assert.StartsWith("Turn right", Advice);
+        Assert.Equal(step, Detail);
+        Assert.True(IsDetailWhole);
+    }
+
+    // A pilot who knows nothing but the words: a bank toward the side named, wings level otherwise, a gentle climb or
+    // descent when told, and small corrections once the target is ahead. Placed where only a wide turn reaches it, or where
+    // the mission put it.
     [Theory]
     [InlineData(120, -40)]
     [InlineData(-150, 60)]
@@ -132,6 +195,9 @@ public sealed class CoachingTests : FlightDeckTest
 
         var mission = Scene.Require<MissionController>();
         var said = new List<string>();
+
+        // The throttle is set as the words last named it, by its key.
+        float throttle = AirplanePilot.CruiseThrottle;
         Game.FrameEnded += () =>
         {
             if (Advice is { } advice && (said is [] || said[^1] != advice))
@@ -142,15 +208,34 @@ public sealed class CoachingTests : FlightDeckTest
 
         Assert.True(pilot.Fly(Obey, () => !mission.PendingObjectives.Any(), 150), string.Join(" / ", said));
 
-        Controls Obey() => Advice switch
+        Controls Obey()
         {
-            "Target on your right" => pilot.Steer(0, Bank, AirplanePilot.CruiseThrottle),
-            "Target on your left" => pilot.Steer(0, -Bank, AirplanePilot.CruiseThrottle),
-            "Target above you" or "You would pass under it" or "Gain some height first" =>
-                pilot.Steer(Climb, 0, AirplanePilot.CruiseThrottle),
-            "Target below you" or "You would pass over it" => pilot.Steer(-Climb, 0, AirplanePilot.CruiseThrottle),
-            _ => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle),
-        };
+            throttle = Detail switch
+            {
+                { } words when words.Contains("(0)", StringComparison.Ordinal) => 1,
+                { } words when words.Contains("(6)", StringComparison.Ordinal) => 0.5f,
+                { } words when words.Contains("(4)", StringComparison.Ordinal) => 0.3f,
+                _ => throttle,
+            };
+            bool isLevelling = Detail?.Contains("level", StringComparison.OrdinalIgnoreCase) == true;
+            return Advice switch
+            {
+                _ when isLevelling => pilot.Steer(0, 0, throttle),
+                { } turn when turn.StartsWith("Turn right", StringComparison.Ordinal) => pilot.Steer(0, Bank, throttle),
+                { } turn when turn.StartsWith("Turn left", StringComparison.Ordinal) => pilot.Steer(0, -Bank, throttle),
+                "Target above you" or "You would pass under it" or "Gain some height first" => pilot.Steer(Climb, 0, throttle),
+                "Target below you" or "You would pass over it" => pilot.Steer(-Climb, 0, throttle),
+                "Target ahead" => Detail switch
+                {
+                    "A little right: tap Right" => pilot.Steer(0, Bank / 3, throttle),
+                    "A little left: tap Left" => pilot.Steer(0, -Bank / 3, throttle),
+                    "A little higher: tap Down" => pilot.Steer(Climb, 0, throttle),
+                    "A little lower: tap Up" => pilot.Steer(-Climb, 0, throttle),
+                    _ => pilot.Steer(0, 0, throttle),
+                },
+                _ => pilot.Steer(0, 0, throttle),
+            };
+        }
     }
 
     [Fact]
