@@ -22,7 +22,7 @@ internal sealed class Coach : Component
     private const float AimAngle = 3;
 
     /// <summary>A target that would be passed by less than this, to a side or above or below, is ahead.</summary>
-    private const float MissWidth = 12;
+    public const float MissWidth = 12;
 
     /// <summary>Once ahead, a target stays ahead until the line of flight misses it by this many times as much.</summary>
     private const float StayAhead = 1.6f;
@@ -45,24 +45,6 @@ internal sealed class Coach : Component
     /// </summary>
     private const float TurningBank = 25;
 
-    /// <summary>Below this bank toward the turn, the pilot is told to bank more; above it, that it is enough.</summary>
-    private const float EnoughBank = 18;
-
-    /// <summary>The middle of the bank between enough and too much, which a hold or a tap of a roll key aims for.</summary>
-    private const float TurnBank = (EnoughBank + SteepBank) / 2;
-
-    /// <summary>A bank steeper than this is taken off again before anything else is said.</summary>
-    private const float SteepBank = 30;
-
-    /// <summary>A change of bank larger than this is made by holding the key a moment, a smaller one by a tap.</summary>
-    private const float HoldToLevel = 15;
-
-    /// <summary>Wings banked less than this count as level.</summary>
-    private const float WingsLevel = 5;
-
-    /// <summary>Within at least this many degrees of the heading to the target, a turn is finished by levelling the wings.</summary>
-    private const float RollOut = 8;
-
     /// <summary>Degrees to the side and in height within which the target is lined up, and within which it then stays so.</summary>
     private const float LinedUp = 6;
     private const float StayLinedUp = 16;
@@ -70,29 +52,11 @@ internal sealed class Coach : Component
     /// <summary>Nearly ahead, the advice swaps between side and height once the other would miss by this many times as much.</summary>
     private const float SwapMiss = 1.5f;
 
-    /// <summary>The most bank that a small correction toward a target ahead may have.</summary>
-    private const float AimBank = 12;
-
-    /// <summary>Degrees before the heading at which to level the wings, for each degree of bank.</summary>
-    private const float RollOutLead = 0.6f;
-
-    /// <summary>A turn smaller than this is made with a tap, a larger one by holding the key a moment.</summary>
-    private const float SmallTurn = 30;
-
-    /// <summary>Sinking faster than this, in metres a second, in a turn calls for a gentle pull.</summary>
-    private const float SinkInTurn = 2;
-
-    /// <summary>Climbing slower than this, in metres a second, calls for the nose to come up while gaining height.</summary>
-    private const float SlowClimb = 3;
-
     /// <summary>The named heading stays until the way to the target has moved this many degrees from it.</summary>
     private const float HeadingSlack = 10;
 
     /// <summary>A target that has gone this far round behind stays on the side it was named, rather than swapping sides.</summary>
     private const float BehindAngle = 150;
-
-    /// <summary>A lever this close to the throttle asked for is where it should be.</summary>
-    private const float LeverSlack = 0.05f;
 
     private const float FullCircle = 360;
 
@@ -225,7 +189,7 @@ internal sealed class Coach : Component
     /// <summary>Back on the runway after a reset, where the first flight's hints are not shown again.</summary>
     private static Prompt TakeOffAgain() => Prompt.TakeOff with
     {
-        InAirplane = IsLever(Power.Climb) ? "Gain speed, then pull back (Down)" : Power.Climb.Words,
+        InAirplane = KeySteps.IsLever(Power.Climb) ? "Gain speed, then pull back (Down)" : Power.Climb.Words,
     };
 
     private Prompt Climbing(Transform aircraft)
@@ -238,8 +202,8 @@ internal sealed class Coach : Component
         float climb = aircraft.Owner.Require<Body>().Velocity.Y;
         return Prompt.Climb with
         {
-            InAirplane = Levelling(BankOf(aircraft)) ?? Throttle(Power.Climb)
-                ?? (climb < SlowClimb ? "Nose up a little (tap Down)" : "Keep climbing"),
+            InAirplane = KeySteps.Levelling(BankOf(aircraft)) ?? KeySteps.Throttle(Power.Climb)
+                ?? (climb < KeySteps.SlowClimb ? "Nose up a little (tap Down)" : "Keep climbing"),
         };
     }
 
@@ -301,13 +265,16 @@ internal sealed class Coach : Component
         isLinedUp = MathF.Abs(turn) < lineUp && MathF.Abs(climb) < lineUp && Vector3.Dot(way, body.Velocity) > 0;
         if (isAhead || isLinedUp || (!isAside && !isOffLevel))
         {
-            return Prompt.Ahead with { InAirplane = Aim(body.Velocity, way, bank) };
+            return Prompt.Ahead with { InAirplane = KeySteps.Aim(body.Velocity, way, bank) };
         }
 
         if (IsHeld(body, target, way) || IsTooClose(body, target, way, turn, isAside))
         {
             side = 0;
-            return Prompt.TooClose with { InAirplane = Levelling(bank) ?? Throttle(Power.Level) ?? Prompt.TooClose.InAirplane };
+            return Prompt.TooClose with
+            {
+                InAirplane = KeySteps.Levelling(bank) ?? KeySteps.Throttle(Power.Level) ?? Prompt.TooClose.InAirplane,
+            };
         }
 
         // A target straight behind would swap from side to side as the nose wanders; the side first named is kept.
@@ -326,14 +293,14 @@ internal sealed class Coach : Component
             side = 0;
             Prompt level = Height(wasUnder, Slope(way));
             string nose = level == Prompt.Above || level == Prompt.PassUnder ? "Nose up a little (tap Down)" : "Nose down a little (tap Up)";
-            return level with { InAirplane = Levelling(bank) ?? Throttle(height) ?? nose };
+            return level with { InAirplane = KeySteps.Levelling(bank) ?? KeySteps.Throttle(height) ?? nose };
         }
 
         side = isLeft ? -1 : 1;
         return (isLeft ? Prompt.Left : Prompt.Right) with
         {
             Title = $"Turn {(isLeft ? "left" : "right")} to heading {HeadingTo(way)}",
-            InAirplane = Turning(isLeft, MathF.Abs(turn), bank, body.Velocity.Y, height),
+            InAirplane = KeySteps.Turning(isLeft, MathF.Abs(turn), bank, body.Velocity.Y, height),
         };
     }
 
@@ -359,91 +326,12 @@ internal sealed class Coach : Component
         return heading;
     }
 
-    /// <summary>
-    /// One step of a turn at a time, from the bank the aircraft has: bank toward the target, enough, a pull if it sinks, and
-    /// level the wings as the heading comes round.
-    /// </summary>
-    private static string Turning(bool isLeft, float turn, float bank, float climb, Power height)
-    {
-        (string key, string back, string way) = isLeft ? ("Left", "Right", "left") : ("Right", "Left", "right");
-        float toward = isLeft ? -bank : bank;
-        if (toward > SteepBank)
-        {
-            return $"Too much bank: {Press(back, toward - TurnBank)}";
-        }
-
-        if (toward < -WingsLevel)
-        {
-            return $"Level the wings: {Press(key, -toward)}";
-        }
-
-        // Close to the heading, the aim matters more than the height: the throttle waits.
-        if (turn > SmallTurn && Throttle(height) is { } throttle)
-        {
-            return throttle;
-        }
-
-        // The steeper the bank, the sooner the turn must end, as the heading goes on coming round while the wings level.
-        if (turn < MathF.Max(RollOut, toward * RollOutLead))
-        {
-            return toward > WingsLevel ? $"Nearly there: {Press(back, toward)} to level" : $"Bank {way} a little: tap {key}";
-        }
-
-        // A small turn needs only a little bank.
-        if (toward < Math.Clamp(turn * RollOutLead, WingsLevel + 1, EnoughBank))
-        {
-            return turn < SmallTurn ? $"Bank {way} a little: tap {key}" : $"Bank {way}: hold {key} a moment";
-        }
-
-        // Banked, an airplane sinks unless pulled, and a pull turns it more tightly too.
-        return climb < -SinkInTurn ? "Pull gently (Down) to turn"
-            : height == Power.Climb && climb < SlowClimb ? "Pull gently (Down) to climb"
-            : "Enough bank: let go";
-    }
-
-    /// <summary>Wings to level first, when they are not.</summary>
-    private static string? Levelling(float bank) =>
-        MathF.Abs(bank) > WingsLevel ? $"Level the wings: {Press(bank > 0 ? "Left" : "Right", MathF.Abs(bank))}" : null;
-
-    /// <summary>How to take off so many degrees of bank with a key: a tap, or for many, a hold.</summary>
-    private static string Press(string key, float bank) => bank > HoldToLevel ? $"hold {key}" : $"tap {key}";
-
-    /// <summary>The throttle to set for the height, or null when the lever is already there.</summary>
-    private static string? Throttle(Power height) => IsLever(height) ? null : height.Words;
-
-    private static bool IsLever(Power height) => MathF.Abs(Maths.Clamp01(Joystick3DLeft.JoyThrottle) - height.Lever) < LeverSlack;
-
     /// <summary>The throttle for a target above, at or below the aircraft's height, which changes only once clearly past.</summary>
     private Power PowerFor(float up)
     {
         bool isNear = MathF.Abs(MathF.Abs(up) - SameHeight) < PowerSlack;
         power = isNear ? power : up > SameHeight ? Power.Climb : up < -SameHeight ? Power.Descend : Power.Level;
         return power;
-    }
-
-    /// <summary>
-    /// A small correction for a target that the line of flight would still pass, but not by much: the way that it misses most,
-    /// so that it is set right before the target is no longer ahead. A little bank toward a target that is off to that side is
-    /// the correction under way, and is left alone.
-    /// </summary>
-    private static string Aim(Vector3 velocity, Vector3 way, float bank)
-    {
-        float speed = velocity.Length();
-        Vector3 miss = speed < 1 ? Vector3.Zero : way - (velocity * (Vector3.Dot(way, velocity) / (speed * speed)));
-        Vector3 right = speed < 1 ? Vector3.Zero : Vector3.Normalize(new Vector3(velocity.Z, 0, -velocity.X));
-        float aside = Vector3.Dot(miss, right);
-        bool isWide = miss.Length() >= MissWidth;
-        if (isWide && MathF.Abs(aside) > MathF.Abs(miss.Y))
-        {
-            (string key, string back, string towards) = aside > 0 ? ("Right", "Left", "right") : ("Left", "Right", "left");
-            float toward = aside > 0 ? bank : -bank;
-            return toward > AimBank ? $"Level the wings: tap {back}"
-                : toward > WingsLevel ? "Enough: let go"
-                : $"A little {towards}: tap {key}";
-        }
-
-        return Levelling(bank)
-            ?? (isWide ? miss.Y > 0 ? "A little higher: tap Down" : "A little lower: tap Up" : Prompt.Ahead.InAirplane);
     }
 
     /// <summary>How widely the line of flight passes the target ahead; a target behind is missed altogether.</summary>
