@@ -134,7 +134,8 @@ public sealed class SelectionTests : MenuTest
 
         MenuDescription sheet = Menu.menuDescription;
         string[] rows = ["Wingspan", "Length", "Weight", "Top speed"];
-        Assert.Equal([wingspan, length, weight, speed], rows.Select(row => sheet.Owner.RequireChild(row + "/Value").Require<UIBitmapFont>().text));
+        string[] shown = [.. rows.Select(row => sheet.Owner.RequireChild(row + "/Value").Require<UIBitmapFont>().text ?? "")];
+        Assert.Equal([wingspan, length, weight, speed], shown);
         Assert.Equal(rows.Length, rows.Select(row => UiRect.Of(sheet.Owner.RequireChild(row)).ScreenArea.Centre.Y).Distinct().Count());
         UiImage[] icons = [sheet.engineATR, sheet.engineAIRBUS, sheet.engineBOEING, sheet.engineCESSNA, sheet.engineHELI3];
         Assert.Equal((title, engineName), (sheet.aircraftName.text, sheet.engineName.text));
