@@ -31,6 +31,7 @@ public sealed partial class AirplaneController
     /// <summary>Holds every system at the end of its travel for a second, then winds the clips back to their start.</summary>
     public void rewindAllAnim()
     {
+        // Not every airplane has a wing clip, or anything else past the first three.
         foreach (var name in RewoundClips.Intersect(animationNames))
         {
             clips.Stop(name);
@@ -57,6 +58,9 @@ public sealed partial class AirplaneController
     private void CutClips()
     {
         clips = GetInChildren<ClipPlayer>()!;
+
+        // The master clip is only cut, never played: at no weight it would pose nothing. "Loop" holds its first frames, in
+        // which nothing moves, so it poses nothing either, and needs no blending of its own.
         createClip(clips, "Loop", 0, LoopFrames - 1, 1, 0, Wrap.Loop);
         clips.Play("Loop");
         for (var i = 0; i < animationNames.Length; i++)
