@@ -58,9 +58,11 @@ public sealed partial class AirplaneController
     private void CutClips()
     {
         clips = GetInChildren<ClipPlayer>()!;
+        clips.Play(MasterClip);
+        clips[MasterClip].Weight = 0;
 
-        // The master clip is only cut, never played: at no weight it would pose nothing. "Loop" holds its first frames, in
-        // which nothing moves, so it poses nothing either, and needs no blending of its own.
+        // Played as any clip, as there is no additive blending: it holds the first frames, in which nothing moves, so it poses
+        // nothing either way. Playing it stops the master clip, which shares its layer.
         createClip(clips, "Loop", 0, LoopFrames - 1, 1, 0, Wrap.Loop);
         clips.Play("Loop");
         for (var i = 0; i < animationNames.Length; i++)
