@@ -61,8 +61,8 @@ public sealed partial class AirplaneController
         clips.Play(MasterClip);
         clips[MasterClip].Weight = 0;
 
-        // Played as any clip, as there is no additive blending: it holds the first frames, in which nothing moves, so it poses
-        // nothing either way. Playing it stops the master clip, which shares its layer.
+        // "Loop" is played as any clip, since clips have no additive blending: it holds the first frames, in which nothing
+        // moves, so it poses nothing either way. Playing it stops the master clip, which shares its layer.
         createClip(clips, "Loop", 0, LoopFrames - 1, 1, 0, Wrap.Loop);
         clips.Play("Loop");
         for (var i = 0; i < animationNames.Length; i++)
