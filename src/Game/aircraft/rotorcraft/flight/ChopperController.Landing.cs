@@ -12,7 +12,7 @@ public sealed partial class ChopperController
     {
         bool slowEnough = myBody.Velocity.LengthSquared() <= FastestLandingSquared;
 
-        // A wreck lying still, or a replay over the pad, is not flying: its time on the ground must not finish a landing.
+        // A replay carrying the rotorcraft back over the pad is not flying: its time on the ground must not finish a landing.
         if (PlayerAircraft.IsFlown && landingCheck.Tick(Clock.Delta, isLanded, mission.manouversCompleteds, slowEnough))
         {
             mission.CheckMissionIsCompleted((int)MissionType.LandAircraft);
