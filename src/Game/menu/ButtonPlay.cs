@@ -39,7 +39,7 @@ public sealed class ButtonPlay : Component
     /// <summary>Remembers the choice and leaves for the flight scene.</summary>
     public void Fly(DefinitionAirplane airplane, DefinitionMission mission)
     {
-        // Closing a group keeps its aircraft selected.
+        // Closing a group keeps its aircraft selected: the group opened last and the aircraft flown are stored, never empty names.
         string openGroup = airplaneGroups.GetSelectedAirplaneGroupName();
         PlayerPrefsHelper.SetLastCity(mission.city);
         PlayerPrefsHelper.SetLastAirplane(openGroup == "" ? airplaneGroups.LastOpenedGroupName : openGroup, airplane.name);

@@ -127,6 +127,8 @@ public sealed partial class KqPlaneControl : Component
     private void CheckLanding()
     {
         var landingWanted = missionController is { manouversCompleteds: true };
+
+        // A wreck at rest or a replay over the runway is not flying: its time on the ground must not finish a landing.
         if (PlayerAircraft.IsFlown && landingCheck.Tick(Clock.Step, grounded, landingWanted, Speed <= LandedSpeed))
         {
             isLanded = true;

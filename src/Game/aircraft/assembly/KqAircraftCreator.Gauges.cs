@@ -31,9 +31,10 @@ public sealed partial class KqAircraftCreator
         var proportions = node.Transform.WorldScale / node.Transform.WorldScale.X;
         var size = SizeOf(node) * proportions;
         float across = size.X / panel.Size.X;
-        float tall = size.Y < size.Z ? size.Z * proportions.Z : size.Y * proportions.Y;
+        bool lying = size.Y < size.Z;
+        float tall = lying ? size.Z * proportions.Z : size.Y * proportions.Y;
         node.Name += across.ToString(CultureInfo.InvariantCulture);
-        panel.Transform.LocalEuler = new Vector3(180, 0, 0);
+        panel.Transform.LocalEuler = lying ? new Vector3(180, 0, 0) : new Vector3(360, 180, 180);
         panel.Transform.LocalScale = new Vector3(across, tall / panel.Size.Y, 1);
     }
 

@@ -31,6 +31,7 @@ public sealed partial class AirplaneController
     /// <summary>Holds every system at the end of its travel for a second, then winds the clips back to their start.</summary>
     public void rewindAllAnim()
     {
+        // Not every airplane has a wing clip, or anything else past the first three.
         foreach (var name in RewoundClips.Intersect(animationNames))
         {
             clips.Stop(name);
@@ -57,6 +58,11 @@ public sealed partial class AirplaneController
     private void CutClips()
     {
         clips = GetInChildren<ClipPlayer>()!;
+        clips.Play(MasterClip);
+        clips[MasterClip].Weight = 0;
+
+        // "Loop" is played as any clip, since clips have no additive blending: it holds the first frames, in which nothing
+        // moves, so it poses nothing either way. Playing it stops the master clip, which shares its layer.
         createClip(clips, "Loop", 0, LoopFrames - 1, 1, 0, Wrap.Loop);
         clips.Play("Loop");
         for (var i = 0; i < animationNames.Length; i++)

@@ -22,7 +22,6 @@ public sealed class LoadAircraftOfMenu : Component
     protected override void OnCreated()
     {
         Clock.Scale = 1;
-        UseDefaultsForMissingChoices();
         HUDControl.instantiateTheHUD();
         hudControl = Scene.Find<HUDControl>();
         CameraButton = Scene.Find("btnCamera")?.Get<UiButton>();
@@ -31,7 +30,7 @@ public sealed class LoadAircraftOfMenu : Component
         ClearSticks();
         HUDCamera.idCamera = 0;
 
-        PlaceLocation(KqGameManager.currentMission!.city);
+        PlaceLocation();
         if (AircraftsPrefab.IsHelicopter)
         {
             SpawnRotorcraft();
@@ -53,7 +52,7 @@ public sealed class LoadAircraftOfMenu : Component
         }
     }
 
-    // Comes before the HUD is made, so that nothing in the scene ever sees an empty choice.
+    // The aircraft too: a mission finished without one would be saved for nobody.
     private static void UseDefaultsForMissingChoices()
     {
         KqGameManager.currentAirplane ??= new DefinitionAirplane { name = AircraftsPrefab.selectedAircraft };
@@ -70,11 +69,14 @@ public sealed class LoadAircraftOfMenu : Component
         Joystick3DRight.Down = false;
     }
 
-    private void PlaceLocation(string location)
+    private void PlaceLocation()
     {
         TerrainScript terrain = Scene.Find<TerrainScript>() ?? throw new InvalidOperationException("The flight scene has no terrain.");
         initpos = terrain.Transform.Position + Vector3.Up * UnknownLocationLift;
         initRot = new Vector3(UnknownLocationPitch, terrain.Transform.Euler.Y, 0);
+
+        UseDefaultsForMissingChoices();
+        string location = KqGameManager.currentMission!.city;
 
         Template? cubemap = Resources.Load<Template>("SkyboxPrefabs/" + location);
         cubemap?.Create(cubemapFollowPlane.RestPosition, Quaternion.Identity);

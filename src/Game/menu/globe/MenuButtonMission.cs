@@ -28,6 +28,7 @@ public sealed partial class MenuButtonMission : StripButton
 
     public void OnClick()
     {
+        // A strip's row has no indicator and no handler: it only tells its strip.
         if (parentContainer is null)
         {
             Mark();

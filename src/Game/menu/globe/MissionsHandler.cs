@@ -38,7 +38,10 @@ public sealed class MissionsHandler : Component
 
     public static bool IsHelicopter(string id) => NameToInt(id) > AirplaneNunber;
 
-    /// <summary>The saved status; one that makes no sense counts as locked, and the first mission is never locked.</summary>
+    /// <summary>
+    /// The saved status; one that makes no sense counts as locked, and the first mission is never locked, so that no save can
+    /// bar an aircraft altogether.
+    /// </summary>
     public static MissionStatus StatusOf(string aircraft, DefinitionMission mission)
     {
         MissionStatus status = PlayerPrefsHelper.GetMissionStatus(aircraft, mission.name);
@@ -68,6 +71,8 @@ public sealed class MissionsHandler : Component
             // Play flies what the globe shows, so it must not keep the mission of the aircraft before.
             buttonPlay.SetSelectedMission(CurrentMissions[k]);
             earthSystem.SetTarget(k);
+
+            // At every change of aircraft, not only at the start: the marked row must be in sight.
             earthSystem.ScrollToChosenRow();
         }
     }

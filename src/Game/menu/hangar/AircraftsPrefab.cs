@@ -113,6 +113,7 @@ public sealed class AircraftsPrefab : Component
         }
     }
 
+    // For a rotorcraft too: otherwise the last airplane's scale would be shown beside it.
     private void ShowModelScale(AircraftInfo aircraftInfo)
     {
         menuController.txtSizesPlane[0].Text = aircraftInfo.scales is [_, var label, ..] ? "1:" + label : "-";

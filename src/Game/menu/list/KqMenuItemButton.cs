@@ -100,7 +100,7 @@ public sealed class KqMenuItemButton : Component
         InAppSelectedImage?.Active = false;
     }
 
-    // Waits until every item and listener of the scene has started.
+    // Waits until every item and listener of the scene has started: the next frame, as the scene layer has no end-of-frame wait.
     private IEnumerator<Wait> CheckSelected()
     {
         yield return Wait.NextFrame;

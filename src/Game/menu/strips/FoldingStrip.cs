@@ -34,6 +34,7 @@ public abstract class FoldingStrip : MenuStrip
             return;
         }
 
+        // With a button open, only it takes a click: opening another would leave the first one's strip standing under it.
         if (itemIndex == Selected)
         {
             Close();

@@ -59,6 +59,10 @@ public sealed class InstallTests : EngineTest
         var gauge = node.Transform.Children[0].Owner;
         var size = gauge.Require<UiRect>().Size * gauge.Transform.WorldScale.AsVector2();
         Near.Equal(new Vector3(0.4f, 0.2f, 0), new Vector3(size, 0));
+
+        // Half a turn about the placeholder's own x axis, lying or upright.
+        Near.Equal(-node.Transform.Up, gauge.Transform.Up);
+        Near.Equal(-node.Transform.Forward, gauge.Transform.Forward);
         Assert.Equal((expected, true), (gauge.Name, gauge.Require<PainelCockpit>().isOnCockpit));
         Assert.Null(node.Get<MeshRenderer>());
     }

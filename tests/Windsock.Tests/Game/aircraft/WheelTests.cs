@@ -45,6 +45,33 @@ public sealed class WheelTests : AirplaneBench
         Assert.Equal(carried, Plane.grounded);
     }
 
+    // The nose wheel is up, as when the airplane rotates to take off, and one main wheel or both come off the ground too.
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    public void TheAirplaneIsOnTheGroundUntilBothMainWheelsHaveLeftIt(bool leftUp, bool rightUp, bool onGround)
+    {
+        Suspend();
+        (Wheels.Enabled, Plane.Enabled) = (true, false);
+        Place(Vector3.Up * (0.9f - Wheels.wheels[0].suspensionAnchor.LocalPosition.Y));
+        Plane.altimeterAltitude = 0;
+        Game.Frame();
+        Assert.True(Plane.grounded);
+
+        bool[] lifted = [leftUp, rightUp, true];
+        for (int i = 0; i < lifted.Length; i++)
+        {
+            if (lifted[i])
+            {
+                Wheels.wheels[i].suspensionAnchor.LocalPosition += Vector3.Up * 5;
+            }
+        }
+
+        Game.Frame();
+        Assert.Equal(onGround, Plane.grounded);
+    }
+
     [Fact]
     public void TyresAreSilentWhenTheAirplaneIsPlacedAndHeardAtTheFirstTouchdown()
     {

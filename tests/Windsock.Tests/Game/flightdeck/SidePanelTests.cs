@@ -100,18 +100,21 @@ public sealed class SidePanelTests : FlightDeckTest
         }
     }
 
-    [Fact]
-    public void ALightSwitchHoldsForTheAirplaneThatAResetBrings()
+    // Each switch and the lights of its group, by the names that the lights are given when they are fitted.
+    [Theory]
+    [InlineData("Navigation lights", "LIGHT_RED LIGHT_GREEN")]
+    [InlineData("Landing lights", "LIGHT_FAROL LIGHT_WHITE")]
+    [InlineData("Strobes", "LIGHT_BLINK")]
+    [InlineData("Beacon", "LIGHT_TRANSPONDER")]
+    public void EachLightSwitchWorksItsOwnGroupAndHoldsForTheAirplaneThatAResetBrings(string lightSwitch, string group)
     {
         Start();
-        int all = Scene.FindAll<LightBlinkingAirplane>().Length;
         OpenPanel("Lights");
-        Game.Click("Navigation lights");
-        int lit = Scene.FindAll<LightBlinkingAirplane>().Length;
-        Assert.InRange(lit, 1, all - 2);
+        Game.Click(lightSwitch);
+        AssertOnlyTheGroupIsOff(group.Split(' '));
 
         TapAndWait(Key.Space);
-        Assert.Equal(lit, Scene.FindAll<LightBlinkingAirplane>().Length);
+        AssertOnlyTheGroupIsOff(group.Split(' '));
     }
 
     [Theory]
@@ -230,5 +233,12 @@ public sealed class SidePanelTests : FlightDeckTest
         Game.Click("btnReset");
         Game.Run(1);
         Assert.Equal(0, Scene.Require<HUDInfoMinimap>().lblAltitude.n);
+    }
+
+    private static void AssertOnlyTheGroupIsOff(string[] group)
+    {
+        LightBlinkingAirplane[] lights = Airplane.GetAllInChildren<LightBlinkingAirplane>(includeInactive: true);
+        Assert.Contains(lights, light => group.Any(light.Name.Contains));
+        Assert.All(lights, light => Assert.Equal((light.Name, !group.Any(light.Name.Contains)), (light.Name, light.Owner.Active)));
     }
 }

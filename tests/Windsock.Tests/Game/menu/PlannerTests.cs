@@ -1,4 +1,6 @@
+using System.Globalization;
 using Windsock.Content.Developer;
+using Windsock.Content.Menu;
 
 namespace Windsock.Tests;
 
@@ -70,6 +72,26 @@ public sealed class PlannerTests : MenuTest
         Assert.True(HeadlessGame.CanClick("ButtonShowroom"));
     }
 
+    // Read as the screen shows them: the rows of the list, the summary above it and the plates of the two pins.
+    [Theory]
+    [InlineData(1, "Your hangar")]
+    [InlineData(9, null)]
+    public void ALegReadsFromItsOriginToItsDestinationAndTheWholeTourCountsEveryLeg(int leg, string? origin)
+    {
+        OpenPlanner();
+        ClickAndWait($"Leg{leg}");
+
+        origin ??= RowText(leg - 1, "City");
+        string destination = RowText(leg, "City");
+        Assert.Equal($"{origin} to {destination}", Summary);
+        Assert.Equal((origin, destination), (PinName(Route.fromIcon), PinName(Route.toIcon)));
+
+        ClickAndWait("ButtonWholeTour");
+        int legs = Scene.Require<RoutePlanner>().rows.Length;
+        int total = Enumerable.Range(1, legs).Sum(row => int.Parse(RowText(row, "Distance")[..^3], NumberStyles.AllowThousands));
+        Assert.Equal($"Round the world in {total:N0} km", Summary);
+    }
+
     [Theory]
     [InlineData(20, 64)]
     [InlineData(100, 120)]
@@ -128,6 +150,12 @@ public sealed class PlannerTests : MenuTest
         Game.Frame();
         Assert.NotEqual(before, viewer.atmosphereRenderer.OwnMaterial().GetVector("_LightDir"));
     }
+
+    private static string Summary => Scene.Require<RoutePlanner>().summary.text ?? "";
+
+    private static string RowText(int leg, string label) => Scene.Require($"Leg{leg}").RequireChild(label).Require<UiText>().Text;
+
+    private static string PinName(Transform pin) => pin.Owner.RequireChild(ChartIcons.CityLabel).Require<UiText>().Text;
 
     private static Transform PlaceAt(float x) => new SceneObject("Place") { Transform = { Position = Vector3.Right * x } }.Transform;
 

@@ -116,19 +116,29 @@ public sealed class SelectionTests : MenuTest
         game.RunUntilScene(SceneNames.Flight);
     }
 
+    // Wingspan, length, weight and top speed, each on the row of the sheet that bears its caption, then the engine.
     [Theory]
-    [InlineData("cezna_172", "Cezna 172", "980mm", MenuDescription.EngineType.CESSNA)]
-    [InlineData("arbus_380_neo_emarites", "Arbus 380 Neo Emarites", "1520mm", MenuDescription.EngineType.BOEING)]
-    [InlineData("hmx", "HM-X Black Eagle", "-", MenuDescription.EngineType.HELI3)]
-    public void TheSheetDescribesTheSelectedAircraft(string aircraft, string title, string wingspan, MenuDescription.EngineType engine)
+    [InlineData("ailerontrainner", "Star Trainer", "792mm", "590mm", "220g", "105mp/h", "Park 300", MenuDescription.EngineType.CESSNA)]
+    [InlineData("cezna_172", "Cezna 172", "980mm", "780mm", "600g w/battery", "70mph", "Brushless Bell", MenuDescription.EngineType.CESSNA)]
+    [InlineData("fighter_22", "Fighter 22", "693mm", "1000mm", "900g", "215mp/h", "Hobbywing brushless", MenuDescription.EngineType.AIRBUS)]
+    [InlineData("arbus_380_neo_emarites", "Arbus 380 Neo Emarites", "1520mm", "1410mm", "1800g", "110mph/h", "2826 Brushless",
+        MenuDescription.EngineType.BOEING)]
+    [InlineData("hmx", "HM-X Black Eagle", "-", "280mm", "110g", "67mp/h", "Outrunner 1720 Main", MenuDescription.EngineType.HELI3)]
+    public void TheSheetDescribesTheSelectedAircraft(
+        string aircraft, string title, string wingspan, string length, string weight, string speed, string engineName,
+        MenuDescription.EngineType engine)
     {
         EnterMenu();
 
         Game.ChooseAircraft(aircraft);
 
         MenuDescription sheet = Menu.menuDescription;
+        string[] rows = ["Wingspan", "Length", "Weight", "Top speed"];
+        string[] shown = [.. rows.Select(row => sheet.Owner.RequireChild(row + "/Value").Require<UIBitmapFont>().text ?? "")];
+        Assert.Equal([wingspan, length, weight, speed], shown);
+        Assert.Equal(rows.Length, rows.Select(row => UiRect.Of(sheet.Owner.RequireChild(row)).ScreenArea.Centre.Y).Distinct().Count());
         UiImage[] icons = [sheet.engineATR, sheet.engineAIRBUS, sheet.engineBOEING, sheet.engineCESSNA, sheet.engineHELI3];
-        Assert.Equal((title, wingspan), (sheet.aircraftName.text, sheet.Wingspan.text));
+        Assert.Equal((title, engineName), (sheet.aircraftName.text, sheet.engineName.text));
         Assert.Contains($"Flight Autonomy{Environment.NewLine}", sheet.engineInfo.text);
         Assert.Same(icons[(int)engine], icons.Single(icon => icon.Enabled));
     }

@@ -94,6 +94,20 @@ public sealed class StripTests : MenuTest
     }
 
     [Theory]
+    [InlineData("Airplane_cezna_172")]
+    [InlineData("Airplane_cezna_172", "Airplane_cezna_182")]
+    [InlineData("Airplane_cezna_182", "Airplane_ailerontrainner", "Airplane_mc_300_bloodhorse")]
+    public void ChoosingAnotherAircraftLeavesOnlyItHighlighted(params string[] clicks)
+    {
+        EnterMenu();
+        Assert.Equal("Airplane_ailerontrainner", Scene.FindAll("SelectedImage").Single().Parent!.Name);
+
+        Array.ForEach(clicks, click => ClickAndWait(click, 0.5f));
+
+        Assert.Equal(clicks[^1], Scene.FindAll("SelectedImage").Single().Parent!.Name);
+    }
+
+    [Theory]
     [InlineData("Speed", "12")]
     [InlineData("Home", "http")]
     [InlineData("Bare", "")]

@@ -7,6 +7,9 @@ public sealed class ManoeuvreRecognitionTests
     [Theory]
     [InlineData("uuuuuuuuuuuuuuuuuuuuuuuu", "Loop")]
     [InlineData("rrrrrrrrrrrrrrrrrrrrrrrr", "Roll")]
+    // The 21st sample, at 307 degrees, is the first with the wings within 60 degrees of level again.
+    [InlineData("rrrrrrrrrrrrrrrrrrrrr", "Roll")]
+    [InlineData("rrrrrrrrrrrrrrrrrrrr", "")]
     [InlineData("bbbbbbbbbbbbbbbbbbbbbbbb", "Barrel Roll")]
     [InlineData("rrrrrrrrrrrrdddddddddddddddddddddd", "Outside Loop")]
     [InlineData("uuuuuuubbbbbbbbbbbbbbbbb", "Immelman")]

@@ -6,6 +6,7 @@ public sealed class MissionProgressTests : EngineTest
 {
     [Theory]
     [InlineData(9, Unlocked, Locked, false, Completed, Unlocked, 9)]
+    [InlineData(14, Unlocked, Locked, false, Completed, Unlocked, 14)]
     [InlineData(2, Completed, LandCompleted, true, LandCompleted, LandCompleted, 2)]
     [InlineData(2, LandCompleted, Unlocked, false, LandCompleted, Unlocked, 2)]
     [InlineData(6, Completed, Completed, false, Completed, Completed, 6)]

@@ -20,6 +20,17 @@ public sealed class PauseTests : FlightDeckTest
         Assert.Same(airplane, Airplane.Owner);
     }
 
+    [Fact]
+    public void NoToTheLeaveQuestionClosesItAndKeepsTheGamePaused()
+    {
+        Start();
+        Array.ForEach(["btnPause", "Leave", "No"], Game.Click);
+        Game.Run(0.5f);
+
+        Assert.Equal((false, true), (HeadlessGame.CanClick("Yes"), HeadlessGame.CanClick("Resume")));
+        Assert.Equal((SceneNames.Flight, 0), (Scene.Name, Clock.Scale));
+    }
+
     [Theory]
     [InlineData(true, false, MissionStatus.Completed)]
     [InlineData(true, true, MissionStatus.Locked)]

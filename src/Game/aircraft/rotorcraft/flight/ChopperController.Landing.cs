@@ -11,6 +11,8 @@ public sealed partial class ChopperController
     private void CheckLanding(MissionController mission)
     {
         bool slowEnough = myBody.Velocity.LengthSquared() <= FastestLandingSquared;
+
+        // A replay carrying the rotorcraft back over the pad is not flying: its time on the ground must not finish a landing.
         if (PlayerAircraft.IsFlown && landingCheck.Tick(Clock.Delta, isLanded, mission.manouversCompleteds, slowEnough))
         {
             mission.CheckMissionIsCompleted((int)MissionType.LandAircraft);
