@@ -124,6 +124,12 @@ internal static class StoreEntries
             TryDelete(path);
             throw;
         }
+        catch (ArgumentOutOfRangeException exception)
+        {
+            // How the standard library reports a write past the process's file-size limit.
+            TryDelete(path);
+            throw new IOException("The system allows no file that large here.", exception);
+        }
     }
 
     private static void TryDelete(string path)
