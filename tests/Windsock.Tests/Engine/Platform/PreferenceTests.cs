@@ -182,6 +182,27 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void OnceRoomIsMadeForAnotherKeptCopyTheNextSaveGoesThrough()
+    {
+        Store(7);
+        string[] copies = [.. Enumerable.Range(1, 1000).Select(number => file.DamagedPath + (number == 1 ? "" : $".{number}"))];
+        Array.ForEach(copies, copy => File.WriteAllText(copy, "old"));
+        File.WriteAllText(file.MainPath, "{ 'integers'");
+        using HeadlessGame game = Start();
+        Preferences.SetInt("progress", 8);
+        Preferences.Save();
+        Assert.False(Preferences.IsSaved);
+
+        File.Delete(copies[500]);
+        Preferences.Save();
+
+        Assert.True(Preferences.IsSaved);
+        Assert.Equal("{ 'integers'", File.ReadAllText(copies[500]));
+        Start();
+        Assert.Equal(8, Preferences.GetInt("progress"));
+    }
+
+    [Fact]
     public void AFileReachedByALinkIsWrittenThroughIt()
     {
         string elsewhere = Path.Combine(folder.Path, "elsewhere.json");
