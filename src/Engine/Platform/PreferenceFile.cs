@@ -133,18 +133,19 @@ internal sealed class PreferenceFile(string folder) : IDisposable
             return null;
         }
 
-        string first = copy.Path + "." + KeptName(copy.State);
-        SetAside result = StoreEntries.MoveAside(copy.Path, first, out string? keptAs);
+        SetAside result = MoveAside(copy, out string? keptAs);
         if (result != SetAside.Kept)
         {
-            (hold, heldFor) = (result == SetAside.NoRoom ? Hold.NoRoom : Hold.Unkept, copy.Path);
-            heldAs = first;
+            (hold, heldFor, heldAs) = (result == SetAside.NoRoom ? Hold.NoRoom : Hold.Unkept, copy.Path, KeptName(copy));
         }
 
         return keptAs;
     }
 
-    private static string KeptName(CopyState state) => state switch
+    // Every copy set aside goes this way: moved as it is to the first free name kept for what was wrong with it.
+    private static SetAside MoveAside(PreferenceCopy copy, out string? keptAs) => StoreEntries.MoveAside(copy.Path, KeptName(copy), out keptAs);
+
+    private static string KeptName(PreferenceCopy copy) => copy.Path + "." + copy.State switch
     {
         CopyState.Unreadable => "unreadable",
         CopyState.TooLarge => "large",
@@ -210,13 +211,13 @@ internal sealed class PreferenceFile(string folder) : IDisposable
     private void SetAsideStranger(string path)
     {
         var copy = PreferenceCopy.Of(path);
-        string first = path + "." + KeptName(copy.State);
-        if (StoreEntries.MoveAside(path, first, out string? keptAs) != SetAside.Kept)
+        if (MoveAside(copy, out string? keptAs) != SetAside.Kept)
         {
             throw new IOException($"{Log.Printable(path)} was replaced while the game ran and cannot be set aside.");
         }
 
-        Log.Warning($"{Log.Printable(path)} was replaced while the game ran ({string.Join("; ", copy.Faults.Select(Log.Printable))}); it is kept as {Path.GetFileName(keptAs)}.");
+        string what = copy.Faults.Count == 0 ? "a file this game did not read" : string.Join("; ", copy.Faults.Select(Log.Printable));
+        Log.Warning($"{Log.Printable(path)} was replaced while the game ran ({what}); it is kept as {Path.GetFileName(keptAs)}.");
         Notice ??= PreferenceNotice.Replaced(keptAs!);
     }
 

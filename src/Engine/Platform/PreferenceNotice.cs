@@ -31,16 +31,17 @@ internal static class PreferenceNotice
     {
         PreferenceCopy main = found.Main;
         PreferenceCopy spare = found.Spare;
+        string spareEnding = Ending(found, folder, "that copy", "that copy", found.SpareKeptAs, null);
         return found.Hold switch
         {
-            _ when main.IsClean && spare.IsClean && found.Hold != Hold.SecondGame => main.State == CopyState.Missing && spare.State == CopyState.Clean
-                ? "Your saved progress was missing. The last good copy was used."
-                : null,
             Hold.SecondGame => $"Windsock is already running with the saved progress in {Shown(folder)}. You can play here too, but nothing is saved from this game: quit the other one first to keep what you do.",
             Hold.OnlyCopy => $"Your saved progress in {Shown(folder)} could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.",
-            _ when main.State == CopyState.Missing => $"Your saved progress was missing and its spare copy {What(spare.State)}, {(spare.Values is null ? "so the game starts afresh" : "what could be read of it was kept")}{Kept("that copy", found.SpareKeptAs, found, folder)}",
-            _ when main.State == CopyState.Clean => $"Your saved progress was read, but its spare copy {What(spare.State)}{Kept("that copy", found.SpareKeptAs, found, folder)}",
-            _ => $"Your saved progress {What(main.State)}. {Recovered(main, spare)}{Kept(KeptFile(main.State), found.MainKeptAs, found, folder)}",
+            _ when main.IsClean && spare.IsClean => main.State == CopyState.Missing && spare.State == CopyState.Clean
+                ? "Your saved progress was missing. The last good copy was used."
+                : null,
+            _ when main.State == CopyState.Missing => $"Your saved progress was missing and its spare copy {What(spare.State)}, {(spare.Values is null ? "so the game starts afresh" : "what could be read of it was kept")}{spareEnding}",
+            _ when main.State == CopyState.Clean => $"Your saved progress was read, but its spare copy {What(spare.State)}{spareEnding}",
+            _ => $"Your saved progress {What(main.State)}. {Recovered(main, spare)}{Ending(found, folder, KeptFile(main.State), "the file", found.MainKeptAs, found.SpareKeptAs)}",
         };
     }
 
@@ -76,15 +77,15 @@ internal static class PreferenceNotice
         (false, CopyState state, _) => $"Its spare copy {What(state)} as well, so the game starts afresh",
     };
 
-    private static string Kept(string what, string? keptAs, Recovery found, string folder)
+    // Where the copy first named is kept (and the spare, when both were set aside), or why nothing is saved this run.
+    private static string Ending(Recovery found, string folder, string kept, string held, string? keptAs, string? spareKeptAs)
     {
-        string? spareToo = found.SpareKeptAs is { } spare && keptAs != spare ? $", and its spare copy as {Path.GetFileName(spare)}" : "";
-        string? heldWhat = found.HeldPath == found.Spare.Path && what != "that copy" ? "its spare copy" : what == "that copy" ? "that copy" : "the file";
+        string heldCopy = found.HeldPath == found.Spare.Path && held == "the file" ? "its spare copy" : held;
         return found.Hold switch
         {
-            Hold.Unkept => $", but {heldWhat} could not be kept aside, so nothing is saved this run and it is left as it is.",
+            Hold.Unkept => $", but {heldCopy} could not be kept aside, so nothing is saved this run and it is left as it is.",
             Hold.NoRoom => $", but there is no room for another kept copy, so nothing is saved this run. To save again, delete old copies named {Path.GetFileName(found.HeldPath)}.* from {Shown(folder)}.",
-            _ => $"; {what} is kept as {Path.GetFileName(keptAs)}{spareToo}.",
+            _ => $"; {kept} is kept as {Path.GetFileName(keptAs)}{(spareKeptAs is null ? "" : $", and its spare copy as {Path.GetFileName(spareKeptAs)}")}.",
         };
     }
 
