@@ -59,18 +59,19 @@ internal sealed class PreferenceLock : IDisposable
     // Opened with no sharing, the file is locked against every other game that opens it alike.
     private static FileStream Open(string path, FileMode mode)
     {
-        var options = new FileStreamOptions
+        bool isMade = mode == FileMode.CreateNew;
+        var stream = new FileStream(path, new FileStreamOptions
         {
             Mode = mode,
-            Access = mode == FileMode.CreateNew ? FileAccess.ReadWrite : FileAccess.Read,
+            Access = isMade ? FileAccess.ReadWrite : FileAccess.Read,
             Share = FileShare.None,
-        };
-        if (mode == FileMode.CreateNew && !OperatingSystem.IsWindows())
+        });
+        if (isMade && !OperatingSystem.IsWindows())
         {
-            // Readable by all, so that a game run by another user is kept out as well.
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+            // Readable by all, whatever the user's mask of modes, so that a game run by another user is kept out as well.
+            File.SetUnixFileMode(stream.SafeFileHandle, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         }
 
-        return new FileStream(path, options);
+        return stream;
     }
 }
