@@ -115,7 +115,7 @@ internal sealed class CommandLine
         parsed.GetValue(fullscreen),
         parsed.GetValue(frameRate),
         parsed.GetValue(quality),
-        parsed.GetValue(dataFolder) ?? UserDataFolder,
+        Path.GetFullPath(parsed.GetValue(dataFolder) ?? UserDataFolder),
         parsed.GetValue(scene) ?? library.Scenes[0].Name,
         parsed.GetValue(debug));
 }

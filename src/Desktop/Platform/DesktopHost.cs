@@ -34,6 +34,8 @@ internal static class DesktopHost
 
     private static void WriteLog(LogLevel level, string message)
     {
+        // A name read from a file could hold characters that a terminal obeys; a line break is the only one passed on.
+        message = string.Join('\n', Array.ConvertAll(message.Split('\n'), Log.Printable));
         if (level == LogLevel.Info)
         {
             Console.WriteLine(message);

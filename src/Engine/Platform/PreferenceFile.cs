@@ -9,28 +9,23 @@ internal enum PreferenceWrite
 }
 
 /// <summary>
-/// The preference file and its spare copy. Each is replaced atomically, so a kill leaves the old state or the new; a file that
-/// cannot be read, or is damaged, is never written over unless it has first been kept aside under a name of its own.
+/// The preference file and its spare copy. Each is replaced atomically, so a kill leaves the old state or the new; nothing
+/// at either name is written over unless it was read this run as the game's own clean file, or has first been set aside.
 /// </summary>
-internal sealed class PreferenceFile(string folder)
+internal sealed class PreferenceFile(string folder) : IDisposable
 {
-    // Far more than every key the game has; anything larger is not a file this game wrote.
-    private const int LargestFile = 4 << 20;
-    private const int MostKeptCopies = 1000;
-
+    private PreferenceLock? folderLock;
     private bool hasWarned;
     private bool hasWarnedOfSpare;
+    private Hold hold;
 
-    // Where something stands that could neither be read nor kept aside, so that nothing is written over it while it is there.
+    // What must be gone, or set aside, before anything is written again, and the first name it would be kept under.
     private string? heldFor;
+    private string? heldAs;
 
-    private enum Found
-    {
-        Nothing,
-        Unreadable,
-        Unopened,
-        Read,
-    }
+    // The files the two names led to when they were last read or written: only these may be written over.
+    private FileEntry mainFile;
+    private FileEntry spareFile;
 
     public string Folder => folder;
 
@@ -43,66 +38,47 @@ internal sealed class PreferenceFile(string folder)
 
     public string UnreadablePath => MainPath + ".unreadable";
 
-    /// <summary>What the player should be told about reading the file, or null when it was read as it was written.</summary>
+    public string LockPath => Path.Combine(folder, "preferences.lock");
+
+    /// <summary>What the player should be told and has not been yet, or null.</summary>
     public string? Notice { get; private set; }
 
-    /// <summary>Nothing is written this run, to leave as it stands a file that could be neither read nor kept aside.</summary>
-    public bool IsHeld => heldFor is not null;
+    /// <summary>Nothing is written this run, to leave as it stands what could be neither read nor kept aside.</summary>
+    public bool IsHeld => hold != Hold.None;
+
+    public string? TakeNotice()
+    {
+        string? told = Notice;
+        Notice = null;
+        return told;
+    }
 
     /// <summary>
-    /// The stored values. A file that cannot be read at all gives way to the spare copy; one with unreadable values keeps the
-    /// rest, and those keys take the spare's values or none. Either way the file is kept aside before anything is written.
+    /// The stored values. Whatever the spare holds fills what the file lacks; a copy that is not clean is set aside before
+    /// anything is written, and the player is told what was found.
     /// </summary>
     public Dictionary<string, object> Read()
     {
-        var (found, values, faults, bytes) = Load(MainPath);
-        if (found == Found.Read && values is not null && faults.Count == 0)
-        {
-            return values;
-        }
+        TryCreateFolder();
+        folderLock = PreferenceLock.Take(LockPath);
+        var main = PreferenceCopy.Of(MainPath);
+        var spare = PreferenceCopy.Of(SparePath);
+        (mainFile, spareFile) = (main.File, spare.File);
 
-        var (spareFound, spare, spareFaults, _) = Load(SparePath);
-        if (found == Found.Nothing)
-        {
-            return spareFound == Found.Nothing ? [] : ReadSpareAlone(spareFound, spare, spareFaults);
-        }
-
-        bool wasRead = values is not null;
-        values ??= [];
-
-        // No key is ever removed, so whatever the spare holds and this file lacks is what was lost from it.
-        foreach (var (key, value) in spare ?? [])
+        // No key is ever removed, so whatever the spare holds and the file lacks is what was lost from it.
+        Dictionary<string, object> values = main.Values ?? [];
+        foreach (var (key, value) in spare.Values ?? [])
         {
             values.TryAdd(key, value);
         }
 
-        string? kept = null;
-        if (found == Found.Unreadable && spare is null)
-        {
-            // With no copy to go on, this may be the only record of the player's progress: it is left for the next run to read.
-            heldFor = MainPath;
-        }
-        else
-        {
-            kept = bytes is null ? MoveAside(MainPath, found == Found.Unreadable ? UnreadablePath : DamagedPath) : KeepCopy(bytes);
+        Recovery found = folderLock.IsTakenElsewhere ? new(main, spare, null, null, hold = Hold.SecondGame, null) : Recover(main, spare);
+        Notice = PreferenceNotice.For(folder, found);
+        Report(found);
 
-            // A spare that cannot be read may hold what the damaged file lost, so it is not written over either.
-            heldFor = kept is null ? MainPath
-                : spareFound == Found.Unreadable && MoveAside(SparePath, SparePath + ".unreadable") is null ? SparePath
-                : null;
-        }
-
-        string problem = string.Join("; ", faults);
-        Log.Warning(kept is null
-            ? $"{MainPath} cannot be used ({problem}) and is left as it is; nothing is written this run."
-            : $"{MainPath} cannot be used ({problem}). It is kept as {Path.GetFileName(kept)}, and {(spare is null ? "defaults fill" : "the last good copy fills")} what it lacks.");
-        Notice = Tell(found == Found.Unreadable, wasRead, spare is not null, kept);
-        if (heldFor == SparePath)
-        {
-            Notice = Notice[..^1] + ", but the spare copy could not be read or set aside, so nothing is saved this run.";
-        }
-
-        if (heldFor is null)
+        // What was recovered is written back whole, so that the next start finds both copies clean.
+        bool isRecovered = found.MainKeptAs is not null || found.SpareKeptAs is not null || (main.State == CopyState.Missing && spare.Values is not null);
+        if (hold == Hold.None && isRecovered)
         {
             Write(values);
         }
@@ -110,278 +86,187 @@ internal sealed class PreferenceFile(string folder)
         return values;
     }
 
-    // The file is always written before its spare, so a spare alone means the file was lost after it was set aside. A spare
-    // that cannot be read whole is set aside as the file would be, before anything is written over it.
-    private Dictionary<string, object> ReadSpareAlone(Found spareFound, Dictionary<string, object>? spare, List<string> faults)
-    {
-        if (spareFound == Found.Read && spare is not null && faults.Count == 0)
-        {
-            Log.Warning($"{MainPath} is missing, so the last good copy is used.");
-            Notice = "Your saved progress was missing. The last good copy was used.";
-            Write(spare);
-            return spare;
-        }
-
-        bool unreadable = spareFound == Found.Unreadable;
-        string? kept = MoveAside(SparePath, SparePath + (unreadable ? ".unreadable" : ".damaged"));
-        string recovered = spare is null ? "so the game starts afresh" : "what could be read of it was kept";
-        string problem = string.Join("; ", faults);
-        if (kept is null)
-        {
-            heldFor = SparePath;
-            Log.Warning($"{MainPath} is missing and {SparePath} cannot be used ({problem}); it is left as it is and nothing is written this run.");
-            Notice = $"Your saved progress was missing and its last good copy {(unreadable ? "could not be read" : "was damaged")}; {recovered}, but the copy could not be kept aside, so nothing is saved this run.";
-            return spare ?? [];
-        }
-
-        Log.Warning($"{MainPath} is missing and {SparePath} cannot be used ({problem}). It is kept as {Path.GetFileName(kept)}.");
-        Notice = $"Your saved progress was missing and its last good copy {(unreadable ? "could not be read" : "was damaged")}, {recovered}; that copy is kept as {Path.GetFileName(kept)}.";
-        if (spare is not null)
-        {
-            Write(spare);
-        }
-
-        return spare ?? [];
-    }
-
     /// <summary>Writes both copies, and says which were written.</summary>
     public PreferenceWrite Write(Dictionary<string, object> values)
     {
-        if (heldFor is not null)
-        {
-            // Once whatever stood there is gone, nothing can be lost by writing.
-            if (IsOccupied(heldFor))
-            {
-                return PreferenceWrite.Nothing;
-            }
-
-            heldFor = null;
-        }
-
-        byte[] bytes = PreferenceFormat.Write(values);
-        if (!Attempt(() => Directory.CreateDirectory(folder), ref hasWarned, "Progress cannot be kept in")
-            || !Attempt(() => Replace(ThroughLink(MainPath), bytes), ref hasWarned, "Progress cannot be kept in"))
+        if (!IsClear())
         {
             return PreferenceWrite.Nothing;
         }
 
-        return Attempt(() => Replace(ThroughLink(SparePath), bytes), ref hasWarnedOfSpare, "Progress is kept, but with no spare copy, in")
+        if (PreferenceFormat.Write(values, PreferenceCopy.LargestFile) is not { } bytes)
+        {
+            WarnOnce(ref hasWarned, $"Progress cannot be kept in {folder}: it has grown larger than {PreferenceCopy.LargestFile:N0} bytes.");
+            return PreferenceWrite.Nothing;
+        }
+
+        if (!Attempt(() => Place(MainPath, bytes, ref mainFile), ref hasWarned, "Progress cannot be kept in"))
+        {
+            return PreferenceWrite.Nothing;
+        }
+
+        return Attempt(() => Place(SparePath, bytes, ref spareFile), ref hasWarnedOfSpare, "Progress is kept, but with no spare copy, in")
             ? PreferenceWrite.Both
             : PreferenceWrite.FileOnly;
     }
 
-    private string Tell(bool unreadable, bool wasRead, bool hadSpare, string? kept)
+    public void Dispose() => folderLock?.Dispose();
+
+    // Sets aside each copy that is not clean, the file first; what cannot be set aside holds every write for the run.
+    private Recovery Recover(PreferenceCopy main, PreferenceCopy spare)
     {
-        string what = unreadable ? "could not be read" : "was damaged";
-        string recovered = (wasRead, hadSpare) switch
+        if (main.State == CopyState.Unreadable && spare.Values is null)
         {
-            (true, true) => "What could be read was kept and the last good copy filled in the rest",
-            (true, false) => "What could be read was kept",
-            (false, true) => "The last good copy was used",
-            (false, false) => "No good copy was found, so the game starts afresh",
-        };
-        if (kept is not null)
-        {
-            return $"Your saved progress {what}. {recovered}; the {(unreadable ? "unreadable" : "damaged")} file is kept as {Path.GetFileName(kept)}.";
+            (hold, heldFor) = (Hold.OnlyCopy, MainPath);
+            return new(main, spare, null, null, hold, heldFor);
         }
 
-        return unreadable && !hadSpare
-            ? $"Your saved progress in {folder} could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over."
-            : $"Your saved progress {what}. {recovered}, but the file could not be kept aside, so nothing is saved this run and it is left as it is.";
+        string? mainKept = SetAsideUnclean(main);
+        string? spareKept = hold == Hold.None ? SetAsideUnclean(spare) : null;
+        return new(main, spare, mainKept, spareKept, hold, hold == Hold.NoRoom ? heldAs : heldFor);
     }
 
-    // What stands at a path: nothing, something that cannot be opened, something that is not opened (not a plain file, empty
-    // or far too large: a pipe or a device would never end), or the bytes and what they hold.
-    private static (Found Found, Dictionary<string, object>? Values, List<string> Faults, byte[]? Bytes) Load(string path)
+    private string? SetAsideUnclean(PreferenceCopy copy)
     {
-        List<string> faults = [];
-        if (!IsOccupied(path))
+        if (copy.IsClean)
         {
-            return (Found.Nothing, null, faults, null);
+            return null;
         }
 
+        SetAside result = MoveAside(copy, out string? keptAs);
+        if (result != SetAside.Kept)
+        {
+            (hold, heldFor, heldAs) = (result == SetAside.NoRoom ? Hold.NoRoom : Hold.Unkept, copy.Path, KeptName(copy));
+        }
+
+        return keptAs;
+    }
+
+    // Every copy set aside goes this way: moved as it is to the first free name kept for what was wrong with it.
+    private static SetAside MoveAside(PreferenceCopy copy, out string? keptAs) => StoreEntries.MoveAside(copy.Path, KeptName(copy), out keptAs);
+
+    private static string KeptName(PreferenceCopy copy) => copy.Path + "." + copy.State switch
+    {
+        CopyState.Unreadable => "unreadable",
+        CopyState.TooLarge => "large",
+        CopyState.Clean => "other",
+        _ => "damaged",
+    };
+
+    // A hold ends once what it was for is gone, or can now be set aside (when room has been made for another copy, say).
+    private bool IsClear()
+    {
+        switch (hold)
+        {
+            case Hold.None:
+                return true;
+            case Hold.NoRoom or Hold.Unkept:
+                hold = Hold.None;
+                SetAsideUnclean(PreferenceCopy.Of(heldFor!));
+                return hold == Hold.None;
+            case Hold.OnlyCopy:
+                hold = FileEntry.At(heldFor!, followLinks: false).Kind == EntryKind.None ? Hold.None : hold;
+                return hold == Hold.None;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>
+    /// Replaces the file at a name. A link is written through only to the file it led to when it was last read or written;
+    /// anything else that has come to stand there is set aside first, as it is.
+    /// </summary>
+    private void Place(string path, byte[] bytes, ref FileEntry known)
+    {
+        FileEntry entry = FileEntry.At(path, followLinks: false);
+        FileEntry target = entry.Kind == EntryKind.Link ? FileEntry.At(path, followLinks: true) : entry;
+
+        // Where the system cannot tell files apart, a plain file at the name is taken to be the one read.
+        bool isKnown = target.IsSameFileAs(known) || (entry.Kind == EntryKind.File && known.Inode == 0 && !OperatingSystem.IsLinux());
+        string written = path;
+        if (isKnown && entry.Kind == EntryKind.Link)
+        {
+            written = new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+        }
+        else if (entry.Kind != EntryKind.None && !isKnown)
+        {
+            SetAsideStranger(path);
+        }
+
+        string temporary = written + ".tmp";
+        StoreEntries.CreateNew(temporary, bytes, StoreEntries.ModeFor(isKnown ? target : default));
         try
         {
-            if (Directory.Exists(path))
-            {
-                faults.Add("a folder stands in its place");
-                return (Found.Unreadable, null, faults, null);
-            }
-
-            var info = new FileInfo(path);
-            if (info.LinkTarget is not null)
-            {
-                info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? info;
-            }
-
-            if (!info.Exists)
-            {
-                faults.Add("it links to nothing");
-                return (Found.Unreadable, null, faults, null);
-            }
-
-            if (info.Length is 0 or > LargestFile)
-            {
-                faults.Add(info.Length == 0 ? "it is empty or not a plain file" : "it is far too large");
-                return (Found.Unopened, null, faults, null);
-            }
-
-            byte[]? bytes = ReadAtMost(path, LargestFile);
-            if (bytes is null)
-            {
-                faults.Add("it is far too large");
-                return (Found.Unopened, null, faults, null);
-            }
-
-            Dictionary<string, object>? values = PreferenceFormat.Read(bytes, faults);
-            if (values is null)
-            {
-                faults.Add("it is not a preference file");
-            }
-
-            return (Found.Read, values, faults, bytes);
+            File.Move(temporary, written, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            faults.Add(exception.Message);
-            return (Found.Unreadable, null, faults, null);
+            File.Delete(temporary);
+            throw;
         }
+
+        known = FileEntry.At(written, followLinks: true);
     }
 
-    private static byte[]? ReadAtMost(string path, int limit)
+    private void SetAsideStranger(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var bytes = new MemoryStream();
-        byte[] chunk = new byte[1 << 16];
-        for (int read; (read = stream.Read(chunk)) > 0;)
+        var copy = PreferenceCopy.Of(path);
+        if (MoveAside(copy, out string? keptAs) != SetAside.Kept)
         {
-            if (bytes.Length + read > limit)
-            {
-                return null;
-            }
-
-            bytes.Write(chunk, 0, read);
+            throw new IOException($"{Log.Printable(path)} was replaced while the game ran and cannot be set aside.");
         }
 
-        return bytes.ToArray();
+        string what = copy.Faults.Count == 0 ? "a file this game did not read" : string.Join("; ", copy.Faults.Select(Log.Printable));
+        Log.Warning($"{Log.Printable(path)} was replaced while the game ran ({what}); it is kept as {Path.GetFileName(keptAs)}.");
+        Notice ??= PreferenceNotice.Replaced(keptAs!);
     }
 
-    // A link, even one that leads nowhere, occupies its name.
-    private static bool IsOccupied(string path) =>
-        File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    private void Report(Recovery found)
+    {
+        foreach (var (copy, keptAs) in new[] { (found.Main, found.MainKeptAs), (found.Spare, found.SpareKeptAs) })
+        {
+            if (!copy.IsClean)
+            {
+                string faults = string.Join("; ", copy.Faults.Select(Log.Printable));
+                Log.Warning(keptAs is null
+                    ? $"{Log.Printable(copy.Path)} cannot be used ({faults}) and is left as it is; nothing is written this run."
+                    : $"{Log.Printable(copy.Path)} cannot be used ({faults}). It is kept as {Path.GetFileName(keptAs)}.");
+            }
+        }
 
-    // A link to a plain file is written through, so that the file it leads to is the one kept up to date.
-    private static string ThroughLink(string path)
+        if (found.Main.State == CopyState.Missing && found.Spare.State == CopyState.Clean)
+        {
+            Log.Warning($"{Log.Printable(MainPath)} is missing, so the last good copy is used.");
+        }
+
+        if (found.Hold == Hold.SecondGame)
+        {
+            Log.Warning($"Another game holds {Log.Printable(LockPath)}, so nothing is saved from this one.");
+        }
+    }
+
+    private void TryCreateFolder()
     {
         try
         {
-            var info = new FileInfo(path);
-            return info.LinkTarget is not null && info.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target
-                ? target.FullName
-                : path;
-        }
-        catch (IOException)
-        {
-            return path;
-        }
-    }
-
-    private static IEnumerable<string> FreeNames(string first) =>
-        Enumerable.Range(1, MostKeptCopies).Select(number => number == 1 ? first : $"{first}.{number}").Where(name => !IsOccupied(name));
-
-    // The damaged bytes go to a name no copy has yet, so an earlier copy is never written over.
-    private string? KeepCopy(byte[] bytes)
-    {
-        foreach (string name in FreeNames(DamagedPath))
-        {
-            string temporary = name + ".tmp";
-            try
-            {
-                WriteFlushed(temporary, bytes);
-                File.Move(temporary, name, overwrite: false);
-                return name;
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                TryDelete(temporary);
-                if (!IsOccupied(name))
-                {
-                    return null;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    // What cannot be read is moved, not copied, so nothing it holds is touched; a link moves as a link.
-    private static string? MoveAside(string path, string first)
-    {
-        foreach (string name in FreeNames(first))
-        {
-            try
-            {
-                if (Directory.Exists(path))
-                {
-                    Directory.Move(path, name);
-                }
-                else
-                {
-                    File.Move(path, name, overwrite: false);
-                }
-
-                return name;
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                if (!IsOccupied(name))
-                {
-                    return null;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private static void WriteFlushed(string path, byte[] bytes)
-    {
-        using FileStream stream = new(path, FileMode.Create, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
+            CreateFolder();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // Said when a write fails, which it then will.
         }
     }
 
-    private static void Replace(string path, byte[] bytes)
+    // The player's progress is theirs alone: a folder the store makes is open to no one else.
+    private void CreateFolder()
     {
-        string temporary = path + ".tmp";
-        try
+        if (OperatingSystem.IsWindows())
         {
-            using (FileStream stream = File.Create(temporary))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            Directory.CreateDirectory(folder);
         }
-        finally
+        else
         {
-            // Only a move that failed leaves it behind, as when a folder stands where the file belongs.
-            if (File.Exists(temporary))
-            {
-                File.Delete(temporary);
-            }
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
     }
 
@@ -389,18 +274,23 @@ internal sealed class PreferenceFile(string folder)
     {
         try
         {
+            CreateFolder();
             fileWork();
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            if (!warned)
-            {
-                warned = true;
-                Log.Warning($"{warning} {folder}: {exception.Message}");
-            }
-
+            WarnOnce(ref warned, $"{warning} {Log.Printable(folder)}: {exception.Message}");
             return false;
+        }
+    }
+
+    private static void WarnOnce(ref bool warned, string warning)
+    {
+        if (!warned)
+        {
+            warned = true;
+            Log.Warning(warning);
         }
     }
 }

@@ -13,10 +13,21 @@ internal static class PreferenceFormat
 
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
-    public static byte[] Write(Dictionary<string, object> values)
+    /// <summary>
+    /// The file, indented for a reader, or without the indentation where that would make it larger than
+    /// <paramref name="largest"/>; null when even that is larger, as the store would refuse to read it.
+    /// </summary>
+    public static byte[]? Write(Dictionary<string, object> values, int largest)
+    {
+        byte[] indented = Write(values, indented: true);
+        byte[] bytes = indented.Length <= largest ? indented : Write(values, indented: false);
+        return bytes.Length <= largest ? bytes : null;
+    }
+
+    private static byte[] Write(Dictionary<string, object> values, bool indented)
     {
         using var stream = new MemoryStream();
-        using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = indented }))
         {
             json.WriteStartObject();
             WriteSection<int>(Integers, json.WriteNumber);

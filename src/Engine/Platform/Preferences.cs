@@ -10,7 +10,6 @@ public static class Preferences
     private static PreferenceFile? file;
     private static double? changedAt;
     private static bool lastWriteFailed;
-    private static string? notice;
     private static bool hasToldOfFailure;
 
     public static IReadOnlyDictionary<string, object> All => values;
@@ -40,11 +39,10 @@ public static class Preferences
     /// </summary>
     public static string? TakeNotice()
     {
-        string? told = notice;
-        notice = null;
+        string? told = file?.TakeNotice();
         if (told is null && HasFailed && !hasToldOfFailure)
         {
-            told = $"Progress cannot be saved in {Folder}. You can play on, but nothing is kept after you quit.";
+            told = PreferenceNotice.CannotSave(Folder);
         }
 
         // A notice given while nothing can be written has said so already.
@@ -73,12 +71,20 @@ public static class Preferences
 
     internal static void Open(string? folder)
     {
+        Close();
+        SizeLimitSignal.Ignored();
         file = folder is null ? null : new PreferenceFile(folder);
         values = file?.Read() ?? [];
         changedAt = null;
-        notice = file?.Notice;
         lastWriteFailed = HasFailed = file?.IsHeld == true;
         hasToldOfFailure = false;
+    }
+
+    /// <summary>Lets another game have the folder; nothing more is saved until the store is opened again.</summary>
+    public static void Close()
+    {
+        file?.Dispose();
+        file = null;
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

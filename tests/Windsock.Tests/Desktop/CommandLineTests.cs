@@ -12,7 +12,8 @@ public sealed class CommandLineTests
     public void OptionsReachTheGame()
     {
         Assert.Equal(0, Run("--size 800x600 --fullscreen --fps 75 --quality 5 --data-dir saves --scene MenuScene"));
-        Assert.Equal(new LaunchOptions((800, 600), Fullscreen: true, FrameRate: 75, QualityLevel: 5, "saves", "MenuScene"), launched);
+        // The folder is made whole, so that the game keeps to it whatever becomes the working folder.
+        Assert.Equal(new LaunchOptions((800, 600), Fullscreen: true, FrameRate: 75, QualityLevel: 5, Path.GetFullPath("saves"), "MenuScene"), launched);
     }
 
     [Theory]

@@ -29,7 +29,10 @@ public sealed class KillsVerb : IVerb
         {
             Preferences.SetInt(CounterKey, Preferences.GetInt(CounterKey) + 1);
             Preferences.Save();
-            Console.WriteLine(Preferences.GetInt(CounterKey));
+            if (Preferences.IsSaved)
+            {
+                Console.WriteLine(Preferences.GetInt(CounterKey));
+            }
         }
     }
 
@@ -44,6 +47,9 @@ public sealed class KillsVerb : IVerb
             int confirmed = KillWhileSaving(folder.FullName, TimeSpan.FromMilliseconds(dice.Range(0, 20)));
             Open(folder.FullName, (_, _) => complaints++);
             losses += Preferences.GetInt(CounterKey) < confirmed ? 1 : 0;
+
+            // The next victim must have the folder to itself, or it would save nothing.
+            Preferences.Close();
         }
 
         folder.Delete(recursive: true);

@@ -89,26 +89,32 @@ public sealed class PreferenceTests : IDisposable
         // Entries that are never opened, being no plain file of a sane size: moved aside, not copied.
         { "@pipe", false, "", "was damaged. No good copy", "damaged" },
         { "@endless", true, All, "was damaged. The last good copy was used;", "damaged" },
-        { "@huge", true, All, "was damaged. The last good copy was used;", "damaged" },
+        { "@huge", true, All, "was larger than the game ever writes. The last good copy was used; the file is kept as preferences.json.large.", "large" },
 
         // Entries that cannot be read: the spare stands in and the entry is moved aside, or with no spare nothing is written.
         { "@dangling", true, All, "could not be read. The last good copy was used; the unreadable file is kept as preferences.json.unreadable.", "unreadable" },
-        { "@dangling", false, "", "in * could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
-        { "@loop", false, "", "in * could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
+        { "@dangling", false, "", "in {folder} could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
+        { "@loop", false, "", "in {folder} could not be read and there is no good copy. You can play on from the start, but nothing is saved this run, so that it is not written over.", "" },
         { "@folder", true, All, "could not be read. The last good copy was used;", "unreadable" },
         { "@linked-folder", true, All, "could not be read. The last good copy was used;", "unreadable" },
 
         // A spare that cannot be read is set aside too, not written over.
-        { "@unreadable-spare", true, "", "was damaged. No good copy was found, so the game starts afresh; the damaged file is kept as preferences.json.damaged.", "damaged good.unreadable" },
+        { "@unreadable-spare", true, "", "was damaged. Its spare copy could not be read as well, so the game starts afresh; the damaged file is kept as preferences.json.damaged, and its spare copy as preferences.json.good.unreadable.", "damaged good.unreadable" },
+
+        // A spare that is damaged too is set aside before it is written over, and is not called good.
+        { "@damaged-spare", true, "Control=2 LASTCITY=paris scale=0.5", "was damaged. Its spare copy was damaged too; what could be read of it was used; the damaged file is kept as preferences.json.damaged, and its spare copy as preferences.json.good.damaged.", "damaged good.damaged" },
+        { "@empty-spare", true, "", "was damaged. Its spare copy was damaged as well, so the game starts afresh; the damaged file is kept as preferences.json.damaged, and its spare copy as preferences.json.good.damaged.", "damaged good.damaged" },
+        { "@huge-spare", true, "", "was larger than the game ever writes. Its spare copy was larger than the game ever writes as well, so the game starts afresh; the file is kept as preferences.json.large, and its spare copy as preferences.json.good.large.", "good.large large" },
+        { "@clean-file-damaged-spare", true, All, "was read, but its spare copy was damaged; that copy is kept as preferences.json.good.damaged.", "good.damaged" },
 
         // A spare with no file beside it stands in for the file, and is set aside as the file would be when it cannot be read whole.
         { "@missing", true, All, "was missing. The last good copy was used.", "" },
-        { "@missing-unreadable-spare", true, "", "was missing and its last good copy could not be read, so the game starts afresh; that copy is kept as preferences.json.good.unreadable.", "good.unreadable" },
-        { "@missing-damaged-spare", true, "Control=2 LASTCITY=paris scale=0.5", "was missing and its last good copy was damaged, what could be read of it was kept; that copy is kept as preferences.json.good.damaged.", "good.damaged" },
+        { "@missing-unreadable-spare", true, "", "was missing and its spare copy could not be read, so the game starts afresh; that copy is kept as preferences.json.good.unreadable.", "good.unreadable" },
+        { "@missing-damaged-spare", true, "Control=2 LASTCITY=paris scale=0.5", "was missing and its spare copy was damaged, what could be read of it was kept; that copy is kept as preferences.json.good.damaged.", "good.damaged" },
 
-        // A copy cut short by a kill does not stand in the way of the next; one that cannot be made leaves the file as it is.
+        // A write cut short by a kill does not stand in the way of the next; with no name left to keep the file under, it stays.
         { "@stale-copy", true, All, "was damaged. The last good copy was used; the damaged file is kept as preferences.json.damaged.", "damaged" },
-        { "@unkept", true, All, "was damaged. The last good copy was used, but the file could not be kept aside, so nothing is saved this run", "" },
+        { "@no-room", true, All, "was damaged. The last good copy was used, but there is no room for another kept copy, so nothing is saved this run. To save again, delete old copies named preferences.json.damaged.* from {folder}.", "" },
     };
 
     [Theory]
@@ -129,16 +135,17 @@ public sealed class PreferenceTests : IDisposable
         }
 
         Func<bool> isUntouched = Damage(damage);
+        string[] before = Entries();
         bool isHeld = told.Contains("nothing is saved this run", StringComparison.Ordinal);
         HeadlessGame game = Start();
         Assert.Equal(survives, Stored());
         string? notice = Preferences.TakeNotice();
         Assert.Equal(told.Length > 0, notice is not null);
-        Assert.StartsWith("Your saved progress " + told.Replace("*", folder.Path, StringComparison.Ordinal), notice ?? "Your saved progress ");
-        Assert.Equal(told.Length > 0 ? 1 : 0, game.Logged.Count(entry => entry.Level == LogLevel.Warning));
+        Assert.StartsWith("Your saved progress " + told.Replace("{folder}", folder.Path, StringComparison.Ordinal), notice ?? "Your saved progress ");
+        Assert.Equal(told.Length > 0, game.Logged.Any(entry => entry.Level == LogLevel.Warning));
         Assert.Equal(isHeld, !Preferences.IsSaved);
 
-        string[] kept = [.. Directory.GetFileSystemEntries(folder.Path, "preferences.json.*").Select(Path.GetFileName).Where(name => name is not ("preferences.json" or "preferences.json.good" or "preferences.json.damaged.tmp"))!];
+        string[] kept = [.. Entries().Except(before).Where(name => name is not ("preferences.json" or "preferences.json.good"))];
         if (isHeld)
         {
             // Left where it stood, and still so after a save is asked for.
@@ -175,6 +182,27 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void OnceRoomIsMadeForAnotherKeptCopyTheNextSaveGoesThrough()
+    {
+        Store(7);
+        string[] copies = [.. Enumerable.Range(1, 1000).Select(number => file.DamagedPath + (number == 1 ? "" : $".{number}"))];
+        Array.ForEach(copies, copy => File.WriteAllText(copy, "old"));
+        File.WriteAllText(file.MainPath, "{ 'integers'");
+        using HeadlessGame game = Start();
+        Preferences.SetInt("progress", 8);
+        Preferences.Save();
+        Assert.False(Preferences.IsSaved);
+
+        File.Delete(copies[500]);
+        Preferences.Save();
+
+        Assert.True(Preferences.IsSaved);
+        Assert.Equal("{ 'integers'", File.ReadAllText(copies[500]));
+        Start();
+        Assert.Equal(8, Preferences.GetInt("progress"));
+    }
+
+    [Fact]
     public void AFileReachedByALinkIsWrittenThroughIt()
     {
         string elsewhere = Path.Combine(folder.Path, "elsewhere.json");
@@ -192,9 +220,16 @@ public sealed class PreferenceTests : IDisposable
     public void AFileWrittenWithoutItsSpareIsSavedAndTheLogSaysWhichWasNot()
     {
         Store(7);
+        using HeadlessGame game = Start();
+
+        // A folder put where the spare belongs, with every name it could be set aside under taken.
         File.Delete(file.SparePath);
         Directory.CreateDirectory(file.SparePath);
-        using HeadlessGame game = Start();
+        for (int number = 1; number <= 1000; number++)
+        {
+            File.WriteAllText(file.SparePath + ".unreadable" + (number == 1 ? "" : $".{number}"), "");
+        }
+
         Preferences.SetInt("progress", 8);
         Preferences.Save();
 
@@ -267,7 +302,7 @@ public sealed class PreferenceTests : IDisposable
 
     [Theory]
     [InlineData(true, "Your saved progress was damaged. The last good copy was used; the damaged file is kept as preferences.json.damaged.", "Your progress is saved.")]
-    [InlineData(false, "Your saved progress in * could not be read and there is no good copy.", "Your progress could not be saved, so it ends when you quit.")]
+    [InlineData(false, "Your saved progress in {folder} could not be read and there is no good copy.", "Your progress could not be saved, so it ends when you quit.")]
     public void TheMenuTellsOnceHowProgressWasRecoveredAndTheQuitPromptAgrees(bool damaged, string told, string quitSays)
     {
         Store(7);
@@ -285,7 +320,7 @@ public sealed class PreferenceTests : IDisposable
         using HeadlessGame game = Start().Open(SceneNames.Menu);
         game.Run(2);
 
-        Assert.StartsWith(told.Replace("*", folder.Path, StringComparison.Ordinal), ErrorMessage(), StringComparison.Ordinal);
+        Assert.StartsWith(told.Replace("{folder}", folder.Path, StringComparison.Ordinal), ErrorMessage(), StringComparison.Ordinal);
         game.Click("ButtonCloseError");
         game.Run(2);
         Assert.False(Dialogs.ErrorDialogPanel.Active);
@@ -362,16 +397,35 @@ public sealed class PreferenceTests : IDisposable
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(main).FullName, "mine.txt"), "mine");
                 return () => Kept(path => File.Exists(Path.Combine(path, "mine.txt")));
             case "@huge":
-                damage = Good + new string(' ', 5 << 20);
+                damage = Good + new string(' ', 9 << 20);
                 break;
             case "@stale-copy":
-                File.WriteAllText(file.DamagedPath + ".tmp", "{ 'integers'");
+                File.WriteAllText(file.SparePath + ".tmp", "{ 'integers'");
                 damage = "{'integers': {'progress': 8";
                 break;
-            case "@unkept":
-                Directory.CreateDirectory(file.DamagedPath + ".tmp");
+            case "@no-room":
+                for (int number = 1; number <= 1000; number++)
+                {
+                    File.WriteAllText(number == 1 ? file.DamagedPath : $"{file.DamagedPath}.{number}", "");
+                }
+
+                File.WriteAllText(main, "{ 'integers'");
+                return () => File.ReadAllText(main) == "{ 'integers'";
+            case "@damaged-spare":
+                File.WriteAllText(file.SparePath, "{\"integers\": {\"progress\": \"seven\", \"Control\": 2}, \"floats\": {\"scale\": 0.5}, \"texts\": {\"LASTCITY\": \"paris\"}}");
                 damage = "{'integers': {'progress': 8";
                 break;
+            case "@empty-spare":
+                File.WriteAllText(file.SparePath, "");
+                damage = "{'integers': {'progress': 8";
+                break;
+            case "@huge-spare":
+                File.WriteAllText(file.SparePath, Good.Replace('\'', '"') + new string(' ', 9 << 20));
+                damage = Good + new string(' ', 9 << 20);
+                break;
+            case "@clean-file-damaged-spare":
+                File.WriteAllText(file.SparePath, "{ 'integers'");
+                return () => File.ReadAllText(file.SparePath + ".damaged") == "{ 'integers'";
         }
 
         byte[] bytes = [.. Regex.Split(damage.Replace('\'', '"'), "«(..)»")
@@ -391,6 +445,8 @@ public sealed class PreferenceTests : IDisposable
             isWhole(Directory.GetFileSystemEntries(folder.Path, "preferences.json*").Where(path => !path.Contains(".good", StringComparison.Ordinal)
                 && !path.EndsWith(".tmp", StringComparison.Ordinal) && path != main).SingleOrDefault() ?? main);
     }
+
+    private string[] Entries() => [.. Directory.GetFileSystemEntries(folder.Path, "preferences.json*").Select(path => Path.GetFileName(path)!)];
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int MakePipe(string path, uint mode);
