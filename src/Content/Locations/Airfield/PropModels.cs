@@ -27,6 +27,17 @@ internal static class PropModels
         static float Girth(int band) => 0.7f - (0.085f * band);
     }
 
+    /// <summary>The height of the middle of a runway lamp's glass.</summary>
+    public const float LensHeight = 0.46f;
+
+    /// <summary>A runway edge lamp: a short stem with a glass dome in the lamp's colour.</summary>
+    public static void EdgeLight(MeshBuilder mesh, Color lens)
+    {
+        mesh.Turned(Dark, Vector3.Zero, 8, (0.16f, 0), (0.16f, 0.05f), (0.05f, 0.08f), (0.05f, 0.36f));
+        mesh.Turned(Steel, Vector3.Zero, 8, (0.05f, 0.36f), (0.15f, 0.38f), (0.15f, 0.42f));
+        mesh.Turned(lens, Vector3.Zero, 8, (0.15f, 0.42f), (0.13f, 0.5f), (0.07f, 0.56f), (0.01f, 0.58f));
+    }
+
     public static void Cone(MeshBuilder mesh)
     {
         mesh.Turned(Orange, Vector3.Zero, 5, (0.42f, 0), (0.24f, 0.5f));
