@@ -24,7 +24,7 @@ internal static class StarTrainer
             new(-4.7f, 1.78f, 2.08f, 0.06f, 3, 3))
         { Sides = 28 },
         Cabin = new Cabin { Eye = new(0, 2.34f, 0.05f), Front = 1.6f, Back = -1.2f, Glazed = true },
-        Wing = new Wing(new(0, 2.66f, 0.85f, 2.05f, 0.16f), new(5, 2.98f, 0.85f, 2.05f, 0.15f))
+        Wing = new Wing(new(0, 2.52f, 0.85f, 2.05f, 0.16f), new(5, 2.84f, 0.85f, 2.05f, 0.15f))
         {
             TipLength = 0.3f,
             TipChord = 0.8f,
