@@ -18,13 +18,13 @@ internal static class StarTrainer
             new(2.85f, 1.42f, 1.86f, 0.26f, 2.4f, 2.4f),
             new(2.6f, 1.17f, 1.99f, 0.45f, 2.8f, 2.8f),
             new(1.55f, 0.95f, 2.1f, 0.6f, 3.6f, 3.6f),
-            new(0.7f, 0.9f, 2.68f, 0.62f, 4, 4),
-            new(-1.1f, 0.97f, 2.66f, 0.58f, 4, 4),
+            new(0.7f, 0.9f, 2.8f, 0.62f, 4, 4),
+            new(-1.35f, 0.99f, 2.8f, 0.57f, 4, 4),
             new(-2.6f, 1.3f, 2.32f, 0.37f, 3.6f, 3.6f),
             new(-4.7f, 1.78f, 2.08f, 0.06f, 3, 3))
         { Sides = 28 },
         Cabin = new Cabin { Eye = new(0, 2.34f, 0.05f), Front = 1.6f, Back = -1.2f, Glazed = true },
-        Wing = new Wing(new(0, 2.52f, 0.85f, 2.05f, 0.16f), new(5, 2.84f, 0.85f, 2.05f, 0.15f))
+        Wing = new Wing(new(0, 2.66f, 0.85f, 2.05f, 0.16f), new(5, 2.98f, 0.85f, 2.05f, 0.15f))
         {
             TipLength = 0.3f,
             TipChord = 0.8f,
