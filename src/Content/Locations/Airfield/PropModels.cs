@@ -30,12 +30,11 @@ internal static class PropModels
     /// <summary>The height of the middle of a runway lamp's glass.</summary>
     public const float LensHeight = 0.46f;
 
-    /// <summary>A runway edge lamp: a short stem with a glass dome in the lamp's colour.</summary>
+    /// <summary>A runway edge lamp: a short stem with a glass dome in the lamp's colour. A runway has scores of them, so few faces.</summary>
     public static void EdgeLight(MeshBuilder mesh, Color lens)
     {
-        mesh.Turned(Dark, Vector3.Zero, 8, (0.16f, 0), (0.16f, 0.05f), (0.05f, 0.08f), (0.05f, 0.36f));
-        mesh.Turned(Steel, Vector3.Zero, 8, (0.05f, 0.36f), (0.15f, 0.38f), (0.15f, 0.42f));
-        mesh.Turned(lens, Vector3.Zero, 8, (0.15f, 0.42f), (0.13f, 0.5f), (0.07f, 0.56f), (0.01f, 0.58f));
+        mesh.Turned(Dark, Vector3.Zero, 4, (0.06f, 0), (0.06f, 0.38f));
+        mesh.Turned(lens, Vector3.Zero, 6, (0.14f, 0.38f), (0.12f, 0.5f), (0.02f, 0.57f));
     }
 
     public static void Cone(MeshBuilder mesh)
