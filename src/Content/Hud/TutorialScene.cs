@@ -1,5 +1,5 @@
 using Windsock.Content.Flight;
-using Windsock.Content.Modelling;
+using Windsock.Content.Locations;
 using Windsock.Content.Ui;
 
 namespace Windsock.Content.Hud;
@@ -9,21 +9,27 @@ public static class TutorialScene
 {
     public const string Name = "HudTutorialScene";
 
-    private const float MapSize = 220;
-    private const float BlockSize = 10;
+    private const float FrameEdge = 8;
+    private const float TitleHeight = 32;
 
-    // The map is a model in the scene, so it stands beyond the reach of the main camera.
-    private static readonly Vector3 MapCentre = new(60_000, 0, 0);
+    // The hole's edges sit under the frame's, so that the map's square corners stay hidden behind the rounded ones.
+    private const float HoleInset = FrameEdge - 3;
+
+    private static readonly Vector2 HoleSize = new(256, 208);
 
     public static void Build()
     {
         FlightContent.Build();
         new SceneObject("HUDTutorial").Add<HUDTutorial>();
 
-        ScaleToMiniMap map = AddMap();
+        string city = KqGameManager.currentMission?.city ?? LoadAircraftOfMenu.DefaultLocation;
+        ScaleToMiniMap map = CityMap.Build(LocationsContent.Find(city) ?? LocationsContent.All[0]);
         UiRect canvas = new SceneObject("MapButton").Canvas(HudScreen.ControlsOrder + 1);
+        UiRect frame = AddFrame(canvas, CityNames.All.GetValueOrDefault(city, city).Split(',')[0]);
+        canvas.Owner.Add(new CityMapWindow { hole = frame.Owner.RequireChild("Hole").Require<UiRect>(), camera = map.miniMapCamera });
         canvas.ToggleTile("btnMap", Icons.Pin, "MAP").At(Anchors.Right, -Theme.Margin).Changed += open =>
         {
+            frame.Owner.Active = open;
             if (open)
             {
                 map.target = PlayerAircraft.Find()?.Transform;
@@ -36,52 +42,18 @@ public static class TutorialScene
         };
     }
 
-    private static ScaleToMiniMap AddMap()
+    /// <summary>A panel round the map's hole, with the place's name over it.</summary>
+    private static UiRect AddFrame(UiRect canvas, string place)
     {
-        var paint = new Material("CityMap", Shading.Unlit) { Hazy = false, TwoSided = true };
-        var city = new SceneObject("CityMap");
-        city.Transform.Position = MapCentre;
-        city.Show(Meshes.Cached("CityMap", DrawBlocks), paint);
-        city.Add(new BoxCollider { Centre = Vector3.Down * 2, Size = new Vector3(MapSize, 2, MapSize) });
-
-        SceneObject marker = city.AddModel("Marker", Meshes.Cached("CityMapMarker", DrawMarker), paint);
-        marker.Active = false;
-        city.Layer = marker.Layer = Layers.DubaiMap;
-
-        SceneObject eye = city.AddChild("MapCamera", Vector3.Up * MapSize / 2.5f);
-        eye.Transform.LocalEuler = new Vector3(90, 0, 0);
-        return city.Add(new ScaleToMiniMap
-        {
-            scale = new Vector3(20, 6.56f, 20),
-            offset = MapCentre,
-            airplaneMiniMap = marker.Transform,
-            miniMapCameraListener = eye.Add(new SoundListener { Enabled = false }),
-            miniMapCamera = eye.Add(new Camera
-            {
-                Enabled = false,
-                Order = 1,
-                Viewport = new Rect(0.72f, 0.45f, 0.2f, 0.3f),
-                Clear = ClearMode.Color,
-                LayerMask = LayerMask.Of(Layers.DubaiMap),
-            }),
-        });
-    }
-
-    private static void DrawBlocks(MeshBuilder mesh)
-    {
-        mesh.Color = Theme.Control;
-        for (float x = (BlockSize - MapSize) / 2; x < MapSize / 2; x += BlockSize)
-        {
-            for (float z = (BlockSize - MapSize) / 2; z < MapSize / 2; z += BlockSize)
-            {
-                mesh.Box(new Vector3(x, -3, z), new Vector3(BlockSize - 1, 2, BlockSize - 1));
-            }
-        }
-    }
-
-    private static void DrawMarker(MeshBuilder mesh)
-    {
-        mesh.Color = Theme.Accent;
-        mesh.Triangle(new Vector3(0, 6, 0), new Vector3(4, -4, 0), new Vector3(-4, -4, 0));
+        Vector2 size = HoleSize + new Vector2(2 * HoleInset, HoleInset + TitleHeight);
+        UiRect frame = canvas.Box("CityMapFrame").At(Anchors.TopRight, -96, -192).Pivoted(1, 1).Sized(size.X, size.Y);
+        Color panel = Theme.Panel.WithAlpha(1);
+        frame.Image("Edge", Shapes.Outline(FrameEdge, FrameEdge), panel).Fill();
+        UiImage title = frame.Rounded("Title", panel).At(Anchors.TopEdge).Pivoted(0.5f, 1).Sized(0, TitleHeight);
+        title.Icon("Pin", Icons.Pin, 16, Theme.Accent).At(Anchors.Left, 12);
+        title.Label("Place", place, TextStyle.Strong, Align.Left).Inset(left: 34, right: 12);
+        frame.Box("Hole").Inset(HoleInset, TitleHeight, HoleInset, HoleInset);
+        frame.Owner.Active = false;
+        return frame;
     }
 }

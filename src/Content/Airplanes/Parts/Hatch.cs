@@ -7,6 +7,9 @@ public sealed class Hatch(float front, float back, float halfWidth, float degree
 {
     private const float Proud = 0.02f;
 
+    /// <summary>The depth of the skirt under the plate.</summary>
+    private const float FrameDepth = 0.08f;
+
     public override void Build(Workshop shop)
     {
         const int Columns = 5;
@@ -25,7 +28,22 @@ public sealed class Hatch(float front, float back, float halfWidth, float degree
         using var raised = node.Shape.At(Vector3.UnitY * Proud);
         plate.AddTo(shop.Painted(node.Shape, hull));
         plate.Flipped = true;
-        plate.AddTo(Workshop.Plain(node.Shape, Color.Hex(0xB5392F)));
+        MeshBuilder underside = Workshop.Plain(node.Shape, Color.Hex(0xB5392F));
+        plate.AddTo(underside);
+
+        // A skirt round the edge gives the open plate its thickness. Shut, it is sunk into the spine and shows as the seam.
+        underside.Color = Paints.Gunmetal;
+        Vector3 down = Vector3.UnitY * FrameDepth;
+        List<Vector3> edge = [];
+        edge.AddRange(Enumerable.Range(0, Columns).Select(column => Point(column, 0)));
+        edge.AddRange(Enumerable.Range(1, Rows - 1).Select(row => Point(Columns - 1, row)));
+        edge.AddRange(Enumerable.Range(1, Columns - 1).Select(column => Point(Columns - 1 - column, Rows - 1)));
+        edge.AddRange(Enumerable.Range(1, Rows - 1).Select(row => Point(0, Rows - 1 - row)));
+        for (int i = 0; i + 1 < edge.Count; i++)
+        {
+            underside.Quad(edge[i], edge[i + 1], edge[i + 1] - down, edge[i] - down);
+            underside.Quad(edge[i + 1], edge[i], edge[i] - down, edge[i + 1] - down);
+        }
 
         Vector2 InPlan(int column, int row)
         {

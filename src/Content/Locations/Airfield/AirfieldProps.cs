@@ -8,6 +8,15 @@ internal sealed class AirfieldProps(Airfield airfield, Landscape land, int side)
     private const float Edge = (Airfield.RunwayWidth / 2) + 2.5f;
     private const float MarkerSpacing = 31;
 
+    /// <summary>The sun's height, in degrees, from which the runway lamps look as they do in full day.</summary>
+    private const float FullDaylight = 20;
+
+    /// <summary>The sizes of a lamp's glow in full day and at dusk, and how bright its colour shows by day.</summary>
+    private const float DayGlow = 1.3f;
+    private const float DuskGlow = 4;
+    private const float DayBrightness = 0.55f;
+    private const float PoolOfLight = 0.45f;
+
     private static readonly Color[] CarColors =
         [Color.Hex(0xC83228), Color.Hex(0xF0F0EC), Color.Hex(0x2C5CA8), Color.Hex(0xE8B830), Color.Hex(0x3C444C), Color.Hex(0x3C8460)];
 
@@ -64,31 +73,37 @@ internal sealed class AirfieldProps(Airfield airfield, Landscape land, int side)
 
     private void LayMarkers()
     {
-        var white = Species.Lamp(Color.Hex(0xFFD68C), 4.5f);
-        var green = Species.Lamp(Color.Hex(0x46FF86), 4.5f);
-        var red = Species.Lamp(Color.Hex(0xFF4632), 4.5f);
+        // A lamp seen in daylight is a bright point on its fitting; only as the sun goes down does its glow spread.
+        float dusk = Math.Clamp(1 - (land.Location.Weather.SunElevation / FullDaylight), 0, 1);
+        float glow = float.Lerp(DayGlow, DuskGlow, dusk);
+        Species Lamp(uint rgb) => Species.Lamp(Color.Lerp(Color.Hex(rgb).Shaded(DayBrightness), Color.Hex(rgb), dusk), glow);
+        (Species white, Species green, Species red) = (Lamp(0xFFD68C), Lamp(0x46FF86), Lamp(0xFF4632));
         for (float y = Airfield.RunwayStart; y <= Airfield.RunwayEnd; y += MarkerSpacing)
         {
-            Mark(new Vector2(-Edge, y), white);
-            Mark(new Vector2(Edge, y), white);
+            Mark(new Vector2(-Edge, y), white, dusk);
+            Mark(new Vector2(Edge, y), white, dusk);
         }
 
         for (float x = -15; x <= 15; x += 6)
         {
-            Mark(new Vector2(x, Airfield.RunwayStart - 4), green);
-            Mark(new Vector2(x, Airfield.RunwayEnd + 4), red);
+            Mark(new Vector2(x, Airfield.RunwayStart - 4), green, dusk);
+            Mark(new Vector2(x, Airfield.RunwayEnd + 4), red, dusk);
         }
     }
 
-    private void Mark(Vector2 spot, Species lamp)
+    /// <summary>A lamp on its fitting where the runway is lit, else a cone.</summary>
+    private void Mark(Vector2 spot, Species lamp, float dusk)
     {
-        if (airfield.Lit)
+        if (!airfield.Lit)
         {
-            land.Plants.Add(new Plant(lamp, spot.Raised(0.9f), lamp.Height));
-            land.Ground.Fill(GroundLayer.Shadows, lamp.Leaf.WithAlpha(0.4f), Plan.Rectangle(spot, new Vector2(5)), 4);
+            land.Structures.Add(spot.Raised(), 0, PropModels.Cone);
+            return;
         }
 
-        land.Structures.Add(spot.Raised(), 0, PropModels.Cone);
+        land.Plants.Add(new Plant(lamp, spot.Raised(PropModels.LensHeight), lamp.Height));
+        land.Ground.Fill(GroundLayer.Shadows, lamp.Leaf.WithAlpha(PoolOfLight * dusk), Plan.Rectangle(spot, new Vector2(lamp.Height)), 2);
+        Color lens = Color.Lerp(lamp.Leaf, Color.White, 0.5f);
+        land.Structures.Add(spot.Raised(), 0, mesh => PropModels.EdgeLight(mesh, lens));
     }
 
     private Vector2 Sided(Vector2 spot) => spot with { X = spot.X * side };

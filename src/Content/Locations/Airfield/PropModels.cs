@@ -27,6 +27,16 @@ internal static class PropModels
         static float Girth(int band) => 0.7f - (0.085f * band);
     }
 
+    /// <summary>The height of the middle of a runway lamp's glass.</summary>
+    public const float LensHeight = 0.46f;
+
+    /// <summary>A runway edge lamp: a short stem with a glass dome in the lamp's colour. A runway has scores of them, so few faces.</summary>
+    public static void EdgeLight(MeshBuilder mesh, Color lens)
+    {
+        mesh.Turned(Dark, Vector3.Zero, 4, (0.06f, 0), (0.06f, 0.38f));
+        mesh.Turned(lens, Vector3.Zero, 6, (0.14f, 0.38f), (0.12f, 0.5f), (0.02f, 0.57f));
+    }
+
     public static void Cone(MeshBuilder mesh)
     {
         mesh.Turned(Orange, Vector3.Zero, 5, (0.42f, 0), (0.24f, 0.5f));

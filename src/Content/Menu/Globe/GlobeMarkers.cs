@@ -82,12 +82,30 @@ internal static class GlobeMarkers
         DrawAirliner(b);
     }
 
+    /// <summary>Large enough to be made out beside the globe: a foil-wrapped body, two ruled solar wings and a dish.</summary>
     private static void DrawSatellite(MeshBuilder b)
     {
         b.Color = Color.Hex(0xF2C230);
-        b.Box(Vector3.Zero, new Vector3(0.016f, 0.026f, 0.016f));
-        b.Color = Color.Hex(0xA9CCFF);
-        b.Mirrored(() => b.Box(new Vector3(0.032f, 0, 0), new Vector3(0.04f, 0.016f, 0.002f)));
+        b.Box(Vector3.Zero, new Vector3(0.048f, 0.072f, 0.048f));
+        b.Color = Color.Hex(0x5A6470);
+        b.Box(Vector3.Zero, new Vector3(0.052f, 0.012f, 0.052f));
+        b.Cylinder(new Vector3(-0.045f, 0, 0), new Vector3(0.045f, 0, 0), 0.004f, sides: 6);
+        b.Cylinder(new Vector3(0, 0.036f, 0), new Vector3(0, 0.05f, 0), 0.004f, sides: 6);
+        b.Color = Color.Hex(0xF4F6FA);
+        b.Disc(new Vector3(0, 0.05f, 0), Vector3.Up, 0.024f, sides: 16);
+        b.Disc(new Vector3(0, 0.05f, 0), Vector3.Down, 0.024f, sides: 16);
+        b.Mirrored(() =>
+        {
+            b.Color = Color.Hex(0x2B4F9E);
+            b.Box(new Vector3(0.105f, 0, 0), new Vector3(0.12f, 0.05f, 0.004f));
+            b.Color = Color.Hex(0xA9CCFF);
+            for (int rule = 0; rule < 4; rule++)
+            {
+                b.Box(new Vector3(0.045f + (0.04f * rule), 0, 0), new Vector3(0.003f, 0.052f, 0.006f));
+            }
+
+            b.Box(new Vector3(0.105f, 0, 0), new Vector3(0.122f, 0.003f, 0.006f));
+        });
         b.BakeLight();
     }
 }

@@ -60,7 +60,6 @@ internal sealed class MenuKeys : Component
         {
             int next = Wrapped(aircraft.FindIndex(button => button.airplaneName == strip.selectedAirplaneName) + step, aircraft.Count);
             aircraft[next].OnClick();
-            strip.Require<UiScrollView>().HorizontalPosition = next / (aircraft.Count - 1f);
         }
     }
 

@@ -5,7 +5,7 @@ internal sealed class ExhibitDetail : Component
 {
     // At a quality level whose detail is 1.
     private const float FullDetailDistance = 20;
-    private const float MediumDetailDistance = 35;
+    private const float MediumDetailDistance = 42;
 
     public required ExhibitModel model;
 
@@ -18,11 +18,8 @@ internal sealed class ExhibitDetail : Component
 
         float distance = Vector3.Distance(camera.Transform.Position, Transform.Position) / Quality.Current.Detail;
         var renderer = Require<MeshRenderer>();
-        (renderer.Mesh, renderer.Materials) = distance switch
-        {
-            < FullDetailDistance => model.Full,
-            < MediumDetailDistance => (model.Medium, ExhibitModel.PlainPaint),
-            _ => (model.Coarse, ExhibitModel.PlainPaint),
-        };
+        (renderer.Mesh, renderer.Materials) = distance < FullDetailDistance ? model.Full
+            : distance < MediumDetailDistance ? model.Medium
+            : (model.Coarse, ExhibitModel.PlainPaint);
     }
 }

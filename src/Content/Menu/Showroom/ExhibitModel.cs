@@ -3,7 +3,8 @@ namespace Windsock.Content.Menu;
 /// <summary>A showroom aircraft at three levels of detail, sized to its plinth, with its wheels at y = 0.</summary>
 internal sealed class ExhibitModel
 {
-    private const float Size = 3.9f;
+    /// <summary>The farthest that any part reaches from the plinth's middle, clear of the plinth's edge.</summary>
+    private const float Reach = Showroom.PlinthRadius - 0.15f;
     private const float MediumCell = 0.12f;
     private const float CoarseCell = 0.3f;
 
@@ -12,10 +13,28 @@ internal sealed class ExhibitModel
     private ExhibitModel(SceneObject model)
     {
         Bounds bounds = ModelBounds.Of(model);
-        Matrix4x4 onPlinth = Matrix4x4.CreateTranslation(-(bounds.Centre with { Y = bounds.Min.Y }))
-            * Matrix4x4.CreateScale(Size / MathF.Max(bounds.Size.X, bounds.Size.Z));
-        Full = ModelCast.Of(model, onPlinth, material => material.Shading != Shading.Additive);
-        Medium = MeshSimplifier.Simplify(Full.Mesh, Full.Materials, MediumCell);
+        Matrix4x4 centred = Matrix4x4.CreateTranslation(-(bounds.Centre with { Y = bounds.Min.Y }));
+        var cast = ModelCast.Of(model, centred, material => material.Shading != Shading.Additive);
+
+        // Sized by the part that reaches out farthest, a wing tip or a rotor, so that no two neighbours meet however they are turned.
+        float farthest = 0;
+        foreach (Vector3 point in cast.Mesh.Positions)
+        {
+            farthest = MathF.Max(farthest, new Vector2(point.X, point.Z).Length());
+        }
+
+        float scale = Reach / farthest;
+        Mesh mesh = cast.Mesh;
+        Full = (new Mesh(mesh.Name)
+        {
+            Positions = Array.ConvertAll(mesh.Positions, point => point * scale),
+            Normals = mesh.Normals,
+            Uvs = mesh.Uvs,
+            Colors = mesh.Colors,
+            Indices = mesh.Indices,
+            SubMeshes = mesh.SubMeshes,
+        }, cast.Materials);
+        Medium = PaintedSimplifier.Simplify(Full.Mesh, Full.Materials, MediumCell);
         Coarse = MeshSimplifier.Simplify(Full.Mesh, Full.Materials, CoarseCell);
         Shadow = new Mesh("Exhibit shadow") { Positions = Array.ConvertAll(Coarse.Positions, Flatten), Indices = Coarse.Indices };
 
@@ -28,7 +47,8 @@ internal sealed class ExhibitModel
 
     public (Mesh Mesh, Material[] Materials) Full { get; }
 
-    public Mesh Medium { get; }
+    /// <summary>Thinned, but with its paint as crisp as in full.</summary>
+    public (Mesh Mesh, Material[] Materials) Medium { get; }
 
     public Mesh Coarse { get; }
 

@@ -6,6 +6,9 @@ namespace Windsock.Content.Menu;
 /// <summary>Fits out the showroom when the pilot first appears in it: the hall at once, then one aircraft a frame, nearest first.</summary>
 internal sealed class ShowroomBuilder : Component
 {
+    /// <summary>How far round from straight across the aisle, toward the way in, the name board stands, in radians.</summary>
+    private const float BoardTurn = 0.95f;
+
     private static readonly Color PlinthTop = Color.Hex(0xC3CCD9);
 
     public required SceneObject hall;
@@ -46,16 +49,22 @@ internal sealed class ShowroomBuilder : Component
         Stand.DrawRim(b, Showroom.PlinthRadius, Sides);
     }
 
-    private static void AddNameBoard(SceneObject exhibit)
+    /// <summary>
+    /// On the plinth's edge toward the aisle, turned toward the way in, so that the pilot who walks up to the aircraft stands
+    /// beside the board and not on it.
+    /// </summary>
+    private void AddNameBoard(SceneObject exhibit)
     {
         Mesh board = Meshes.Cached("Name board", b =>
         {
             b.Color = Theme.Panel.WithAlpha(1);
             b.Box(new Vector3(0, 0, 0.03f), new Vector3(1.5f, 0.3f, 0.04f));
         });
-        var beforeTheNose = new Vector3(0, 0.03f, Showroom.PlinthRadius + 0.2f);
-        SceneObject sign = exhibit.AddScenery("Name board", board, MenuMaterials.Baked, beforeTheNose);
-        sign.Transform.LocalEuler = new Vector3(35, 180, 0);
+        Vector3 place = exhibit.Transform.LocalPosition;
+        var outward = Vector3.Normalize(new Vector3(-MathF.Sign(place.X) * MathF.Cos(BoardTurn), 0, -MathF.Sin(BoardTurn)));
+        Vector3 foot = (place with { Y = 0.03f + place.Y }) + (outward * (Showroom.PlinthRadius + 0.2f));
+        SceneObject sign = hall.AddScenery("Name board " + exhibit.Name, board, MenuMaterials.Baked, foot);
+        sign.Transform.LocalEuler = new Vector3(35, Maths.HeadingOf(outward) + 180, 0);
         string title = KqInApps.getKqInAppPurchase(exhibit.Name)!.title;
         sign.Add(new WorldText { Text = title, Font = Fonts.Bold, FontSize = MathF.Min(1.5f, 22f / title.Length) });
     }

@@ -13,6 +13,9 @@ internal sealed class TipDisplay : Component
     /// <summary>Shows the kind of aircraft flown.</summary>
     public UiImage? picture;
 
+    /// <summary>Seconds between looks at whether the tip shown is still true of the moment.</summary>
+    private const float MomentCheckPeriod = 0.25f;
+
     private int index;
 
     // A run starts anywhere in the list, so that short sittings do not always teach the same thing.
@@ -25,13 +28,19 @@ internal sealed class TipDisplay : Component
         {
             Every(period, period, ShowNext);
         }
+
+        Every(MomentCheckPeriod, MomentCheckPeriod, CheckMoment);
     }
 
-    protected override void OnDisabled() => Cancel(ShowNext);
-
-    protected override void OnFrame()
+    protected override void OnDisabled()
     {
-        if (tips[index].NotOfAWreck && PlayerAircraft.IsWrecked)
+        Cancel(ShowNext);
+        Cancel(CheckMoment);
+    }
+
+    private void CheckMoment()
+    {
+        if (!tips[index].Suits(JustFlown.IsRotorcraft, JustFlown.Objectives, FlightMoment.Now()))
         {
             ShowNext();
         }
@@ -40,11 +49,11 @@ internal sealed class TipDisplay : Component
     private void ShowNext()
     {
         (bool isRotorcraft, IReadOnlyCollection<MissionType>? objectives) = (JustFlown.IsRotorcraft, JustFlown.Objectives);
-        bool isWrecked = PlayerAircraft.IsWrecked;
+        TipMoment moment = FlightMoment.Now();
         for (int tried = 0; tried < tips.Length; tried++)
         {
             index = (index + 1) % tips.Length;
-            if (tips[index].Suits(isRotorcraft, objectives, isWrecked))
+            if (tips[index].Suits(isRotorcraft, objectives, moment))
             {
                 break;
             }

@@ -88,7 +88,10 @@ public sealed class ParticleEmitter : BatchRenderer
     /// <summary>Whether puffs stay where they were left, as smoke does, or travel with the emitter, as a flame does.</summary>
     public bool InWorldSpace { get; set; } = true;
 
-    /// <summary>Puffs nearer to the camera than this grow fainter the nearer they are.</summary>
+    /// <summary>
+    /// Puffs nearer to the camera than this grow fainter the nearer they are, by the square of the distance, so that one passing
+    /// close to the lens is all but gone rather than a see-through sheet across the view.
+    /// </summary>
     public float ThinsWithin { get; set; }
 
     /// <summary>Drops ever more puffs as they grow. In a dense trail the rest cover the same air, for a fraction of the drawing.</summary>
@@ -122,7 +125,7 @@ public sealed class ParticleEmitter : BatchRenderer
             float size = particle.Size * growth;
             float fade = camera.Orthographic ? 1 : MathF.Min(1, 2 - (size / (distance * viewHeight * LargestShareOfView)));
             fade *= MergesPuffs ? 1 - Maths.InverseLerp(1, 2, particle.Rank * growth / FirstMergeGrowth) : 1;
-            fade *= distance < ThinsWithin ? distance / ThinsWithin : 1;
+            fade *= distance < ThinsWithin ? distance * distance / (ThinsWithin * ThinsWithin) : 1;
             if (distance > 0 && fade > 0)
             {
                 Color color = ColorOverLife.At(progress);

@@ -54,6 +54,28 @@ public sealed class UiScrollView : UiControl
         }
     }
 
+    /// <summary>Scrolls sideways by the least that brings a child of the content wholly into view, clear of the faded edges.</summary>
+    public void ShowWhole(UiRect item)
+    {
+        UiLayout.Refresh();
+        Rect view = Viewport.ScreenArea;
+        Rect shown = item.ScreenArea;
+        if (!Horizontal || view.Width <= 0f)
+        {
+            return;
+        }
+
+        float margin = EdgeFade * view.Width / Viewport.Size.X;
+        float leftGap = shown.X - view.X - margin;
+        float rightGap = view.Max.X - margin - shown.Max.X;
+        float shift = leftGap < 0f ? leftGap : rightGap < 0f ? MathF.Min(-rightGap, leftGap) : 0f;
+        if (shift != 0f)
+        {
+            JumpTo(Scrolled + new Vector2(shift * Viewport.Size.X / view.Width, 0f));
+            FadeHiddenEdges();
+        }
+    }
+
     /// <summary>Positive notches go back toward the top, or toward the left in a view that only scrolls sideways.</summary>
     internal void Wheel(float notches) => JumpTo(Scrolled + ((Vertical ? Vector2.UnitY : -Vector2.UnitX) * notches * WheelStep));
 

@@ -45,6 +45,7 @@ public sealed class MenuContainerAirplanes : ItemStrip
             SizeContent();
             SelectAirplane(airplanes[last]);
             ScrollTo(last, airplaneButtons[last].Width);
+            myScroll.ShowWhole(airplaneButtons[last].myTransform);
         }
 
         menuController.ToHangar();
@@ -76,8 +77,15 @@ public sealed class MenuContainerAirplanes : ItemStrip
             ButtonOf(selectedAirplaneName)?.SetSelected(false);
         }
 
-        ButtonOf(airplane.name)?.SetSelected(true);
+        MenuButtonAirplane? selected = ButtonOf(airplane.name);
+        selected?.SetSelected(true);
         selectedAirplaneName = airplane.name;
+
+        // A card picked at the very edge of the strip would otherwise stay half hidden there.
+        if (selected is not null)
+        {
+            myScroll.ShowWhole(selected.myTransform);
+        }
 
         // Both, however the aircraft came to be selected: the missions that the globe shows are the ones that Play flies.
         buttonPlay.SetSelectedAirplane(airplane);

@@ -24,7 +24,7 @@ public sealed partial class MissionController
         Clock.Scale = 0;
         panelDescription.Active = true;
         panelDescriptionBtn.Sprite = panelDescriptionImgs[idMission[btn] - 1];
-        PanelDescriptionText.text = missionDescription(idMission[btn]);
+        PanelDescriptionText.text = Shown(missionDescription(idMission[btn]));
         hiddenSticks = [.. joy3dLeft.Concat(joy3dRight).Where(renderer => renderer.Enabled)];
         ShowSticks(false);
     }

@@ -102,6 +102,9 @@ public sealed partial class MissionController : Component
         }
     }
 
+    /// <summary>A name as it is laid out in rows: the space that one name has after its line break would indent its second row.</summary>
+    private static string Shown(string name) => name.Replace("\n ", "\n", StringComparison.Ordinal);
+
     private bool IsFull(int slot) => xCompleted[slot] >= xTime[slot];
 
     /// <summary>Shows a row for each objective and places its targets.</summary>
@@ -116,7 +119,7 @@ public sealed partial class MissionController : Component
                 continue;
             }
 
-            manouverName[slot].text = missionDescription(id);
+            manouverName[slot].text = Shown(missionDescription(id));
             ShowProgress(slot);
             if (id >= FirstTargetId)
             {

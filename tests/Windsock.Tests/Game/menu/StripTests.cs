@@ -108,6 +108,22 @@ public sealed class StripTests : MenuTest
     }
 
     [Theory]
+    [InlineData("belli407")]
+    [InlineData("hc47")]
+    [InlineData("euro556")]
+    [InlineData("hmx")]
+    public void AnAircraftPickedAtTheEdgeOfTheStripComesWhollyIntoView(string aircraft)
+    {
+        EnterMenu();
+        Game.ChooseAircraft(aircraft);
+        Game.Run(1);
+
+        Rect card = UiRect.Of(Scene.Require("Airplane_" + aircraft)).ScreenArea;
+        Rect view = UiRect.Of(Scene.Require<MenuContainerAirplanes>().Owner).ScreenArea;
+        Assert.InRange(card.X, view.X, view.Max.X - card.Width);
+    }
+
+    [Theory]
     [InlineData("Speed", "12")]
     [InlineData("Home", "http")]
     [InlineData("Bare", "")]

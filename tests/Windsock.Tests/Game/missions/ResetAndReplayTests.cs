@@ -173,29 +173,36 @@ public sealed class ResetAndReplayTests : FlightDeckTest
     }
 
     [Fact]
-    public void TheReplayTipGoesWhenTheAircraftIsWreckedAndStaysAway()
+    public void TheBannerShowsOnlyTipsOfTheMomentOnTheGroundAndOnTheWreck()
     {
-        const string replayTip = "Press R to watch the last seconds again.";
-        Pilot pilot = Start(Rotorcraft, byKeys: true);
-        Game.Tap(Key.Digit0);
-        Assert.True(Game.RunUntil(() => pilot.Position.Y > 150, 60));
-        Game.Tap(Key.Digit4);
-        UiText banner = Scene.FindAll<TipDisplay>().Single(display => display.tips == FlyingTips.Short).text;
-        Assert.True(Game.RunUntil(() => banner.Text == replayTip, 300));
-
-        var shownOnTheWreck = new HashSet<string>();
-        Game.FrameEnded += () =>
+        var mission = new DefinitionMission
         {
-            if (PlayerAircraft.IsWrecked)
-            {
-                shownOnTheWreck.Add(banner.Text);
-            }
+            name = "Mission_01",
+            city = LoadAircraftOfMenu.DefaultLocation,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
         };
-        Crash(pilot);
-        Game.Run(300);
+        Pilot pilot = FreeFlight.Start(Game, Rotorcraft, mission, byKeys: true);
+        Assert.True(Game.RunUntil(() => Array.Exists(Scene.FindAll<TipDisplay>(), display => display.tips == FlyingTips.Short), 30));
+        UiText banner = Scene.FindAll<TipDisplay>().Single(display => display.tips == FlyingTips.Short).text;
+        var shown = new HashSet<string>();
+        Game.FrameEnded += () => shown.Add(banner.Text);
 
-        Assert.Equal(FlyingTips.Short.Length - 1, shownOnTheWreck.Count);
-        Assert.DoesNotContain(replayTip, shownOnTheWreck);
+        // Waiting on the runway before the first take-off: nothing about landing, replays or manoeuvres.
+        Game.Run(300);
+        Assert.Equal(
+            ["C changes the view; V goes behind the aircraft.", "Esc pauses, and lets you choose sticks or keys.",
+                "Small, smooth inputs fly best.", "Space puts you back at the start.", "Targets are always near the airfield."],
+            shown.Order());
+
+        Crash(pilot);
+        Assert.True(Game.RunUntil(() => PlayerAircraft.IsWrecked, 60));
+        Game.Run(0.5f);
+        shown.Clear();
+        Game.Run(300);
+        Assert.Equal(
+            ["C changes the view; V goes behind the aircraft.", "Esc pauses, and lets you choose sticks or keys.", "Space puts you back at the start."],
+            shown.Order());
     }
 
     [Fact]
