@@ -83,4 +83,7 @@ public static class FlightTunings
     };
 
     public static FlightTuning For(string id) => ById[id];
+
+    /// <summary>Whether an airplane's wings come back to level by themselves, as generous dihedral makes them.</summary>
+    public static bool LevelsItself(string id) => ById.TryGetValue(id, out FlightTuning? tuning) && tuning.Dihedral > 0;
 }
