@@ -1,3 +1,6 @@
+using System.Reflection;
+using Windsock.Content.Hud;
+
 namespace Windsock.Tests;
 
 public sealed class CoachingTests : FlightDeckTest
@@ -275,6 +278,37 @@ public sealed class CoachingTests : FlightDeckTest
             return turned > 720;
         }
     }
+
+    // Whatever the coach keeps of an aircraft, it lets go of once a reset has taken that aircraft away.
+    [Fact]
+    public void TheCoachKeepsNothingOfAnAircraftTakenAwayByAReset()
+    {
+        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = 1,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        }, byKeys: true);
+        Transform balloon = Scene.Require<MissionsColliders>().Transform;
+        Assert.True(pilot.TakeOff() && pilot.Settle(100, Pilot.Runway.Heading));
+        balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(300, 0, 300));
+        Game.Run(1.1f);
+        Coach coach = Scene.Require<Coach>();
+        Assert.Contains(Kept(coach), kept => kept == pilot.Aircraft.Transform);
+
+        TapAndWait(Key.Space, 1.1f);
+
+        Assert.DoesNotContain(Kept(coach), kept => kept.IsMissing());
+    }
+
+    private static Transform[] Kept(Coach coach) =>
+    [
+        .. typeof(Coach).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(field => field.FieldType == typeof(Transform))
+            .Select(field => (Transform?)field.GetValue(coach))
+            .OfType<Transform>(),
+    ];
 
     private void HoldAndWait(Key key, float seconds)
     {
