@@ -165,6 +165,13 @@ public sealed class NewcomerPilot(HeadlessGame game, NewcomerPilot.Habit habit)
             return;
         }
 
+        // After a crash.
+        if (words.Contains("press space"))
+        {
+            TapAgainAfter("reset", Key.Space, Tapped);
+            return;
+        }
+
         // The view from behind, when offered.
         if (words.Contains("press v"))
         {

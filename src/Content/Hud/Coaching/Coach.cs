@@ -205,7 +205,7 @@ internal sealed class Coach : Component
         if (rotorcraft is not null)
         {
             Body body = aircraft.Owner.Require<Body>();
-            return rotorcraft.Step(way, body.Velocity, -Maths.SignedAngle(aircraft.Euler.X), Turn(aircraft, way));
+            return rotorcraft.Step(way, body.Velocity, aircraft.Forward, Maths.SignedAngle(aircraft.Euler.X), Turn(aircraft, way));
         }
 
         if (height < GroundHeight)
