@@ -84,6 +84,6 @@ public static class FlightTunings
 
     public static FlightTuning For(string id) => ById[id];
 
-    /// <summary>Whether an airplane's wings come back to level by themselves, as generous dihedral makes them.</summary>
-    public static bool LevelsItself(string id) => ById.TryGetValue(id, out FlightTuning? tuning) && tuning.Dihedral > 0;
+    /// <summary>The tuning of an airplane of the fleet, or null for any other id.</summary>
+    public static FlightTuning? Find(string id) => ById.GetValueOrDefault(id);
 }

@@ -1,4 +1,3 @@
-using Windsock.Content.Airplanes;
 using Windsock.Content.Missions;
 using Windsock.Content.Ui;
 
@@ -117,7 +116,7 @@ internal sealed class Coach : Component
         if (KqGameManager.currentMission?.menuOrder <= LastEasyMission)
         {
             rotorcraft = AircraftsPrefab.IsHelicopter ? new RotorcraftSteps(AircraftsPrefab.selectedAircraft) : null;
-            KeySteps.LevelsItself = !AircraftsPrefab.IsHelicopter && FlightTunings.LevelsItself(AircraftsPrefab.selectedAircraft);
+            KeySteps.Fit(AircraftsPrefab.selectedAircraft);
             Every(Period, Period, Advise);
         }
     }
@@ -316,7 +315,7 @@ internal sealed class Coach : Component
         return (isLeft ? Prompt.Left : Prompt.Right) with
         {
             Title = $"Turn {(isLeft ? "left" : "right")} to heading {HeadingTo(way)}",
-            InAirplane = KeySteps.Turning(isLeft, MathF.Abs(turn), bank, body.Velocity.Y, height),
+            InAirplane = KeySteps.Turning(isLeft, MathF.Abs(turn), bank, body.Velocity.Y, body.Velocity.Length(), height),
         };
     }
 

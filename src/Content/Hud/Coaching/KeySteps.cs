@@ -1,3 +1,5 @@
+using Windsock.Content.Airplanes;
+
 namespace Windsock.Content.Hud;
 
 /// <summary>
@@ -27,14 +29,34 @@ internal static class KeySteps
     /// <summary>The most bank that a small correction toward a target ahead may have.</summary>
     private const float AimBank = 12;
 
-    /// <summary>Degrees before the heading at which to level the wings, for each degree of bank.</summary>
-    private const float RollOutLead = 0.6f;
+    /// <summary>Degrees before the heading at which to level the wings of an airplane that levels itself, for each degree of bank.</summary>
+    private const float LetGoLead = 0.6f;
+
+    /// <summary>Degrees of bank for each degree to turn that a small turn needs.</summary>
+    private const float BankPerTurn = 0.6f;
+
+    /// <summary>Seconds between one tap and the next of a pilot who looks to see what each did.</summary>
+    private const float TapEvery = 2;
+
+    /// <summary>The share of a second at full aileron that a tap of a roll key gives, and so the bank it makes at the roll rate.</summary>
+    private const float TapShare = 0.053f;
 
     /// <summary>Closer than this to the heading, the aim matters more than the throttle.</summary>
     private const float SmallTurn = 30;
 
     /// <summary>Whether the airplane flown levels its wings by itself once the keys are let go.</summary>
     public static bool LevelsItself { get; set; }
+
+    /// <summary>The degrees of bank that a tap of a roll key makes in the airplane flown.</summary>
+    public static float BankPerTap { get; set; } = 5;
+
+    /// <summary>Fits the steps to an airplane: how it rolls at a tap, and whether it levels itself.</summary>
+    public static void Fit(string airplane)
+    {
+        FlightTuning? tuning = FlightTunings.Find(airplane);
+        LevelsItself = tuning is { Dihedral: > 0 };
+        BankPerTap = tuning is null ? 5 : tuning.RollRate * TapShare;
+    }
 
     /// <summary>Sinking faster than this, in metres a second, in a turn calls for a gentle pull.</summary>
     private const float SinkInTurn = 2;
@@ -49,7 +71,7 @@ internal static class KeySteps
     /// One step of a turn at a time, from the bank the aircraft has: bank toward the target, enough, a pull if it sinks, and
     /// level the wings as the heading comes round.
     /// </summary>
-    public static string Turning(bool isLeft, float turn, float bank, float climb, Power height)
+    public static string Turning(bool isLeft, float turn, float bank, float climb, float speed, Power height)
     {
         (string key, string back, string way) = isLeft ? ("Left", "Right", "left") : ("Right", "Left", "right");
         float toward = isLeft ? -bank : bank;
@@ -70,13 +92,13 @@ internal static class KeySteps
         }
 
         // The steeper the bank, the sooner the turn must end, as the heading goes on coming round while the wings level.
-        if (turn < MathF.Max(RollOut, toward * RollOutLead))
+        if (turn < MathF.Max(RollOut, RollOutLead(toward, speed)))
         {
             return toward > WingsLevel ? LevelsItself ? "Nearly there: let go" : $"Nearly there: tap {back} to level" : $"Bank {way} a little: tap {key}";
         }
 
         // A small turn needs only a little bank.
-        if (toward < Math.Clamp(turn * RollOutLead, WingsLevel + 1, EnoughBank))
+        if (toward < Math.Clamp(turn * BankPerTurn, WingsLevel + 1, EnoughBank))
         {
             return turn < SmallTurn ? $"Bank {way} a little: tap {key}" : $"Bank {way}: tap {key}";
         }
@@ -85,6 +107,21 @@ internal static class KeySteps
         return climb < -SinkInTurn ? "Pull gently (Down) to turn"
             : height == Power.Climb && climb < SlowClimb ? "Pull gently (Down) to climb"
             : "Enough bank: let go";
+    }
+
+    /// <summary>
+    /// Degrees of heading that still come round while the wings are levelled, a tap at a time, at a rate of turn that falls as
+    /// they level. An airplane that levels itself needs only to be let go.
+    /// </summary>
+    private static float RollOutLead(float bank, float speed)
+    {
+        if (LevelsItself)
+        {
+            return bank * LetGoLead;
+        }
+
+        float rate = -Physics.Gravity.Y * MathF.Tan(bank * Maths.DegreesToRadians) / MathF.Max(speed, 1) * Maths.RadiansToDegrees;
+        return rate * MathF.Ceiling(bank / BankPerTap) * TapEvery / 2;
     }
 
     /// <summary>

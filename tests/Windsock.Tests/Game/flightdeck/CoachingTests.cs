@@ -69,27 +69,30 @@ public sealed class CoachingTests : FlightDeckTest
             missionQuantity = [1],
         }, byKeys: true);
         Game.Run(1.1f);
-        Assert.Null(Advice);
+        Assert.Equal("Take off", Advice);
 
         Assert.True(pilot.TakeOff());
         TapAndWait(Key.Space, 1.1f);
-        Assert.Equal(("Take off again", "Full power (0)"), (Advice, Detail));
+        Assert.Equal(("Take off again", "Full power (key 0)"), (Advice, Detail));
         TapAndWait(Key.Digit0, 1.1f);
         Assert.Equal("Gain speed, then pull back (Down)", Detail);
     }
 
     [Theory]
     [InlineData(1, -300, 0, 300, "Turn left to heading 20")]
-    [InlineData(1, 300, 0, 300, "Turn right to heading 120", "Bank right: hold Right a moment")]
+    [InlineData(1, 300, 0, 300, "Turn right to heading 120", "Bank right: tap Right")]
     [InlineData(1, 0, 60, 300, "Target above you")]
     [InlineData(1, 0, -40, 300, "Target below you")]
     [InlineData(1, 150, 0, 50, "Too close to fly through")]
     [InlineData(1, 0, -250, 300, "Too close to fly through")]
-    [InlineData(1, 300, 60, 300, "Turn right to heading 120", "Full power (0)")]
-    [InlineData(1, -300, -60, 300, "Turn left to heading 20", "Throttle back (4)")]
+    [InlineData(1, 300, 60, 300, "Turn right to heading 120", "Full power (key 0)")]
+    [InlineData(1, -300, -60, 300, "Turn left to heading 20", "Throttle back (key 4)")]
     [InlineData(1, 0, 0, 300, "Target ahead")]
     [InlineData(1, 25, 0, 300, "Target ahead", "A little right: tap Right")]
     [InlineData(1, 0, -25, 300, "Target ahead", "A little lower: tap Up")]
+    [InlineData(2, -300, 0, 300, "Turn left to heading 20")]
+    [InlineData(3, 0, 60, 300, "Target above you")]
+    [InlineData(3, 0, -40, 300, "Target below you")]
     [InlineData(4, 300, 0, 300, null)]
     public void TheEasyMissionsLeadTheWayToATarget(int number, float right, float up, float ahead, string? expected, string? means = null)
     {
@@ -135,12 +138,11 @@ public sealed class CoachingTests : FlightDeckTest
     // A turn is told one step at a time from the bank the aircraft has: bank more, enough, too much, the wrong way, and
     // levelling off before the heading comes round.
     [Theory]
-    [InlineData(90, 2, "Bank right: hold Right a moment")]
+    [InlineData(90, 2, "Bank right: tap Right")]
     [InlineData(90, 22, "Enough bank: let go")]
     [InlineData(90, 38, "Too much bank: tap Left")]
-    [InlineData(90, -20, "Level the wings: hold Right")]
-    [InlineData(90, -10, "Level the wings: tap Right")]
-    [InlineData(11, 22, "Nearly there: hold Left to level")]
+    [InlineData(90, -20, "Bank right: tap Right")]
+    [InlineData(11, 22, "Nearly there: let go")]
     [InlineData(20, 2, "Bank right a little: tap Right")]
     public void ATurnIsToldFromTheBankTheAircraftHas(float bearing, float bank, string step)
     {
@@ -215,9 +217,9 @@ public sealed class CoachingTests : FlightDeckTest
         {
             throttle = Detail switch
             {
-                { } words when words.Contains("(0)", StringComparison.Ordinal) => 1,
-                { } words when words.Contains("(6)", StringComparison.Ordinal) => 0.5f,
-                { } words when words.Contains("(4)", StringComparison.Ordinal) => 0.3f,
+                { } words when words.Contains("(key 0)", StringComparison.Ordinal) => 1,
+                { } words when words.Contains("(key 6)", StringComparison.Ordinal) => 0.5f,
+                { } words when words.Contains("(key 4)", StringComparison.Ordinal) => 0.3f,
                 _ => throttle,
             };
             bool isLevelling = Detail?.Contains("level", StringComparison.OrdinalIgnoreCase) == true;
@@ -239,6 +241,30 @@ public sealed class CoachingTests : FlightDeckTest
                 _ => pilot.Steer(0, 0, throttle),
             };
         }
+    }
+
+    // A rotorcraft climbs and sinks by its throttle keys around the hover key, and is told which.
+    [Theory]
+    [InlineData(40, "Target above you", "Lift: throttle up (key 5)")]
+    [InlineData(-30, "Target below you", "Go down: throttle back (key 3)")]
+    public void ARotorcraftIsToldHowToReachATargetAboveOrBelow(float up, string expected, string means)
+    {
+        var pilot = (RotorcraftPilot)FreeFlight.Start(Game, Rotorcraft, new DefinitionMission
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = 1,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        }, byKeys: true);
+        Transform balloon = Scene.Require<MissionsColliders>().Transform;
+        balloon.Position = new Vector3(0, 2000, 20000);
+        Assert.True(pilot.TakeOff() && pilot.Settle(50, Pilot.Runway.Heading));
+        Game.Tap(Key.Digit4);
+
+        balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(0, up, 60));
+        Game.Run(1.1f);
+
+        Assert.Equal((expected, means), (Advice, Detail));
     }
 
     [Fact]
