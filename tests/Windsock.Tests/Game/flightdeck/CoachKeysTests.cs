@@ -37,9 +37,9 @@ public sealed class CoachKeysTests : FlightDeckTest
             { Trainer, Prompt.Descend.InAirplane, Effect.Lever, 0.2f },
             { Trainer, Prompt.Stop.InAirplane, Effect.Lever, 0 },
             { Trainer, Prompt.Stop.InAirplane, Effect.Brakes, 0 },
-            { Trainer, KeySteps.Turning(isLeft: true, 90, 0, 0, 35, Power.Level), Effect.RollsLeft, 0 },
-            { Trainer, KeySteps.Turning(isLeft: false, 90, 0, 0, 35, Power.Level), Effect.RollsRight, 0 },
-            { Trainer, KeySteps.Turning(isLeft: false, 90, 40, 0, 35, Power.Level), Effect.RollsLeft, 0 },
+            { Trainer, KeySteps.Turning(isLeft: true, 20, 0, 0, 35, Power.Level), Effect.RollsLeft, 0 },
+            { Trainer, KeySteps.Turning(isLeft: false, 20, 0, 0, 35, Power.Level), Effect.RollsRight, 0 },
+            { Trainer, KeySteps.Turning(isLeft: false, 20, 40, 0, 35, Power.Level), Effect.RollsLeft, 0 },
             { Trainer, KeySteps.Aim(Vector3.Forward * 30, new Vector3(0, -30, 300), 0), Effect.NoseDown, 0 },
             { Trainer, KeySteps.Aim(Vector3.Forward * 30, new Vector3(0, 30, 300), 0), Effect.NoseUp, 0 },
             { Trainer, "Much easier. Click here or press V", Effect.ViewFromBehind, 0 },
@@ -74,7 +74,7 @@ public sealed class CoachKeysTests : FlightDeckTest
         (float heading, float pitch, float bank) = (pilot.Heading, pilot.Pitch, pilot.Bank);
         InputFeed.PressKey(key);
         Game.Run(Tap);
-        bool isBraking = Scene.Require<KqInputsManager>().wheelBrake > 0;
+        bool isBraking = Scene.Find<KqInputsManager>() is { wheelBrake: > 0 };
         InputFeed.ReleaseKey(key);
         Game.Run(0.3f);
 
