@@ -185,7 +185,7 @@ internal sealed class Coach : Component
         {
             // Only a descent leads on to stopping: the run to take off again after a crash does not.
             bool isRolling = aircraft.Owner.Require<Body>().Velocity.Length() > 1;
-            return height > GroundHeight ? Prompt.Descend : isRolling && sign.Active ? Prompt.Stop : null;
+            return height > GroundHeight ? Landing(aircraft) : isRolling && sign.Active ? Prompt.Stop : null;
         }
 
         if (flown != aircraft)
@@ -215,6 +215,23 @@ internal sealed class Coach : Component
         return height < AirborneHeight || (height < TurningHeight && way.Y > TurningHeight)
             ? Climbing(aircraft)
             : Circling(aircraft, target, Point(aircraft, target, way));
+    }
+
+    /// <summary>
+    /// The way down: onto clear ground ahead, or, when trees or anything else stand in the path, up over them first. A rotorcraft
+    /// sinks straight down on the key below its hover.
+    /// </summary>
+    private Prompt Landing(Transform aircraft)
+    {
+        if (rotorcraft is not null)
+        {
+            return Prompt.Descend with { InRotorcraft = $"Level off and sink (key {rotorcraft.SinkKey})" };
+        }
+
+        Body body = aircraft.Owner.Require<Body>();
+        return LandingLookout.InTheWay(aircraft.Position, body.Velocity) is { } obstacle
+            ? Prompt.Climb with { Title = $"{obstacle} in the way ahead", InAirplane = $"Climb over: {Power.Climb.Words}" }
+            : Prompt.Descend;
     }
 
     /// <summary>On the runway, once the first hints have gone, and again after a reset, where they are not shown again.</summary>

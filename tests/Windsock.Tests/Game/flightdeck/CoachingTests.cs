@@ -305,6 +305,35 @@ public sealed class CoachingTests : FlightDeckTest
         }
     }
 
+    // Once the objectives are done, the way down is onto clear ground, and a tree line in the path is warned of in time.
+    [Theory]
+    [InlineData(false, "Land on the clear ground ahead")]
+    [InlineData(true, "Trees in the way ahead")]
+    public void TheWayDownIsClearOrWhatStandsInItIsNamed(bool isTreeAhead, string expected)
+    {
+        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = 1,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        }, byKeys: true);
+        Scene.Require<MissionsColliders>().Transform.Position = new Vector3(0, 2000, 20000);
+        Assert.True(pilot.TakeOff() && pilot.Settle(40, Pilot.Runway.Heading));
+        Scene.Require<MissionController>().manouversCompleteds = true;
+        if (isTreeAhead)
+        {
+            Vector3 ahead = pilot.Position + (Pilot.DirectionOf(pilot.Heading) * 200);
+            float land = Scene.Require<SceneryRelief>().HeightAt(ahead);
+            var tree = new SceneObject(CameraFloor.TreeName) { Transform = { Position = ahead with { Y = land } } };
+            tree.Add(new BoxCollider { Size = new Vector3(60, 100, 10) });
+        }
+
+        pilot.Fly(() => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle), 1.1f);
+
+        Assert.Equal(expected, Advice);
+    }
+
     // Whatever the coach keeps of an aircraft, it lets go of once a reset has taken that aircraft away.
     [Fact]
     public void TheCoachKeepsNothingOfAnAircraftTakenAwayByAReset()
