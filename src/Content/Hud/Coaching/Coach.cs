@@ -164,7 +164,7 @@ internal sealed class Coach : Component
 
     private void Advise()
     {
-        // A wreck is let go of at once, and whatever followed it is forgotten at the reset.
+        // An aircraft that a reset has taken away is let go of, with what was kept of its flight.
         if (flown.IsMissing() && flown is not null)
         {
             (flown, circling, named, isAfterReset) = (null, null, null, true);

@@ -1,8 +1,8 @@
 namespace Windsock.Content.Hud;
 
 /// <summary>
-/// Looks along an airplane's path on the way down for what stands in it: trees, buildings or a hill that it would meet before
-/// it reaches the ground, so that the coach can warn of them while there is still time to climb over.
+/// Looks along an airplane's path on the way down for what stands in it: trees or buildings that it would meet before it reaches
+/// the ground, so that the coach can warn of them while there is still time to climb over.
 /// </summary>
 internal static class LandingLookout
 {
@@ -20,7 +20,7 @@ internal static class LandingLookout
 
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Water);
 
-    /// <summary>What stands in the way ahead, by name, or null when the way down is clear.</summary>
+    /// <summary>What stands in the way ahead, by name, or null when the way is clear.</summary>
     public static string? InTheWay(Vector3 position, Vector3 velocity)
     {
         Vector3 level = velocity with { Y = 0 };

@@ -93,7 +93,7 @@ internal sealed class RotorcraftSteps
         float coming = up - (climb * HeightLead);
         float wrong = WrongHeight + (level * WrongHeightPerMetre);
         int wanted = lever > hover ? coming > 0 ? lever : hover
-            : lever < hover ? coming < 0 ? lever : hover
+            : lever < hover ? coming < 0 ? Math.Max(lever, SinkKey) : up > wrong ? LiftKey : hover
             : up > wrong && climb < Holding ? LiftKey
             : up < -wrong && climb > -Holding ? SinkKey
             : hover;
