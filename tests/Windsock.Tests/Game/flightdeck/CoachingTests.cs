@@ -268,6 +268,23 @@ public sealed class CoachingTests : FlightDeckTest
     }
 
     [Fact]
+    public void ARotorcraftStandingAtIdleIsToldToLiftToATargetAbove()
+    {
+        FreeFlight.Start(Game, Rotorcraft, new DefinitionMission
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = 1,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        }, byKeys: true);
+        Transform aircraft = PlayerAircraft.Find()!.Transform;
+        Scene.Require<MissionsColliders>().Transform.Position = aircraft.PointToWorld(new Vector3(0, 40, 60));
+        Game.Run(1.1f);
+
+        Assert.Equal(("Target above you", "Lift: throttle up (key 5)"), (Advice, Detail));
+    }
+
+    [Fact]
     public void ARotorcraftCirclingItsTargetIsStillToldWhichWayItIs()
     {
         var pilot = (RotorcraftPilot)FreeFlight.Start(Game, Rotorcraft, new DefinitionMission
