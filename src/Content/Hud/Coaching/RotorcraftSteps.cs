@@ -22,7 +22,10 @@ internal sealed class RotorcraftSteps
     /// <summary>Seconds ahead at which the height is judged, so that the hover key is pressed before the height is reached.</summary>
     private const float HeightLead = 2.5f;
 
-    /// <summary>Farther above or below than this, the height is what the title tells; nearer, the way there.</summary>
+    /// <summary>
+    /// Farther above or below than this, and than it is away, the height is what the title tells; otherwise where the target
+    /// lies, which then stays while the steps to reach it change.
+    /// </summary>
     private const float FarAboveOrBelow = 15;
 
     /// <summary>Seconds that a throttle step is kept before another is asked, so that the words do not swing.</summary>
@@ -79,7 +82,8 @@ internal sealed class RotorcraftSteps
             return toward;
         }
 
-        Prompt titled = MathF.Abs(way.Y) <= FarAboveOrBelow ? toward : way.Y > 0 ? Prompt.Above : Prompt.Below;
+        bool isAboveOrBelow = MathF.Abs(way.Y) > MathF.Max(FarAboveOrBelow, level);
+        Prompt titled = !isAboveOrBelow ? toward : way.Y > 0 ? Prompt.Above : Prompt.Below;
         return titled with { InRotorcraft = throttle, Side = 0 };
     }
 
@@ -120,7 +124,7 @@ internal sealed class RotorcraftSteps
         isStopping = !isAhead && (isMoving || (isStopping && MathF.Abs(tilt) > TiltSlack));
         float wanted = isStopping ? isMoving ? MathF.CopySign(CruiseTilt, -forward) : 0
             : isAhead && level > forward * SlowingTime ? CruiseTilt : 0;
-        Prompt titled = isStopping ? Prompt.TooClose with { Title = "Stop first" } : isAhead ? Prompt.Ahead : turn < 0 ? Prompt.Left : Prompt.Right;
+        Prompt titled = isAhead ? Prompt.Ahead : turn < 0 ? Prompt.Left : Prompt.Right;
         if (tilt > wanted + TiltSlack)
         {
             return titled with

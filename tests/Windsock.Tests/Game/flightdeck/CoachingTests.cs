@@ -261,7 +261,7 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.True(pilot.TakeOff() && pilot.Settle(50, Pilot.Runway.Heading));
         Game.Tap(Key.Digit4);
 
-        balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(0, up, 60));
+        balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(0, up, 20));
         Game.Run(1.1f);
 
         Assert.Equal((expected, means), (Advice, Detail));
@@ -278,7 +278,7 @@ public sealed class CoachingTests : FlightDeckTest
             missionQuantity = [1],
         }, byKeys: true);
         Transform aircraft = PlayerAircraft.Find()!.Transform;
-        Scene.Require<MissionsColliders>().Transform.Position = aircraft.PointToWorld(new Vector3(0, 40, 60));
+        Scene.Require<MissionsColliders>().Transform.Position = aircraft.PointToWorld(new Vector3(0, 40, 20));
         Game.Run(1.1f);
 
         Assert.Equal(("Target above you", "Lift: throttle up (key 5)"), (Advice, Detail));
