@@ -61,13 +61,7 @@ public sealed class CoachingTests : FlightDeckTest
     [Fact]
     public void AfterAResetThePilotIsToldHowToTakeOffAgain()
     {
-        Pilot pilot = FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        }, byKeys: true);
+        Pilot pilot = StartBalloonMission(Trainer, byKeys: true);
         Game.Run(1.1f);
         Assert.Equal("Take off", Advice);
 
@@ -96,13 +90,7 @@ public sealed class CoachingTests : FlightDeckTest
     [InlineData(4, 300, 0, 300, null)]
     public void TheEasyMissionsLeadTheWayToATarget(int number, float right, float up, float ahead, string? expected, string? means = null)
     {
-        Pilot pilot = FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = number,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        });
+        Pilot pilot = StartBalloonMission(Trainer, number);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
@@ -117,13 +105,7 @@ public sealed class CoachingTests : FlightDeckTest
     [Fact]
     public void AnAirplaneClimbingTooSteeplyForATargetAboveItIsToldItWouldPassOverIt()
     {
-        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        });
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
@@ -146,13 +128,7 @@ public sealed class CoachingTests : FlightDeckTest
     [InlineData(20, 2, "Bank right a little: tap Right")]
     public void ATurnIsToldFromTheBankTheAircraftHas(float bearing, float bank, string step)
     {
-        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        });
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
@@ -181,13 +157,7 @@ public sealed class CoachingTests : FlightDeckTest
     {
         const float Bank = 25;
         const float Climb = 8;
-        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        }, byKeys: true);
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer, byKeys: true);
         var balloon = Scene.Require<MissionsColliders>().Transform;
         var placed = balloon.Position;
         if (float.IsFinite(right))
@@ -249,13 +219,7 @@ public sealed class CoachingTests : FlightDeckTest
     [InlineData(-30, "Target below you", "Go down: throttle back (key 3)")]
     public void ARotorcraftIsToldHowToReachATargetAboveOrBelow(float up, string expected, string means)
     {
-        var pilot = (RotorcraftPilot)FreeFlight.Start(Game, Rotorcraft, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        }, byKeys: true);
+        var pilot = (RotorcraftPilot)StartBalloonMission(Rotorcraft, byKeys: true);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(50, Pilot.Runway.Heading));
@@ -270,13 +234,7 @@ public sealed class CoachingTests : FlightDeckTest
     [Fact]
     public void ARotorcraftStandingAtIdleIsToldToLiftToATargetAbove()
     {
-        FreeFlight.Start(Game, Rotorcraft, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        }, byKeys: true);
+        StartBalloonMission(Rotorcraft, byKeys: true);
         Transform aircraft = PlayerAircraft.Find()!.Transform;
         Scene.Require<MissionsColliders>().Transform.Position = aircraft.PointToWorld(new Vector3(0, 40, 20));
         Game.Run(1.1f);
@@ -287,13 +245,7 @@ public sealed class CoachingTests : FlightDeckTest
     [Fact]
     public void ARotorcraftCirclingItsTargetIsStillToldWhichWayItIs()
     {
-        var pilot = (RotorcraftPilot)FreeFlight.Start(Game, Rotorcraft, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        });
+        var pilot = (RotorcraftPilot)StartBalloonMission(Rotorcraft);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(40, Pilot.Runway.Heading));
@@ -328,13 +280,7 @@ public sealed class CoachingTests : FlightDeckTest
     [InlineData(true, "Trees in the way ahead")]
     public void TheWayDownIsClearOrWhatStandsInItIsNamed(bool isTreeAhead, string expected)
     {
-        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        }, byKeys: true);
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer, byKeys: true);
         Scene.Require<MissionsColliders>().Transform.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(40, Pilot.Runway.Heading));
         Scene.Require<MissionController>().manouversCompleteds = true;
@@ -355,13 +301,7 @@ public sealed class CoachingTests : FlightDeckTest
     [Fact]
     public void TheCoachKeepsNothingOfAnAircraftTakenAwayByAReset()
     {
-        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        }, byKeys: true);
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer, byKeys: true);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         Assert.True(pilot.TakeOff() && pilot.Settle(100, Pilot.Runway.Heading));
         balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(300, 0, 300));
@@ -381,6 +321,19 @@ public sealed class CoachingTests : FlightDeckTest
             .Select(field => (Transform?)field.GetValue(coach))
             .OfType<Transform>(),
     ];
+
+    /// <summary>An easy mission of one balloon at the default location, as the globe would start it.</summary>
+    private Pilot StartBalloonMission(string aircraft, int number = 1, bool byKeys = false)
+    {
+        DefinitionMission mission = new()
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = number,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        };
+        return FreeFlight.Start(Game, aircraft, mission, byKeys);
+    }
 
     private void HoldAndWait(Key key, float seconds)
     {
