@@ -83,4 +83,7 @@ public static class FlightTunings
     };
 
     public static FlightTuning For(string id) => ById[id];
+
+    /// <summary>The tuning of an airplane of the fleet, or null for any other id.</summary>
+    public static FlightTuning? Find(string id) => ById.GetValueOrDefault(id);
 }

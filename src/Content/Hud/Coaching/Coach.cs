@@ -10,7 +10,10 @@ namespace Windsock.Content.Hud;
 internal sealed class Coach : Component
 {
     private const int LastEasyMission = 3;
-    private const float Period = 0.5f;
+    private const float Period = 0.25f;
+
+    /// <summary>Seconds that a throttle asked for is kept, so that the advice does not swing from one key to another.</summary>
+    private const float PowerHold = 6;
     private const float AirborneHeight = 10;
     private const float TurningHeight = 50;
     private const float GroundHeight = 3;
@@ -83,13 +86,17 @@ internal sealed class Coach : Component
     private bool isSideFirst;
     private bool isLinedUp;
 
-    /// <summary>The side and heading last named for a turn, and the throttle asked for the height.</summary>
+    /// <summary>The side and heading last named for a turn, and the throttle asked for, since when.</summary>
     private int side;
     private int heading = -1;
     private Power power = Power.Level;
+    private double powerSince = double.MinValue;
 
-    /// <summary>The first aircraft of the flight; a later one was brought by a reset and must take off again.</summary>
-    private Transform? first;
+    /// <summary>The aircraft flown, and whether it is not the first of the flight, which a reset brought and must take off again.</summary>
+    private Transform? flown;
+    private bool isAfterReset;
+
+    private RotorcraftSteps? rotorcraft;
 
     public static void Fit(HudScreen screen, MissionController mission)
     {
@@ -108,6 +115,8 @@ internal sealed class Coach : Component
     {
         if (KqGameManager.currentMission?.menuOrder <= LastEasyMission)
         {
+            rotorcraft = AircraftsPrefab.IsHelicopter ? new RotorcraftSteps(AircraftsPrefab.selectedAircraft) : null;
+            KeySteps.Fit(AircraftsPrefab.selectedAircraft);
             Every(Period, Period, Advise);
         }
     }
@@ -155,6 +164,12 @@ internal sealed class Coach : Component
 
     private void Advise()
     {
+        // An aircraft that a reset has taken away is let go of, with what was kept of its flight.
+        if (flown.IsMissing() && flown is not null)
+        {
+            (flown, circling, named, isAfterReset) = (null, null, null, true);
+        }
+
         Prompt? prompt = PlayerAircraft.IsFlown && PlayerAircraft.Find() is { } aircraft ? Choose(aircraft.Transform) : null;
         sign.Active = prompt is not null;
         if (prompt is not null)
@@ -170,40 +185,69 @@ internal sealed class Coach : Component
         {
             // Only a descent leads on to stopping: the run to take off again after a crash does not.
             bool isRolling = aircraft.Owner.Require<Body>().Velocity.Length() > 1;
-            return height > GroundHeight ? Prompt.Descend : isRolling && sign.Active ? Prompt.Stop : null;
+            return height > GroundHeight ? Landing(aircraft) : isRolling && sign.Active ? Prompt.Stop : null;
         }
 
-        first ??= aircraft;
-        MissionsColliders? target = EasiestTarget(aircraft);
-        if (height < AirborneHeight || target is null)
+        if (flown != aircraft)
         {
-            return height < GroundHeight && target is not null && aircraft != first && !AircraftsPrefab.IsHelicopter
-                ? TakeOffAgain()
-                : null;
+            isAfterReset |= flown is not null;
+            flown = aircraft;
+        }
+
+        MissionsColliders? target = EasiestTarget(aircraft);
+        if (target is null)
+        {
+            return null;
         }
 
         Vector3 way = Targets.CentreOf(target) - aircraft.Position;
-        return height < TurningHeight && way.Y > TurningHeight ? Climbing(aircraft) : Circling(aircraft, target, Point(aircraft, target, way));
+        if (rotorcraft is not null)
+        {
+            Body body = aircraft.Owner.Require<Body>();
+            return rotorcraft.Step(way, body.Velocity, aircraft.Forward, Maths.SignedAngle(aircraft.Euler.X), Turn(aircraft, way));
+        }
+
+        if (height < GroundHeight)
+        {
+            return TakeOff();
+        }
+
+        return height < AirborneHeight || (height < TurningHeight && way.Y > TurningHeight)
+            ? Climbing(aircraft)
+            : Circling(aircraft, target, Point(aircraft, target, way));
     }
 
-    /// <summary>Back on the runway after a reset, where the first flight's hints are not shown again.</summary>
-    private static Prompt TakeOffAgain() => Prompt.TakeOff with
+    /// <summary>
+    /// The way down: onto clear ground ahead, or, when trees or anything else stand in the path, up over them first. A rotorcraft
+    /// sinks straight down on the key below its hover.
+    /// </summary>
+    private Prompt Landing(Transform aircraft)
     {
+        if (rotorcraft is not null)
+        {
+            return Prompt.Descend with { InRotorcraft = $"Level off and sink (key {rotorcraft.SinkKey})" };
+        }
+
+        Body body = aircraft.Owner.Require<Body>();
+        return LandingLookout.InTheWay(aircraft.Position, body.Velocity) is { } obstacle
+            ? Prompt.Climb with { Title = $"{obstacle} in the way ahead", InAirplane = $"Climb over: {Power.Climb.Words}" }
+            : Prompt.Descend;
+    }
+
+    /// <summary>On the runway, once the first hints have gone, and again after a reset, where they are not shown again.</summary>
+    private Prompt TakeOff() => Prompt.TakeOff with
+    {
+        Title = isAfterReset ? Prompt.TakeOff.Title : "Take off",
         InAirplane = KeySteps.IsLever(Power.Climb) ? "Gain speed, then pull back (Down)" : Power.Climb.Words,
     };
 
     private Prompt Climbing(Transform aircraft)
     {
-        if (AircraftsPrefab.IsHelicopter)
-        {
-            return Prompt.Climb;
-        }
-
         float climb = aircraft.Owner.Require<Body>().Velocity.Y;
         return Prompt.Climb with
         {
-            InAirplane = KeySteps.Levelling(BankOf(aircraft)) ?? KeySteps.Throttle(Power.Climb)
-                ?? (climb < KeySteps.SlowClimb ? "Nose up a little (tap Down)" : "Keep climbing"),
+            InAirplane = KeySteps.Levelling(BankOf(aircraft)) ?? KeySteps.Throttle(Ask(Power.Climb))
+                ?? (climb < KeySteps.SlowClimb ? "Nose up a little (tap Down)" : $"Climbing: keep {Power.Climb.Words}"),
         };
     }
 
@@ -213,12 +257,6 @@ internal sealed class Coach : Component
     /// </summary>
     private Prompt? Circling(Transform aircraft, MissionsColliders target, Prompt? prompt)
     {
-        // A rotorcraft that circles can stop and turn on the spot, so the side stays the advice.
-        if (AircraftsPrefab.IsHelicopter)
-        {
-            return prompt;
-        }
-
         // A reset puts a new aircraft on the runway, whose turn to its heading there is no circling.
         float heading = aircraft.Euler.Y;
         if (aircraft != circling)
@@ -242,21 +280,15 @@ internal sealed class Coach : Component
 
     private Prompt? Point(Transform aircraft, MissionsColliders target, Vector3 way)
     {
-        // An airplane goes along its flight path. A rotorcraft cruises nose down, climbs by its throttle and turns on the spot.
-        bool isAirplane = !AircraftsPrefab.IsHelicopter;
+        // An airplane goes along its flight path.
         Body body = aircraft.Owner.Require<Body>();
         float turn = Turn(aircraft, way);
-        float climb = Slope(way) - (isAirplane ? Slope(body.Velocity) : 0);
+        float climb = Slope(way) - Slope(body.Velocity);
         bool isAside = IsOff(turn, Level(way));
         bool isOffLevel = IsOff(climb, way.Length());
 
         // Where flying on as now passes through the target, nothing else is said, even as the wing brushes it.
-        isAhead = isAirplane && Miss(body.Velocity, way) < MissWidth * (isAhead ? StayAhead : 1);
-        if (!isAirplane)
-        {
-            return isAhead || (!isAside && !isOffLevel) ? Prompt.Ahead : Hover(turn, way, climb, isAside, isOffLevel);
-        }
-
+        isAhead = Miss(body.Velocity, way) < MissWidth * (isAhead ? StayAhead : 1);
         float bank = BankOf(aircraft);
         Power height = PowerFor(way.Y);
         // Lined up with the target, the title stays and only small corrections are told, so that the words do not jump between
@@ -273,7 +305,7 @@ internal sealed class Coach : Component
             side = 0;
             return Prompt.TooClose with
             {
-                InAirplane = KeySteps.Levelling(bank) ?? KeySteps.Throttle(Power.Level) ?? Prompt.TooClose.InAirplane,
+                InAirplane = KeySteps.Levelling(bank) ?? KeySteps.Throttle(Ask(Power.Level)) ?? Prompt.TooClose.InAirplane,
             };
         }
 
@@ -300,16 +332,8 @@ internal sealed class Coach : Component
         return (isLeft ? Prompt.Left : Prompt.Right) with
         {
             Title = $"Turn {(isLeft ? "left" : "right")} to heading {HeadingTo(way)}",
-            InAirplane = KeySteps.Turning(isLeft, MathF.Abs(turn), bank, body.Velocity.Y, height),
+            InAirplane = KeySteps.Turning(isLeft, MathF.Abs(turn), bank, body.Velocity.Y, body.Velocity.Length(), height),
         };
-    }
-
-    /// <summary>A rotorcraft's advice: the side first when far round, the height first when nearly ahead.</summary>
-    private Prompt Hover(float turn, Vector3 way, float climb, bool isAside, bool isOffLevel)
-    {
-        bool isAround = (MathF.Abs(turn) > AheadAngle && isAside) || !isOffLevel;
-        wasUnder = MathF.Abs(climb) < PathMargin ? wasUnder : climb > 0;
-        return isAround ? turn < 0 ? Prompt.Left : Prompt.Right : Height(wasUnder, Slope(way));
     }
 
     private static float BankOf(Transform aircraft) => -Maths.SignedAngle(aircraft.Euler.Z);
@@ -330,7 +354,17 @@ internal sealed class Coach : Component
     private Power PowerFor(float up)
     {
         bool isNear = MathF.Abs(MathF.Abs(up) - SameHeight) < PowerSlack;
-        power = isNear ? power : up > SameHeight ? Power.Climb : up < -SameHeight ? Power.Descend : Power.Level;
+        return Ask(isNear ? power : up > SameHeight ? Power.Climb : up < -SameHeight ? Power.Descend : Power.Level);
+    }
+
+    /// <summary>The throttle to ask for now: a new one only once the last has been kept for a while.</summary>
+    private Power Ask(Power wanted)
+    {
+        if (wanted != power && Clock.Now - powerSince >= PowerHold)
+        {
+            (power, powerSince) = (wanted, Clock.Now);
+        }
+
         return power;
     }
 

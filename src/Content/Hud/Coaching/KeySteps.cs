@@ -1,3 +1,5 @@
+using Windsock.Content.Airplanes;
+
 namespace Windsock.Content.Hud;
 
 /// <summary>
@@ -15,8 +17,8 @@ internal static class KeySteps
     /// <summary>The middle of the bank between enough and too much, which a hold or a tap of a roll key aims for.</summary>
     private const float TurnBank = (EnoughBank + SteepBank) / 2;
 
-    /// <summary>A change of bank larger than this is made by holding the key a moment, a smaller one by a tap.</summary>
-    private const float HoldToLevel = 15;
+    /// <summary>An airplane that levels its wings by itself is told to level them only from a bank as steep as this.</summary>
+    private const float SteepForItself = 40;
 
     /// <summary>Wings banked less than this count as level.</summary>
     private const float WingsLevel = 5;
@@ -27,11 +29,34 @@ internal static class KeySteps
     /// <summary>The most bank that a small correction toward a target ahead may have.</summary>
     private const float AimBank = 12;
 
-    /// <summary>Degrees before the heading at which to level the wings, for each degree of bank.</summary>
-    private const float RollOutLead = 0.6f;
+    /// <summary>Degrees before the heading at which to level the wings of an airplane that levels itself, for each degree of bank.</summary>
+    private const float LetGoLead = 0.6f;
 
-    /// <summary>A turn smaller than this is made with a tap, a larger one by holding the key a moment.</summary>
+    /// <summary>Degrees of bank for each degree to turn that a small turn needs.</summary>
+    private const float BankPerTurn = 0.6f;
+
+    /// <summary>Seconds between one tap and the next of a pilot who looks to see what each did.</summary>
+    private const float TapEvery = 2;
+
+    /// <summary>The share of a second at full aileron that a tap of a roll key gives, and so the bank it makes at the roll rate.</summary>
+    private const float TapShare = 0.053f;
+
+    /// <summary>Closer than this to the heading, the aim matters more than the throttle.</summary>
     private const float SmallTurn = 30;
+
+    /// <summary>Whether the airplane flown levels its wings by itself once the keys are let go.</summary>
+    public static bool LevelsItself { get; set; }
+
+    /// <summary>The degrees of bank that a tap of a roll key makes in the airplane flown.</summary>
+    public static float BankPerTap { get; set; } = 5;
+
+    /// <summary>Fits the steps to an airplane: how it rolls at a tap, and whether it levels itself.</summary>
+    public static void Fit(string airplane)
+    {
+        FlightTuning? tuning = FlightTunings.Find(airplane);
+        LevelsItself = tuning is { Dihedral: > 0 };
+        BankPerTap = tuning is null ? 5 : tuning.RollRate * TapShare;
+    }
 
     /// <summary>Sinking faster than this, in metres a second, in a turn calls for a gentle pull.</summary>
     private const float SinkInTurn = 2;
@@ -46,18 +71,18 @@ internal static class KeySteps
     /// One step of a turn at a time, from the bank the aircraft has: bank toward the target, enough, a pull if it sinks, and
     /// level the wings as the heading comes round.
     /// </summary>
-    public static string Turning(bool isLeft, float turn, float bank, float climb, Power height)
+    public static string Turning(bool isLeft, float turn, float bank, float climb, float speed, Power height)
     {
         (string key, string back, string way) = isLeft ? ("Left", "Right", "left") : ("Right", "Left", "right");
         float toward = isLeft ? -bank : bank;
         if (toward > SteepBank)
         {
-            return $"Too much bank: {Press(back, toward - TurnBank)}";
+            return $"Too much bank: tap {back}";
         }
 
         if (toward < -WingsLevel)
         {
-            return $"Level the wings: {Press(key, -toward)}";
+            return LevelsItself && toward > -SteepForItself ? $"Bank {way}: tap {key}" : $"Level the wings: tap {key}";
         }
 
         // Close to the heading, the aim matters more than the height: the throttle waits.
@@ -67,15 +92,15 @@ internal static class KeySteps
         }
 
         // The steeper the bank, the sooner the turn must end, as the heading goes on coming round while the wings level.
-        if (turn < MathF.Max(RollOut, toward * RollOutLead))
+        if (turn < MathF.Max(RollOut, RollOutLead(toward, speed)))
         {
-            return toward > WingsLevel ? $"Nearly there: {Press(back, toward)} to level" : $"Bank {way} a little: tap {key}";
+            return toward > WingsLevel ? LevelsItself ? "Nearly there: let go" : $"Nearly there: tap {back} to level" : $"Bank {way} a little: tap {key}";
         }
 
         // A small turn needs only a little bank.
-        if (toward < Math.Clamp(turn * RollOutLead, WingsLevel + 1, EnoughBank))
+        if (toward < Math.Clamp(turn * BankPerTurn, WingsLevel + 1, EnoughBank))
         {
-            return turn < SmallTurn ? $"Bank {way} a little: tap {key}" : $"Bank {way}: hold {key} a moment";
+            return turn < SmallTurn ? $"Bank {way} a little: tap {key}" : $"Bank {way}: tap {key}";
         }
 
         // Banked, an airplane sinks unless pulled, and a pull turns it more tightly too.
@@ -84,12 +109,27 @@ internal static class KeySteps
             : "Enough bank: let go";
     }
 
-    /// <summary>Wings to level first, when they are not.</summary>
-    public static string? Levelling(float bank) =>
-        MathF.Abs(bank) > WingsLevel ? $"Level the wings: {Press(bank > 0 ? "Left" : "Right", MathF.Abs(bank))}" : null;
+    /// <summary>
+    /// Degrees of heading that still come round while the wings are levelled, a tap at a time, at a rate of turn that falls as
+    /// they level. An airplane that levels itself needs only to be let go.
+    /// </summary>
+    private static float RollOutLead(float bank, float speed)
+    {
+        if (LevelsItself)
+        {
+            return bank * LetGoLead;
+        }
 
-    /// <summary>How to take off so many degrees of bank with a key: a tap, or for many, a hold.</summary>
-    private static string Press(string key, float bank) => bank > HoldToLevel ? $"hold {key}" : $"tap {key}";
+        float rate = -Physics.Gravity.Y * MathF.Tan(bank * Maths.DegreesToRadians) / MathF.Max(speed, 1) * Maths.RadiansToDegrees;
+        return rate * MathF.Ceiling(bank / BankPerTap) * TapEvery / 2;
+    }
+
+    /// <summary>
+    /// Wings to level first, when they are not; by taps, as a held key would roll on for as long as a pilot reading the words a
+    /// second late takes to let go. An airplane that levels itself is left to do so.
+    /// </summary>
+    public static string? Levelling(float bank) =>
+        MathF.Abs(bank) > (LevelsItself ? SteepForItself : WingsLevel) ? $"Level the wings: tap {(bank > 0 ? "Left" : "Right")}" : null;
 
     /// <summary>The throttle to set for the height, or null when the lever is already there.</summary>
     public static string? Throttle(Power height) => IsLever(height) ? null : height.Words;
@@ -112,7 +152,7 @@ internal static class KeySteps
         {
             (string key, string back, string towards) = aside > 0 ? ("Right", "Left", "right") : ("Left", "Right", "left");
             float toward = aside > 0 ? bank : -bank;
-            return toward > AimBank ? $"Level the wings: tap {back}"
+            return toward > AimBank ? LevelsItself ? "Enough: let go" : $"Level the wings: tap {back}"
                 : toward > WingsLevel ? "Enough: let go"
                 : $"A little {towards}: tap {key}";
         }

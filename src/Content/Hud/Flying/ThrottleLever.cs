@@ -78,7 +78,7 @@ internal static class ThrottleLever
     private static ThrottleHints AddHints(HudScreen screen, UiRect track)
     {
         (string opening, string goal, string means) = AircraftsPrefab.IsHelicopter
-            ? (RotorcraftOpening(), "Tilt the way you want to go", "And tilt back as much to stop")
+            ? (RotorcraftOpening(), "Tilt the way you want to go", "Tap Up to go forward, Down as much to stop")
             : ("Drag the lever, or press 0 for full power", "Gather speed, then pull back", "Use the sticks, or the Down arrow key");
 
         UiRect ghostStart = track.Box("ThrottleHint").At(Anchors.Bottom).Sized(0, 0).Hidden();

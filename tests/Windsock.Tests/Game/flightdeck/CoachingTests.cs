@@ -1,3 +1,6 @@
+using System.Reflection;
+using Windsock.Content.Hud;
+
 namespace Windsock.Tests;
 
 public sealed class CoachingTests : FlightDeckTest
@@ -58,45 +61,36 @@ public sealed class CoachingTests : FlightDeckTest
     [Fact]
     public void AfterAResetThePilotIsToldHowToTakeOffAgain()
     {
-        Pilot pilot = FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        }, byKeys: true);
+        Pilot pilot = StartBalloonMission(Trainer, byKeys: true);
         Game.Run(1.1f);
-        Assert.Null(Advice);
+        Assert.Equal("Take off", Advice);
 
         Assert.True(pilot.TakeOff());
         TapAndWait(Key.Space, 1.1f);
-        Assert.Equal(("Take off again", "Full power (0)"), (Advice, Detail));
+        Assert.Equal(("Take off again", "Full power (key 0)"), (Advice, Detail));
         TapAndWait(Key.Digit0, 1.1f);
         Assert.Equal("Gain speed, then pull back (Down)", Detail);
     }
 
     [Theory]
     [InlineData(1, -300, 0, 300, "Turn left to heading 20")]
-    [InlineData(1, 300, 0, 300, "Turn right to heading 120", "Bank right: hold Right a moment")]
+    [InlineData(1, 300, 0, 300, "Turn right to heading 120", "Bank right: tap Right")]
     [InlineData(1, 0, 60, 300, "Target above you")]
     [InlineData(1, 0, -40, 300, "Target below you")]
     [InlineData(1, 150, 0, 50, "Too close to fly through")]
     [InlineData(1, 0, -250, 300, "Too close to fly through")]
-    [InlineData(1, 300, 60, 300, "Turn right to heading 120", "Full power (0)")]
-    [InlineData(1, -300, -60, 300, "Turn left to heading 20", "Throttle back (4)")]
+    [InlineData(1, 300, 60, 300, "Turn right to heading 120", "Full power (key 0)")]
+    [InlineData(1, -300, -60, 300, "Turn left to heading 20", "Throttle back (key 4)")]
     [InlineData(1, 0, 0, 300, "Target ahead")]
     [InlineData(1, 25, 0, 300, "Target ahead", "A little right: tap Right")]
     [InlineData(1, 0, -25, 300, "Target ahead", "A little lower: tap Up")]
+    [InlineData(2, -300, 0, 300, "Turn left to heading 20")]
+    [InlineData(3, 0, 60, 300, "Target above you")]
+    [InlineData(3, 0, -40, 300, "Target below you")]
     [InlineData(4, 300, 0, 300, null)]
     public void TheEasyMissionsLeadTheWayToATarget(int number, float right, float up, float ahead, string? expected, string? means = null)
     {
-        Pilot pilot = FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = number,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        });
+        Pilot pilot = StartBalloonMission(Trainer, number);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
@@ -111,13 +105,7 @@ public sealed class CoachingTests : FlightDeckTest
     [Fact]
     public void AnAirplaneClimbingTooSteeplyForATargetAboveItIsToldItWouldPassOverIt()
     {
-        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        });
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
@@ -132,22 +120,15 @@ public sealed class CoachingTests : FlightDeckTest
     // A turn is told one step at a time from the bank the aircraft has: bank more, enough, too much, the wrong way, and
     // levelling off before the heading comes round.
     [Theory]
-    [InlineData(90, 2, "Bank right: hold Right a moment")]
+    [InlineData(90, 2, "Bank right: tap Right")]
     [InlineData(90, 22, "Enough bank: let go")]
     [InlineData(90, 38, "Too much bank: tap Left")]
-    [InlineData(90, -20, "Level the wings: hold Right")]
-    [InlineData(90, -10, "Level the wings: tap Right")]
-    [InlineData(11, 22, "Nearly there: hold Left to level")]
+    [InlineData(90, -20, "Bank right: tap Right")]
+    [InlineData(11, 22, "Nearly there: let go")]
     [InlineData(20, 2, "Bank right a little: tap Right")]
     public void ATurnIsToldFromTheBankTheAircraftHas(float bearing, float bank, string step)
     {
-        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        });
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
@@ -176,13 +157,7 @@ public sealed class CoachingTests : FlightDeckTest
     {
         const float Bank = 25;
         const float Climb = 8;
-        var pilot = (AirplanePilot)FreeFlight.Start(Game, Trainer, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        }, byKeys: true);
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer, byKeys: true);
         var balloon = Scene.Require<MissionsColliders>().Transform;
         var placed = balloon.Position;
         if (float.IsFinite(right))
@@ -212,9 +187,9 @@ public sealed class CoachingTests : FlightDeckTest
         {
             throttle = Detail switch
             {
-                { } words when words.Contains("(0)", StringComparison.Ordinal) => 1,
-                { } words when words.Contains("(6)", StringComparison.Ordinal) => 0.5f,
-                { } words when words.Contains("(4)", StringComparison.Ordinal) => 0.3f,
+                { } words when words.Contains("(key 0)", StringComparison.Ordinal) => 1,
+                { } words when words.Contains("(key 6)", StringComparison.Ordinal) => 0.5f,
+                { } words when words.Contains("(key 4)", StringComparison.Ordinal) => 0.3f,
                 _ => throttle,
             };
             bool isLevelling = Detail?.Contains("level", StringComparison.OrdinalIgnoreCase) == true;
@@ -238,16 +213,39 @@ public sealed class CoachingTests : FlightDeckTest
         }
     }
 
+    // A rotorcraft climbs and sinks by its throttle keys around the hover key, and is told which.
+    [Theory]
+    [InlineData(40, "Target above you", "Lift: throttle up (key 5)")]
+    [InlineData(-30, "Target below you", "Go down: throttle back (key 3)")]
+    public void ARotorcraftIsToldHowToReachATargetAboveOrBelow(float up, string expected, string means)
+    {
+        var pilot = (RotorcraftPilot)StartBalloonMission(Rotorcraft, byKeys: true);
+        Transform balloon = Scene.Require<MissionsColliders>().Transform;
+        balloon.Position = new Vector3(0, 2000, 20000);
+        Assert.True(pilot.TakeOff() && pilot.Settle(50, Pilot.Runway.Heading));
+        Game.Tap(Key.Digit4);
+
+        balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(0, up, 20));
+        Game.Run(1.1f);
+
+        Assert.Equal((expected, means), (Advice, Detail));
+    }
+
+    [Fact]
+    public void ARotorcraftStandingAtIdleIsToldToLiftToATargetAbove()
+    {
+        StartBalloonMission(Rotorcraft, byKeys: true);
+        Transform aircraft = PlayerAircraft.Find()!.Transform;
+        Scene.Require<MissionsColliders>().Transform.Position = aircraft.PointToWorld(new Vector3(0, 40, 20));
+        Game.Run(1.1f);
+
+        Assert.Equal(("Target above you", "Lift: throttle up (key 5)"), (Advice, Detail));
+    }
+
     [Fact]
     public void ARotorcraftCirclingItsTargetIsStillToldWhichWayItIs()
     {
-        var pilot = (RotorcraftPilot)FreeFlight.Start(Game, Rotorcraft, new DefinitionMission
-        {
-            city = LoadAircraftOfMenu.DefaultLocation,
-            menuOrder = 1,
-            missionTypes = [MissionType.Balloon],
-            missionQuantity = [1],
-        });
+        var pilot = (RotorcraftPilot)StartBalloonMission(Rotorcraft);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
         balloon.Position = new Vector3(0, 2000, 20000);
         Assert.True(pilot.TakeOff() && pilot.Settle(40, Pilot.Runway.Heading));
@@ -274,6 +272,67 @@ public sealed class CoachingTests : FlightDeckTest
             heading = pilot.Heading;
             return turned > 720;
         }
+    }
+
+    // Once the objectives are done, the way down is onto clear ground, and a tree line in the path is warned of in time.
+    [Theory]
+    [InlineData(false, "Land on the clear ground ahead")]
+    [InlineData(true, "Trees in the way ahead")]
+    public void TheWayDownIsClearOrWhatStandsInItIsNamed(bool isTreeAhead, string expected)
+    {
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer, byKeys: true);
+        Scene.Require<MissionsColliders>().Transform.Position = new Vector3(0, 2000, 20000);
+        Assert.True(pilot.TakeOff() && pilot.Settle(40, Pilot.Runway.Heading));
+        Scene.Require<MissionController>().manouversCompleteds = true;
+        if (isTreeAhead)
+        {
+            Vector3 ahead = pilot.Position + (Pilot.DirectionOf(pilot.Heading) * 200);
+            float land = Scene.Require<SceneryRelief>().HeightAt(ahead);
+            var tree = new SceneObject(CameraFloor.TreeName) { Transform = { Position = ahead with { Y = land } } };
+            tree.Add(new BoxCollider { Size = new Vector3(60, 100, 10) });
+        }
+
+        pilot.Fly(() => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle), 1.1f);
+
+        Assert.Equal(expected, Advice);
+    }
+
+    // Whatever the coach keeps of an aircraft, it lets go of once a reset has taken that aircraft away.
+    [Fact]
+    public void TheCoachKeepsNothingOfAnAircraftTakenAwayByAReset()
+    {
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer, byKeys: true);
+        Transform balloon = Scene.Require<MissionsColliders>().Transform;
+        Assert.True(pilot.TakeOff() && pilot.Settle(100, Pilot.Runway.Heading));
+        balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(300, 0, 300));
+        Game.Run(1.1f);
+        Coach coach = Scene.Require<Coach>();
+        Assert.Contains(Kept(coach), kept => kept == pilot.Aircraft.Transform);
+
+        TapAndWait(Key.Space, 1.1f);
+
+        Assert.DoesNotContain(Kept(coach), kept => kept.IsMissing());
+    }
+
+    private static Transform[] Kept(Coach coach) =>
+    [
+        .. typeof(Coach).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(field => field.FieldType == typeof(Transform))
+            .Select(field => (Transform?)field.GetValue(coach))
+            .OfType<Transform>(),
+    ];
+
+    /// <summary>An easy mission of one balloon at the default location, as the globe would start it.</summary>
+    private Pilot StartBalloonMission(string aircraft, int number = 1, bool byKeys = false)
+    {
+        DefinitionMission mission = new()
+        {
+            city = LoadAircraftOfMenu.DefaultLocation,
+            menuOrder = number,
+            missionTypes = [MissionType.Balloon],
+            missionQuantity = [1],
+        };
+        return FreeFlight.Start(Game, aircraft, mission, byKeys);
     }
 
     private void HoldAndWait(Key key, float seconds)

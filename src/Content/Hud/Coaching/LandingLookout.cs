@@ -1,0 +1,55 @@
+namespace Windsock.Content.Hud;
+
+/// <summary>
+/// Looks along an airplane's path on the way down for what stands in it: trees or buildings that it would meet before it reaches
+/// the ground, so that the coach can warn of them while there is still time to climb over.
+/// </summary>
+internal static class LandingLookout
+{
+    /// <summary>Seconds of flight ahead that are looked along, and at how many points.</summary>
+    private const float LookAhead = 12;
+    private const int Points = 12;
+
+    /// <summary>Metres above the land from which what stands on it is in the way.</summary>
+    private const float Standing = 2;
+
+    /// <summary>Metres above the top of what stands ahead that the path must clear.</summary>
+    private const float Clearance = 4;
+
+    private const float Above = 2000;
+
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Water);
+
+    /// <summary>What stands in the way ahead, by name, or null when the way is clear.</summary>
+    public static string? InTheWay(Vector3 position, Vector3 velocity)
+    {
+        Vector3 level = velocity with { Y = 0 };
+        float speed = level.Length();
+        SceneryRelief? relief = Scene.Find<SceneryRelief>();
+        if (speed < 1 || relief is null)
+        {
+            return null;
+        }
+
+        for (int i = 1; i <= Points; i++)
+        {
+            float seconds = LookAhead * i / Points;
+            Vector3 point = position + (level * seconds);
+            float path = position.Y + (MathF.Min(velocity.Y, 0) * seconds);
+            float land = relief.HeightAt(point);
+            if (path < land)
+            {
+                // Past where the path meets the land, nothing more is in the way.
+                return null;
+            }
+
+            if (Physics.CastRay(point with { Y = land + Above }, Vector3.Down, Above, Scenery, out RayHit hit)
+                && hit.Collider.Body is null && hit.Point.Y > land + Standing && path < hit.Point.Y + Clearance)
+            {
+                return hit.Collider.Owner.Name == CameraFloor.TreeName ? "Trees" : "Something";
+            }
+        }
+
+        return null;
+    }
+}
