@@ -27,7 +27,7 @@ internal sealed class DroneScreen : Component
     public static void Fit(SceneObject cockpitRig)
     {
         SceneObject screen = cockpitRig.AddChild("Drone screen", Vector3.Forward * Distance);
-        screen.AddModel("Picture", Meshes.Cached("drone screen", shape => shape.Panel(Vector3.Zero, DroneScreenArt.Size)), Picture);
+        screen.AddModel("Picture", Meshes.Cached("drone screen", AddPieces), Picture);
         SceneObject marker = screen.AddModel(
             "Tilt",
             Meshes.Cached("drone tilt", shape => shape.Triangle(new(-22, 9, 0), new(-8, 0, 0), new(-22, -9, 0))),
@@ -52,6 +52,17 @@ internal sealed class DroneScreen : Component
         float pitch = Maths.SignedAngle(Transform.Parent!.LocalEuler.X);
         marker.LocalPosition = new Vector3(TiltX, float.Lerp(TiltTop, TiltBottom, Maths.Clamp01(pitch / 90)), 0);
         lamp.Active = Clock.RealNow % 1.2 < 0.7;
+    }
+
+    private static void AddPieces(MeshBuilder shape)
+    {
+        Vector2 size = DroneScreenArt.Size;
+        foreach (Rect piece in DroneScreenArt.Pieces())
+        {
+            shape.Uv = new Rect(piece.Min / size, piece.Size / size);
+            Vector2 centre = piece.Centre - (size / 2);
+            shape.Panel(new Vector3(centre.X, -centre.Y, 0), piece.Size);
+        }
     }
 
     private static Material Overlay(string name, Color color, Texture? picture, int order) => new(name, Shading.Unlit)
