@@ -20,7 +20,7 @@ internal static class CabinModel
         Cockpit cockpit = design.Cockpit;
         var furniture = new MeshBuilder();
         AddFloorAndBulkhead(furniture, design.Fuselage, cockpit);
-        AddPanelHousing(furniture, design.Fuselage, cockpit);
+        AddPanelHousing(furniture, design.Fuselage, cockpit, design.Category == AircraftCategory.Army ? Finishes.Olive : Finishes.Graphite.Shaded(1.25f));
         foreach (Vector3 eye in CrewEyes(cockpit))
         {
             AddSeat(furniture, eye - new Vector3(0, EyeAboveSeat, 0.05f), width: 0.46f, hasHeadrest: true);
@@ -84,7 +84,7 @@ internal static class CabinModel
     }
 
     /// <summary>A slab behind the faces with a padded glare shield over them, and a console down to the floor between the seats.</summary>
-    private static void AddPanelHousing(MeshBuilder builder, Hull fuselage, Cockpit cockpit)
+    private static void AddPanelHousing(MeshBuilder builder, Hull fuselage, Cockpit cockpit, Color housing)
     {
         Vector3 centre = PanelCentre(cockpit);
         float[] faces = FaceXs(fuselage, cockpit);
@@ -92,7 +92,7 @@ internal static class CabinModel
         float right = MathF.Max(faces[0] + (PanelWidth / 2), cockpit.PanelWidth / 2) + 0.03f;
         using (builder.At(centre with { X = (left + right) / 2 }, Vector3.Right * PanelTilt))
         {
-            builder.Color = Finishes.Graphite.Shaded(1.25f);
+            builder.Color = housing;
             builder.RoundedBox(Vector3.Forward * 0.09f, new Vector3(right - left, PanelHeight + 0.05f, 0.16f), 0.02f, steps: 1);
             builder.Color = Finishes.Graphite.Shaded(0.75f);
             builder.RoundedBox(
