@@ -20,7 +20,8 @@ internal static class CabinModel
         Cockpit cockpit = design.Cockpit;
         var furniture = new MeshBuilder();
         AddFloorAndBulkhead(furniture, design.Fuselage, cockpit);
-        AddPanelHousing(furniture, design.Fuselage, cockpit, design.Category == AircraftCategory.Army ? Finishes.Olive : Finishes.Graphite.Shaded(1.25f));
+        Color housing = design.Category == AircraftCategory.Army ? Finishes.Olive : Finishes.Graphite.Shaded(1.25f);
+        AddPanelHousing(furniture, design.Fuselage, cockpit, housing);
         foreach (Vector3 eye in CrewEyes(cockpit))
         {
             AddSeat(furniture, eye - new Vector3(0, EyeAboveSeat, 0.05f), width: 0.46f, hasHeadrest: true);
