@@ -120,10 +120,10 @@ internal static class RotorcraftBuilder
         if (design.Cockpit.IsManned)
         {
             flying.AddModel("Glass", model.Glass, Finishes.Glass).Add<GlassRef>();
-            flying.AddModel("Cabin", model.Cabin, Finishes.Matt);
+            flying.AddModel("Cabin", model.Cabin, CabinTrim.Material);
             RotorcraftEffects.AddLights(flying, design.Fuselage);
             Crew.Add(flying, design);
-            InstrumentPanel.Add(flying, design.Cockpit);
+            InstrumentPanel.Add(flying, design);
         }
 
         return flying;
@@ -136,5 +136,9 @@ internal static class RotorcraftBuilder
         root.Add<FixSmokeToHelicopters>();
         var anchors = new ViewAnchors { Size = design.Size, Centre = design.Centre, Eye = eye, CockpitPitch = 6, ChasePitchShare = 0.08f };
         ViewRigs.Fit(root, anchors.Wingless());
+        if (!design.Cockpit.IsManned)
+        {
+            DroneScreen.Fit(root.RequireChild("Cameras/Cockpit"));
+        }
     }
 }

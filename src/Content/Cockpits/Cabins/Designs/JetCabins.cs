@@ -54,15 +54,17 @@ internal static class JetCabins
             Screen(screens[2], 134),
             Screen(screens[1], 660),
             Screen(screens[0], 852),
+            // What the captain reads stays clear of the on-screen sticks: beside the screens, or above the sticks' tops.
             Decal.Dial("HYD", -392, -140, 66, Mounting.Flanged),
-            Decal.Dial("BRAKE", 346, -140, 66, Mounting.Flanged),
-            Decal.Avionics("FL 350", 476, -132, 150),
-            new Switches(476, -196, "ICE", "APU", "BELT", "PACK"),
-            Lever.Swinging(LeverRole.Gear, 268, -166),
+            Decal.Dial("BRAKE", 282, -130, 60, Mounting.Flanged),
+            Decal.Avionics("FL 350", 432, -122, 150),
+            new Switches(282, -196, "ICE", "APU"),
+            new Switches(282, -244, "BELT", "PACK"),
+            Lever.Swinging(LeverRole.Gear, -392, -236),
             new Quadrant(new Vector3(196, -336, -70), panel),
             column,
             new Tub(panel.Shaded(1.2f), Color.Hex(0x3E4A66)),
-            new Roof(panel.Shaded(1.15f), Color.Hex(0xCFCBC2)) { PillarRadius = 30, Posts = [0], HasOverheadPanel = true },
+            new Roof(panel.Shaded(1.15f), Color.Hex(0xCFCBC2)) { PillarRadius = 30, Posts = [0], HasOverheadPanel = true, HasSideWindows = true },
         ]);
 
     private static Gauge Screen(string marker, float x) => new(marker, x, ScreenY, 176) { Mounting = Mounting.Recessed };

@@ -19,6 +19,9 @@ internal sealed class Roof(Color frame, Color lining) : Fitting
     /// <summary>A switch panel hangs over the middle of the windscreen.</summary>
     public bool HasOverheadPanel { get; init; }
 
+    /// <summary>The cabin is tall enough for a row of side windows under a lined wall, rather than glass up to the roof.</summary>
+    public bool HasSideWindows { get; init; }
+
     public override void Model(MeshBuilder furniture, Dashboard board)
     {
         using MeshBuilder.Placement level = Tub.Level(furniture, board);
@@ -38,12 +41,34 @@ internal sealed class Roof(Color frame, Color lining) : Fitting
             {
                 furniture.Tube([new Vector3(share * sill.X * 1.1f, sill.Y, sill.Z + 230), OnRoof(sill, share, 0)], 0.8f * PillarRadius);
             }
+
+            if (HasSideWindows)
+            {
+                AddSideWindows(furniture, sill);
+            }
         });
 
         if (HasOverheadPanel)
         {
             AddOverheadPanel(furniture);
         }
+    }
+
+    private void AddSideWindows(MeshBuilder furniture, Vector3 sill)
+    {
+        const float RailY = 40;
+        const float RailFront = 580;
+        Vector3 OnRail(float aft) => new(sill.X, RailY, OnRoof(sill, 1, aft).Z);
+
+        furniture.Tube([new Vector3(sill.X, RailY, RailFront), OnRail(1)], 0.7f * PillarRadius);
+        foreach (float z in new[] { 330f, 95f })
+        {
+            furniture.Tube([sill with { Z = z }, new Vector3(sill.X, RailY, z)], 0.8f * PillarRadius);
+        }
+
+        furniture.Color = lining;
+        furniture.Surface(Segments, 2, (aft, up) => Vector3.Lerp(OnRail(aft), OnRoof(sill, 1, aft), up));
+        furniture.Color = frame;
     }
 
     private static IEnumerable<Vector3> Steps(Func<float, Vector3> point) => Outlines.Steps(0, 1, Segments).Select(point);

@@ -49,9 +49,11 @@ internal sealed class Tub(Color walls, Color upholstery) : Fitting
         tub.Color = walls;
         tub.Quad(toe, sill with { Z = toe.Z }, rear, heel);
         tub.Quad(heel, rear, rear with { X = 0 }, heel with { X = 0 });
+        // Darker than the wall and rounded, so that a rib seen edge on reads as a frame rather than a crack of light.
+        tub.Color = walls.Shaded(0.8f);
         for (float z = sill.Z - 90; z > Back; z -= RibPitch)
         {
-            tub.Box(new Vector3(sill.X, (sill.Y + Floor) / 2, z), new Vector3(22, sill.Y - Floor, 20));
+            tub.RoundedBox(new Vector3(sill.X - 4, (sill.Y + Floor) / 2, z), new Vector3(30, sill.Y - Floor, 34), 10, steps: 1);
         }
 
         tub.Color = Inks.Bezel;
