@@ -3,12 +3,12 @@ namespace Windsock.Content.Locations;
 /// <summary>A hill or a mountain. It is solid.</summary>
 public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Height, HillCover Cover) : IFeature
 {
+    public const string SolidName = "Hill";
+
     // The level rim is sunk into the ground, so that the two never lie in one plane.
     private const float Sunk = 0.02f;
     private const float GrainSize = 2100;
     private const float SolidBelowFoot = 1;
-
-    public const string SolidName = "Hill";
 
     /// <summary>How much longer than its radius the hill is, across the line of sight from the airfield.</summary>
     public float Stretch { get; init; } = 1;
