@@ -105,18 +105,22 @@ public sealed class LandSurfaceTests : FlightDeckTest
     }
 
     [Theory]
-    [InlineData(HillWall.SolidName, 0.5f)]
+    [InlineData(HillWall.SolidName, 0.75f)]
     [InlineData(Village.HouseName, 0.8f)]
     [InlineData(City.BlockName, 0.8f)]
     public void Flying_into_the_wall_or_a_tall_building_is_a_crash(string name, float share)
     {
         Pilot pilot = Start();
         Location location = LocationsContent.Find("bargteheide")!;
-        Obstacle tallest = Site.Of(location).Land.Obstacles.Where(solid => solid.Name == name)
+        // A stretch of wall has eight corners; its towers more.
+        Obstacle tallest = Site.Of(location).Land.Obstacles
+            .Where(solid => solid.Name == name && (name != HillWall.SolidName || solid.Corners.Length == 8))
             .MaxBy(solid => solid.Corners.Max(corner => corner.Y) - solid.Corners.Min(corner => corner.Y))!;
-        var (foot, top) = (tallest.Corners.Min(corner => corner.Y), tallest.Corners.Max(corner => corner.Y));
+        // Between its foot and its top over its middle, as a stretch of wall on a slope is lower at one end.
         Vector3 middle = InWorld(location, tallest.Corners.Aggregate(Vector3.Add) / tallest.Corners.Length) with { Y = 0 };
-        Vector3 target = middle + (Vector3.Up * float.Lerp(MathF.Max(foot, 0), top, share));
+        float[] heights = [.. tallest.Corners.Select(corner => corner.Y).Order()];
+        var (foot, top) = (MathF.Max(heights[..4].Average(), 0), heights[^4..].Average());
+        Vector3 target = middle + (Vector3.Up * float.Lerp(foot, top, share));
 
         // From the airfield's side, level, at the height of the upper part of its walls.
         Vector3 way = Vector3.Normalize(-(middle with { Y = 0 }) + (pilot.Position with { Y = 0 }));
