@@ -15,7 +15,6 @@ public static class EnvironmentBuilder
 
         SceneObject scenery = rig.AddChild("Scenery", -cubemapFollowPlane.RestPosition);
         scenery.Add(new LocationSetting { Location = location });
-        scenery.Add(new LandRelief { Location = location, Land = site.Land });
 
         // The HUD shows this in place of the terrain in the tower view. Being the same ground, the swap cannot be seen.
         MeshRenderer towerGround = Show(scenery, "Cubemap ground", GroundSurface.Mesh, site.Ground);
@@ -54,33 +53,25 @@ public static class EnvironmentBuilder
         }
     }
 
+    // A location has thousands of trees and hill triangles, so each kind of obstacle is one collider: what stands still is
+    // checked once a step.
     private static void AddObstacles(SceneObject plan, Landscape land)
     {
-        // A location has thousands of trees, so they are one collider: what stands still is checked once a step.
-        List<IReadOnlyList<Vector3>> trees = [];
+        var kinds = new Dictionary<string, List<IReadOnlyList<Vector3>>>();
         foreach (Obstacle obstacle in land.Obstacles)
         {
-            if (obstacle.Name == CameraFloor.TreeName)
-            {
-                trees.Add(obstacle.Corners);
-                continue;
-            }
+            (kinds.TryGetValue(obstacle.Name, out var pieces) ? pieces : kinds[obstacle.Name] = []).Add(obstacle.Corners);
+        }
 
-            // The collider keeps the corners that stick out most in a few directions, which suits a shape that fills a cube.
-            var bounds = Bounds.Around(obstacle.Corners);
-            Vector3 size = Vector3.Max(bounds.Size, Vector3.One);
-            SceneObject solid = plan.AddChild(obstacle.Name, bounds.Centre);
-            solid.Transform.LocalScale = size;
+        foreach (var (name, pieces) in kinds)
+        {
+            SceneObject solid = plan.AddChild(name);
             solid.Tag = "Obstacle";
 
             // Wheels find no footing on the water's layer, so an airplane sinks in until its belly touches.
-            solid.Layer = obstacle.Name == WaterBody.ObstacleName ? Layers.Water : Layers.Default;
-            solid.Add(new ConvexCollider { Points = Array.ConvertAll(obstacle.Corners, corner => (corner - bounds.Centre) / size) });
+            solid.Layer = name == WaterBody.ObstacleName ? Layers.Water : Layers.Default;
+            solid.Add(new ConvexSetCollider { Pieces = pieces });
         }
-
-        SceneObject wood = plan.AddChild(CameraFloor.TreeName);
-        wood.Tag = "Obstacle";
-        wood.Add(new ConvexSetCollider { Pieces = trees });
     }
 
     // The scenery's shadows are painted on the ground, at every quality level.

@@ -64,6 +64,7 @@ public sealed class Landscape
 
     public int NewSeed() => Dice.Whole(0, int.MaxValue);
 
+    /// <summary>The height of the land as it is drawn: 0 on the plain, and the top of the hills' triangles on them.</summary>
     public float HeightAt(Vector2 point)
     {
         float height = 0;
@@ -75,16 +76,16 @@ public sealed class Landscape
         return height;
     }
 
-    /// <summary>The height of the hills as they are drawn, for what must keep out of them.</summary>
-    public float SurfaceAt(Vector2 point)
+    /// <summary>Where a building on this footprint stands: its lowest corner or middle is on the land, and the rest is let into the slope.</summary>
+    public float FootUnder(Vector2[] footprint)
     {
-        float height = 0;
-        foreach (Hill hill in Hills)
+        float lowest = HeightAt(footprint.Aggregate(Vector2.Add) / footprint.Length);
+        foreach (Vector2 corner in footprint)
         {
-            height = MathF.Max(height, hill.SurfaceAt(point));
+            lowest = MathF.Min(lowest, HeightAt(corner));
         }
 
-        return height;
+        return lowest;
     }
 
     /// <summary>Whether something tall, reaching so far from a point, keeps out of the mission area and the runway's approaches.</summary>

@@ -31,10 +31,8 @@ public sealed partial class AirplanePilot
     /// <summary>The top of what stands under a point: the land, or a tree or a building on it.</summary>
     private static float GroundUnder(Vector3 point)
     {
-        var land = Scene.Find<SceneryRelief>()?.HeightAt(point) ?? 0;
-        var seen = Physics.CastRay(point with { Y = land + Overhead }, Vector3.Down, Overhead, Scenery, out var hit)
-            && hit.Collider.Body is null;
-        return seen ? MathF.Max(land, hit.Point.Y) : land;
+        var seen = Physics.CastRay(point with { Y = Overhead }, Vector3.Down, Overhead, Scenery, out var hit) && hit.Collider.Body is null;
+        return seen ? MathF.Max(hit.Point.Y, 0) : 0;
     }
 
     /// <summary>The highest scenery within a wingspan or so of a straight line flown out from here.</summary>

@@ -5,6 +5,8 @@ namespace Windsock.Content.Locations;
 /// <summary>Blocks with flat roofs, rising to towers in the middle.</summary>
 public sealed record City(Vector2 Centre, float Radius, float Tallest) : Settlement(Centre, Radius)
 {
+    public const string BlockName = "Block";
+
     private const float Lowest = 18;
     private const float TowerHeight = 60;
 
@@ -16,13 +18,14 @@ public sealed record City(Vector2 Centre, float Radius, float Tallest) : Settlem
         float height = Lowest * dice.Range(0.8f, 1.7f);
         height += (Tallest - Lowest) * MathF.Pow(centrality, 1.4f) * MathF.Pow(dice.Range(0.2f, 1), 1.5f);
         var size = new Vector3(dice.Range(34, 56), height, dice.Range(34, 56));
-        float ground = MathF.Max(0, land.HeightAt(spot) - 6);
         Color walls = dice.Pick(Walls).Shaded(dice.Range(0.88f, 1));
         Vector2[] footprint = Plan.Rectangle(spot, new Vector2(size.X, size.Z), turn);
+        float ground = land.FootUnder(footprint);
         land.CastShadow(footprint, height);
         if (height < TowerHeight)
         {
             land.Structures.Add(spot.Raised(ground), turn, mesh => mesh.Block(walls, Vector3.Zero, size));
+            land.Obstacles.Add(Obstacle.Prism(BlockName, footprint, ground, ground + height));
             return;
         }
 

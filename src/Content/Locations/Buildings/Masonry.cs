@@ -56,8 +56,18 @@ public static class Masonry
     public static void House(this MeshBuilder mesh, Color walls, Color tiles, Vector3 size)
     {
         mesh.Block(walls, Vector3.Zero, size, bay: MathF.Min(size.Y, 5));
-        mesh.Roof(tiles, walls, Vector3.Up * size.Y, new Vector3(1.06f * size.X, 0.42f * size.Z, 1.16f * size.Z));
+        mesh.Roof(tiles, walls, Vector3.Up * size.Y, HouseRoof(size));
     }
+
+    /// <summary>The corners of a house: its foot, its eaves and the ends of its ridge.</summary>
+    public static Vector3[] HouseCorners(Vector3 size)
+    {
+        Vector3 roof = HouseRoof(size);
+        Vector3 ridge = new(roof.X / 2, size.Y + roof.Y, 0);
+        return [.. Corners(Vector3.Zero, size.X, size.Z), .. Corners(Vector3.Up * size.Y, roof.X, roof.Z), ridge, ridge with { X = -ridge.X }];
+    }
+
+    private static Vector3 HouseRoof(Vector3 size) => new(1.06f * size.X, 0.42f * size.Z, 1.16f * size.Z);
 
     /// <summary>A round part, from a profile of radii and heights given from the bottom up.</summary>
     public static void Turned(this MeshBuilder mesh, Color color, Vector3 foot, int sides, params (float Radius, float Y)[] profile)

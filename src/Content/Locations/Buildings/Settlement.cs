@@ -3,8 +3,6 @@ namespace Windsock.Content.Locations;
 /// <summary>Buildings on a grid of streets, thinning out towards the edge.</summary>
 public abstract record Settlement(Vector2 Centre, float Radius) : IFeature
 {
-    private const float RoofHeight = 13;
-
     public required Color[] Walls { get; init; }
 
     public Color Streets { get; init; } = Color.Hex(0x9C988E);
@@ -34,13 +32,6 @@ public abstract record Settlement(Vector2 Centre, float Radius) : IFeature
         }
 
         built.ForEach(spot => land.Take(Plan.Rectangle(spot, new Vector2(0.9f * Plot), turn)));
-
-        // The low roofs are solid as one piece, which must not reach across the runway's approach.
-        Vector2[] ownSide = [.. built.Where(spot => spot.X * Centre.X > 0)];
-        if (ownSide.Length > reach * 2)
-        {
-            land.Obstacles.Add(Obstacle.Prism("Roofs", ownSide, 0, RoofHeight));
-        }
     }
 
     /// <param name="centrality">1 in the middle of the settlement and 0 at its edge.</param>

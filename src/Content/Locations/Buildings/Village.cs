@@ -3,6 +3,8 @@ namespace Windsock.Content.Locations;
 /// <summary>Houses with pitched roofs, among gardens.</summary>
 public sealed record Village(Vector2 Centre, float Radius) : Settlement(Centre, Radius)
 {
+    public const string HouseName = "House";
+
     public required Color[] Roofs { get; init; }
 
     public Species? GardenTree { get; init; }
@@ -24,7 +26,10 @@ public sealed record Village(Vector2 Centre, float Radius) : Settlement(Centre, 
         float heading = turn + (90 * dice.Whole(0, 2)) + dice.Range(-6, 6);
         Vector2 foot = spot + dice.InDisc(5);
         var (walls, tiles) = (dice.Pick(Walls), dice.Pick(Roofs).Shaded(dice.Range(0.85f, 1.05f)));
-        land.Structures.Add(foot.Raised(MathF.Max(0, land.HeightAt(foot) - 2)), heading, mesh => mesh.House(walls, tiles, size));
-        land.CastShadow(Plan.Rectangle(foot, new Vector2(size.X, size.Z), heading), size.Y + 3);
+        Vector2[] footprint = Plan.Rectangle(foot, new Vector2(size.X, size.Z), heading);
+        Vector3 standing = foot.Raised(land.FootUnder(footprint));
+        land.Structures.Add(standing, heading, mesh => mesh.House(walls, tiles, size));
+        land.Obstacles.Add(Obstacle.Placed(HouseName, standing, heading, Masonry.HouseCorners(size)));
+        land.CastShadow(footprint, size.Y + 3);
     }
 }

@@ -3,9 +3,12 @@ namespace Windsock.Content.Locations;
 /// <summary>A hill or a mountain. It is solid.</summary>
 public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Height, HillCover Cover) : IFeature
 {
+    public const string SolidName = "Hill";
+
     // The level rim is sunk into the ground, so that the two never lie in one plane.
     private const float Sunk = 0.02f;
     private const float GrainSize = 2100;
+    private const float SolidBelowFoot = 1;
 
     /// <summary>How much longer than its radius the hill is, across the line of sight from the airfield.</summary>
     public float Stretch { get; init; } = 1;
@@ -19,20 +22,23 @@ public sealed record Hill(Relief Relief, Vector2 Centre, float Radius, float Hei
 
     private Vector3 Size => new(Radius * Stretch, Height, Radius);
 
+    /// <summary>Solid under each drawn triangle, down to below the ground, so that the hill is hit where it is seen.</summary>
     public void Lay(Landscape land)
     {
         land.Hills.Add(this);
         var rotation = Quaternion.FromEuler(0, Heading, 0);
-        foreach (Vector3[] slab in Relief.Slabs)
+        float bottom = Foot.Y - SolidBelowFoot;
+        foreach (Vector3[] triangle in Relief.Triangles)
         {
-            land.Obstacles.Add(new Obstacle("Hill", Array.ConvertAll(slab, corner => Foot + rotation.Rotate(corner * Size))));
+            var (a, b, c) = (Placed(triangle[0]), Placed(triangle[1]), Placed(triangle[2]));
+            land.Obstacles.Add(new Obstacle(SolidName, [a, b, c, a with { Y = bottom }, b with { Y = bottom }, c with { Y = bottom }]));
         }
+
+        Vector3 Placed(Vector3 corner) => Foot + rotation.Rotate(corner * Size);
     }
 
+    /// <summary>The height of the hill as it is drawn.</summary>
     public float HeightAt(Vector2 point) => OnRelief(point) is { } onRelief ? (Relief.HeightAt(onRelief) - Sunk) * Height : 0;
-
-    /// <summary>The height of the hill as it is drawn, which <see cref="HeightAt"/> only approaches.</summary>
-    public float SurfaceAt(Vector2 point) => OnRelief(point) is { } onRelief ? (Relief.SurfaceAt(onRelief) - Sunk) * Height : 0;
 
     private Vector2? OnRelief(Vector2 point)
     {

@@ -14,8 +14,6 @@ public sealed class Relief
     // How far, in shares of a cell, a point may lie outside the mesh's triangles and still be on them.
     private const float Outside = 1e-3f;
 
-    private static readonly float[] SlabHeights = [0.02f, 0.3f, 0.6f, 0.78f, 0.95f];
-
     private readonly Func<Vector2, float> shape;
     private readonly int sides;
     private readonly int rings;
@@ -35,7 +33,8 @@ public sealed class Relief
             }
         }
 
-        Mesh = Meshes.Build(name, mesh => mesh.Surface(sides, rings, (u, v) => Standing(Plan.At(-360 * u, 1 - v))));
+        // The sheet's columns run the other way round from the spokes, and its rows inward from the rim.
+        Mesh = Meshes.Build(name, mesh => mesh.Surface(sides, rings, (u, v) => StandingAt(Nearest(sides * (1 - u)), Nearest(rings * (1 - v)))));
         Slopes = new Texture(name, PictureSize, PictureSize, PaintSlopes);
     }
 
@@ -60,27 +59,8 @@ public sealed class Relief
     /// <summary>The slopes along x and z in red and green, and the height in blue.</summary>
     public Texture Slopes { get; }
 
-    /// <summary>The height of the mesh.</summary>
+    /// <summary>The height of the mesh as it is drawn, on its flat triangles: what is seen, what is hit and what things stand on.</summary>
     public float HeightAt(Vector2 point)
-    {
-        if (point.LengthSquared() >= 1)
-        {
-            return 0;
-        }
-
-        float outward = point.Length() * rings;
-        float around = Maths.WrapAngle(Plan.BearingOf(point)) / 360 * sides;
-        var (side, ring) = (Math.Min((int)around, sides - 1), Math.Min((int)outward, rings - 1));
-        float inner = float.Lerp(heights[side, ring], heights[side + 1, ring], around - side);
-        float outer = float.Lerp(heights[side, ring + 1], heights[side + 1, ring + 1], around - side);
-        return float.Lerp(inner, outer, outward - ring) / summit;
-    }
-
-    /// <summary>
-    /// The height of the mesh as it is drawn: its flat triangles, which rise above <see cref="HeightAt"/> or fall below it by up
-    /// to a tenth of a hill's height where the ground between two spokes bends.
-    /// </summary>
-    public float SurfaceAt(Vector2 point)
     {
         if (point.LengthSquared() >= 1)
         {
@@ -107,27 +87,36 @@ public sealed class Relief
         return best < -Outside ? 0 : height / summit;
     }
 
-    /// <summary>Convex slabs that between them stand in for the hill, each given by the contours at its bottom and its top.</summary>
-    public IReadOnlyList<Vector3[]> Slabs => field ??= [.. SlabHeights.Zip(SlabHeights.Skip(1), Slab)];
+    /// <summary>The mesh's triangles, each by its three corners: the hill's surface, and the top of its solid.</summary>
+    public IReadOnlyList<Vector3[]> Triangles => field ??= DrawnTriangles();
 
-    private Vector3[] Slab(float bottom, float top) => [.. Contour(bottom), .. Contour(top)];
-
-    /// <summary>The outermost point at a height on each spoke, drawn in a little as gullies lie between the spokes.</summary>
-    private IEnumerable<Vector3> Contour(float height)
+    private List<Vector3[]> DrawnTriangles()
     {
-        const int Steps = 40;
-        const float DrawnIn = 0.95f;
-        return Enumerable.Range(0, sides)
-            .SelectMany(spoke => Enumerable.Range(0, Steps)
-                .Select(step => Plan.At(360f * spoke / sides, (float)step / Steps))
-                .Where(point => HeightAt(point) >= height)
-                .TakeLast(1))
-            .Select(point => (point * DrawnIn).Raised(height));
+        var triangles = new List<Vector3[]>();
+        for (int i = 0; i < Mesh.Indices.Length; i += 3)
+        {
+            Vector3[] corners = [Mesh.Positions[Mesh.Indices[i]], Mesh.Positions[Mesh.Indices[i + 1]], Mesh.Positions[Mesh.Indices[i + 2]]];
+
+            // At the summit the spokes meet, and half of the innermost ring's triangles have no area.
+            if (Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y is > 1e-9f or < -1e-9f)
+            {
+                triangles.Add(corners);
+            }
+        }
+
+        return triangles;
     }
 
-    private Vector3 Standing(Vector2 point) => point.Raised(HeightAt(point));
+    private static int Nearest(float index) => (int)MathF.Round(index);
 
-    private Corner CornerAt(int spoke, int ring) => new(Plan.At(360f * spoke / sides, (float)ring / rings), heights[spoke, ring]);
+    private Vector3 StandingAt(int spoke, int ring)
+    {
+        Corner corner = CornerAt(spoke, ring);
+        return corner.Point.Raised(corner.Height / summit);
+    }
+
+    // The rim lies on the ground.
+    private Corner CornerAt(int spoke, int ring) => new(Plan.At(360f * spoke / sides, (float)ring / rings), ring < rings ? heights[spoke, ring] : 0);
 
     /// <summary>Keeps the triangle in which the point lies deepest, and the point's height on it.</summary>
     private static void Weigh(Vector2 point, Corner a, Corner b, Corner c, ref float best, ref float height)

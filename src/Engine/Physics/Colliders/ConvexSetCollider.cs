@@ -1,12 +1,15 @@
 namespace Windsock.Engine;
 
 /// <summary>
-/// Many convex solids that stand still, such as the trees of a location. They are fitted together and checked together before
-/// each step, so thousands cost the step no more than one.
+/// Many convex solids that stand still, such as the trees or the hills of a location. They are fitted together and checked
+/// together before each step, so thousands cost the step no more than one.
 /// </summary>
 public sealed class ConvexSetCollider : Collider
 {
-    /// <summary>The point clouds, each wrapped as <see cref="ConvexCollider"/> wraps its own, in the object's axes.</summary>
+    /// <summary>
+    /// The corners of each solid, in the object's axes. They are kept whole, unlike a <see cref="ConvexCollider"/>'s cloud, since
+    /// a few directions could miss a corner of a thin piece, such as the prism under one of a hill's triangles.
+    /// </summary>
     public required IReadOnlyList<IReadOnlyList<Vector3>> Pieces { get; init; }
 
     // A set is always fitted piece by piece, and it stands on no body whose solids are measured.
@@ -18,7 +21,14 @@ public sealed class ConvexSetCollider : Collider
         var shapes = new ColliderShape[Pieces.Count];
         for (int i = 0; i < shapes.Length; i++)
         {
-            shapes[i] = ConvexCollider.Wrap(this, Pieces[i], placement);
+            IReadOnlyList<Vector3> corners = Pieces[i];
+            var placed = new Vector3[corners.Count];
+            for (int corner = 0; corner < placed.Length; corner++)
+            {
+                placed[corner] = Vector3.Transform(corners[corner], placement);
+            }
+
+            shapes[i] = new HullShape(this, placed, 0);
         }
 
         return shapes;

@@ -14,13 +14,13 @@ public static class CameraFloor
 
     public static float Under(Vector3 point)
     {
-        float floor = Scene.Find<SceneryRelief>()?.HeightAt(point) ?? 0;
-        Vector3 from = point with { Y = MathF.Max(point.Y, floor) + Above };
+        // The hills are solid as they are drawn, so one ray finds them as it finds the buildings and the ground.
+        Vector3 from = point with { Y = MathF.Max(point.Y, 0) + Above };
         for (int passed = 0; passed < MostPassedOver; passed++)
         {
-            if (!Physics.CastRay(from, Vector3.Down, 2 * Above, Scenery, out RayHit hit) || hit.Point.Y < floor)
+            if (!Physics.CastRay(from, Vector3.Down, 2 * Above, Scenery, out RayHit hit))
             {
-                break;
+                return 0;
             }
 
             // Aircraft, wrecks and what they carry have bodies; only what stands still is ground to a view.
@@ -33,6 +33,7 @@ public static class CameraFloor
             from = hit.Point + (Vector3.Down * JustInside);
         }
 
-        return floor;
+        // So many crowns in a row are a thicket, which a view keeps above.
+        return from.Y;
     }
 }

@@ -105,7 +105,8 @@ public sealed class ViewTests : FlightDeckTest
                     Game.Run(1);
                     Vector3 eye = Main.Transform.Position;
                     float ground = land.HeightAt(Plan.Turned(new Vector2(eye.X, eye.Z) - new Vector2(location.Spawn.Position.X, location.Spawn.Position.Z), -location.Spawn.Heading));
-                    Assert.True(eye.Y >= ground + Main.Near - 0.01f, $"{view} at {bearing}, on a slope of {slope}: the eye is at {eye.Y}, the hill at {ground}");
+                    // The eye and the corners of the near plane are kept 0.05 above the drawn land under each.
+                    Assert.True(eye.Y >= ground + 0.04f, $"{view} at {bearing}, on a slope of {slope}: the eye is at {eye.Y}, the hill at {ground}");
                 }
             }
         }

@@ -33,7 +33,7 @@ public sealed class ViewsOverTheLandTests : FlightDeckTest
 
         var (deepest, where) = (0f, "");
         int frame = 0;
-        foreach (Vector2[] path in Paths(hills))
+        foreach (Vector2[] path in Paths(hills, LocationsContent.Find(location)!))
         {
             for (int leg = 1; leg < path.Length; leg++)
             {
@@ -66,7 +66,7 @@ public sealed class ViewsOverTheLandTests : FlightDeckTest
     private static Camera Main => Scene.Require<GameCamera>().gameCamera;
 
     /// <summary>Up the nearest hill from its foot, down again, and across its slope half way up; then over the nearest building.</summary>
-    private static IEnumerable<Vector2[]> Paths(DrawnHills hills)
+    private static IEnumerable<Vector2[]> Paths(DrawnHills hills, Location location)
     {
         foreach (MeshRenderer hill in hills.Hills.OrderBy(hill => Flat(hill.WorldBounds.Centre).Length()).Take(HillsCrossed))
         {
@@ -86,11 +86,11 @@ public sealed class ViewsOverTheLandTests : FlightDeckTest
             yield return [start, start - (outward * climb), halfWay, halfWay + across, halfWay - across, start];
         }
 
-        SceneObject building = Scene.FindAll<ConvexCollider>()
-            .Select(solid => solid.Owner)
-            .Where(solid => solid.Tag == "Obstacle" && solid.Name is not ("Hill" or CameraFloor.TreeName or WaterBody.ObstacleName))
-            .MinBy(solid => Flat(solid.Transform.Position).Length())!;
-        Vector2 middle = Flat(building.Transform.Position);
+        Obstacle building = Site.Of(location).Land.Obstacles
+            .Where(solid => solid.Name is not (Hill.SolidName or CameraFloor.TreeName or WaterBody.ObstacleName))
+            .MinBy(solid => Flat(solid.Corners[0]).Length())!;
+        Vector3 corner = building.Corners.Aggregate(Vector3.Add) / building.Corners.Length;
+        Vector2 middle = Plan.Turned(Flat(corner), location.Spawn.Heading) + Flat(location.Spawn.Position);
         Vector2 way = Vector2.Normalize(middle);
         yield return [middle - (way * 250), middle + (way * 250)];
     }
