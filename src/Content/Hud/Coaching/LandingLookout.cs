@@ -1,3 +1,5 @@
+using Windsock.Content.Locations;
+
 namespace Windsock.Content.Hud;
 
 /// <summary>
@@ -9,9 +11,6 @@ internal static class LandingLookout
     /// <summary>Seconds of flight ahead that are looked along, and at how many points.</summary>
     private const float LookAhead = 12;
     private const int Points = 12;
-
-    /// <summary>Metres above the land from which what stands on it is in the way.</summary>
-    private const float Standing = 2;
 
     /// <summary>Metres above the top of what stands ahead that the path must clear.</summary>
     private const float Clearance = 4;
@@ -25,8 +24,7 @@ internal static class LandingLookout
     {
         Vector3 level = velocity with { Y = 0 };
         float speed = level.Length();
-        SceneryRelief? relief = Scene.Find<SceneryRelief>();
-        if (speed < 1 || relief is null)
+        if (speed < 1)
         {
             return null;
         }
@@ -36,15 +34,23 @@ internal static class LandingLookout
             float seconds = LookAhead * i / Points;
             Vector3 point = position + (level * seconds);
             float path = position.Y + (MathF.Min(velocity.Y, 0) * seconds);
-            float land = relief.HeightAt(point);
-            if (path < land)
+
+            // The hills are solid as they are drawn, so the first solid that a ray from above meets is what the path meets.
+            if (!Physics.CastRay(point with { Y = MathF.Max(path, 0) + Above }, Vector3.Down, 2 * Above, Scenery, out RayHit hit)
+                || hit.Collider.Body is not null)
             {
-                // Past where the path meets the land, nothing more is in the way.
-                return null;
+                continue;
             }
 
-            if (Physics.CastRay(point with { Y = land + Above }, Vector3.Down, Above, Scenery, out RayHit hit)
-                && hit.Collider.Body is null && hit.Point.Y > land + Standing && path < hit.Point.Y + Clearance)
+            if (IsLand(hit.Collider))
+            {
+                if (path < hit.Point.Y)
+                {
+                    // Past where the path meets the land, nothing more is in the way.
+                    return null;
+                }
+            }
+            else if (path < hit.Point.Y + Clearance)
             {
                 return hit.Collider.Owner.Name == CameraFloor.TreeName ? "Trees" : "Something";
             }
@@ -52,4 +58,7 @@ internal static class LandingLookout
 
         return null;
     }
+
+    private static bool IsLand(Collider collider) =>
+        collider.Owner.Layer is Layers.Ground or Layers.Water || collider.Owner.Name == Hill.SolidName;
 }

@@ -287,7 +287,7 @@ public sealed class CoachingTests : FlightDeckTest
         if (isTreeAhead)
         {
             Vector3 ahead = pilot.Position + (Pilot.DirectionOf(pilot.Heading) * 200);
-            float land = Scene.Require<SceneryRelief>().HeightAt(ahead);
+            float land = CameraFloor.Under(ahead);
             var tree = new SceneObject(CameraFloor.TreeName) { Transform = { Position = ahead with { Y = land } } };
             tree.Add(new BoxCollider { Size = new Vector3(60, 100, 10) });
         }
