@@ -4,7 +4,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        NativeHeap.Tune();
+        StartEnvironment.Apply();
         return new CommandLine(Console.Out, Console.Error).Run(arguments, DesktopGame.Play);
     }
 }

@@ -6,7 +6,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        Windsock.Desktop.NativeHeap.Tune();
+        Windsock.Desktop.StartEnvironment.Apply();
         var root = new RootCommand("Windsock's development tool.");
         foreach (Command verb in Discover.All<IVerb>().Select(verb => verb.Describe()).OrderBy(command => command.Name))
         {

@@ -17,7 +17,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow((int Width, int Height) size, SDL_WindowFlags flags, string? driver)
     {
-        SoftwareRasteriser.Tune();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -55,6 +55,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
 
     public void DrawFrame()
     {
+        device.Batches.Release();
         painter.Counts = default;
         if (Scene.Name != sceneDrawn)
         {
@@ -111,7 +112,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
     public void Finish() => device.Gl.Finish();
 
     /// <summary>Has the device start on all that it was asked to draw, without waiting for it.</summary>
-    public void Flush() => device.Gl.Flush();
+    public void Flush() => device.Batches.Flush();
 
     public void Draw(Camera camera)
     {
@@ -191,7 +192,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
             smoothing.Draw(picture, whole);
 
             // The smoothing waited for the world; the rasteriser's threads now draw it while the panels and overlays are sent.
-            device.Gl.Flush();
+            device.Batches.Flush();
         }
         else
         {
@@ -210,7 +211,7 @@ public sealed class Renderer : IDrawingDevice, IDisposable
         if (surface is null || (surface.Width, surface.Height, surface.Samples) != (width, height, samples))
         {
             surface?.Dispose();
-            surface = new Surface(device.Gl, width, height, samples);
+            surface = new Surface(device, width, height, samples);
         }
 
         return surface;

@@ -20,7 +20,7 @@ internal sealed class GpuResources : IDisposable
             _ => new GpuTexture(device.Gl, released, Sent),
             (texture, idle) => idle > (texture.IsLarge ? LargeIdleFrames : IdleFrames));
         Surfaces = new(
-            target => new Surface(device.Gl, target.Width, target.Height, device.SamplesFor(target.Samples)),
+            target => new Surface(device, target.Width, target.Height, device.SamplesFor(target.Samples)),
             (target, _) => target.IsReleased);
     }
 

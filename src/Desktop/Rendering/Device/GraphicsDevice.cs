@@ -34,9 +34,13 @@ public sealed unsafe class GraphicsDevice
         }
 
         HasFastAnisotropy = !IsSoftware && Gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        Batches = new DrawingBatches(Gl, IsSoftware);
     }
 
     public GL Gl { get; }
+
+    /// <summary>Where each batch of drawing ends; every change of framebuffer and every flush goes through it.</summary>
+    internal DrawingBatches Batches { get; }
 
     public string Name { get; }
 

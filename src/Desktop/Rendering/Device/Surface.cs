@@ -8,13 +8,14 @@ internal sealed unsafe class Surface : IDisposable
     private const uint Window = 0;
 
     private readonly GL gl;
+    private readonly DrawingBatches batches;
     private readonly uint resolved;
     private readonly uint drawn;
     private readonly List<uint> buffers = [];
 
-    public Surface(GL gl, int width, int height, int samples)
+    public Surface(GraphicsDevice device, int width, int height, int samples)
     {
-        this.gl = gl;
+        (gl, batches) = (device.Gl, device.Batches);
         (Width, Height, Samples) = (width, height, samples);
         gl.GetInteger(GetPName.DrawFramebufferBinding, out int previous);
 
@@ -24,18 +25,18 @@ internal sealed unsafe class Surface : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
 
         drawn = resolved = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+        batches.DrawInto(resolved);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Picture, 0);
         if (samples > 0)
         {
             drawn = gl.GenFramebuffer();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
+            batches.DrawInto(drawn);
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         }
 
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
         Clear(Color.Clear);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)previous);
+        batches.DrawInto((uint)previous);
     }
 
     public int Width { get; }
@@ -47,7 +48,7 @@ internal sealed unsafe class Surface : IDisposable
     /// <summary>The texture that holds the picture after <see cref="Resolve"/>.</summary>
     public uint Picture { get; }
 
-    public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
+    public void Bind() => batches.DrawInto(drawn);
 
     public void Clear(Color color)
     {
@@ -74,7 +75,7 @@ internal sealed unsafe class Surface : IDisposable
     public byte[] Read()
     {
         byte[] pixels = new byte[Width * Height * Texture.BytesPerPixel];
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+        batches.DrawInto(resolved);
         gl.ReadPixels<byte>(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         Premultiplied.MakeStraight(pixels);
         return pixels;
@@ -101,7 +102,7 @@ internal sealed unsafe class Surface : IDisposable
     {
         BlitFramebufferFilter filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        batches.DrawInto(to, FramebufferTarget.DrawFramebuffer);
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 }

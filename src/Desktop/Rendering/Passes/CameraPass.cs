@@ -89,7 +89,7 @@ internal sealed class CameraPass(GL gl, Painter painter) : IDisposable
         }
 
         // A software rasteriser's threads start on the opaque things while the rest is being sent, rather than idling until then.
-        gl.Flush();
+        painter.Batches.Flush();
 
         // The sky covers most of the picture, so it waits until much of it is hidden.
         if (camera is { Clear: ClearMode.Sky, Orthographic: false })

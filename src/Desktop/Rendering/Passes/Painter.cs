@@ -28,6 +28,7 @@ internal sealed class Painter : IDisposable
     public Painter(GraphicsDevice device, GpuResources resources)
     {
         gl = device.Gl;
+        Batches = device.Batches;
         this.resources = resources;
         shaders = new ShaderLibrary(device);
         samplers = new Samplers(device);
@@ -38,6 +39,8 @@ internal sealed class Painter : IDisposable
         gl.DepthFunc(DepthFunction.Gequal);
         gl.ClearDepth(0);
     }
+
+    public DrawingBatches Batches { get; }
 
     public DrawCounts Counts { get; set; }
 

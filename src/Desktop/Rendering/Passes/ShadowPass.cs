@@ -36,7 +36,7 @@ internal sealed unsafe class ShadowPass(GL gl, Painter painter) : IDisposable
 
     public void Draw(Camera camera, in ViewUniforms view)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        painter.Batches.DrawInto(framebuffer);
         painter.ClearDepth();
         Vector3 eye = camera.Transform.Position;
         for (int map = 0; map < Radii.Length; map++)
@@ -90,7 +90,7 @@ internal sealed unsafe class ShadowPass(GL gl, Painter painter) : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareFunc, (int)GLEnum.Gequal);
         gl.ActiveTexture(TextureUnit.Texture0);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        painter.Batches.DrawInto(framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);

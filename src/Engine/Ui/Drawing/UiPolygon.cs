@@ -77,7 +77,8 @@ internal sealed class UiPolygon
         {
             for (var row = 0; row < 3; row++)
             {
-                if (IsEmpty(column, edges.Widths.X, edges.Widths.Z) || IsEmpty(row, edges.Widths.Y, edges.Widths.W))
+                if (IsEmpty(column, edges.Widths.X, edges.Widths.Z, left, right)
+                    || IsEmpty(row, edges.Widths.Y, edges.Widths.W, bottom, top))
                 {
                     continue;
                 }
@@ -91,9 +92,9 @@ internal sealed class UiPolygon
         }
     }
 
-    /// <summary>An outer band is empty where its side has no fade.</summary>
-    private static bool IsEmpty(int band, float lowWidth, float highWidth) =>
-        (band == 0 && lowWidth <= 0f) || (band == 2 && highWidth <= 0f);
+    /// <summary>An outer band is empty where its side has no fade, the middle one where two fades meet.</summary>
+    private static bool IsEmpty(int band, float lowWidth, float highWidth, float low, float high) =>
+        (band == 0 && lowWidth <= 0f) || (band == 1 && low >= high) || (band == 2 && highWidth <= 0f);
 
     /// <summary>Keeps the band below <paramref name="low"/>, the one between the lines, or the one above <paramref name="high"/>.</summary>
     private void KeepBand(int band, float low, float high, Vector2 axis)

@@ -49,6 +49,7 @@ public sealed class KqDestroyAircraft : Component
         if (CameraManager.cameraIndex != CameraManager.StartView)
         {
             Scene.Find<CameraManager>()?.setMainCameraToCameraIndex(CameraManager.StartView);
+            Scene.Find<HUDCamera>()?.Follow(CameraManager.StartView);
         }
     }
 

@@ -136,8 +136,12 @@ public sealed class KqEnginesManager : Component
 
     /// <summary>
     /// Silences the starter. Nothing fades: the next physics step sets the stopped engines to the starter's volume, now 0,
-    /// so a cut engine falls silent at once, and a fade of the sources would be overwritten unheard. A starter ramp that is
-    /// still running goes on from there.
+    /// so a cut engine falls silent at once, and a fade of the sources would be overwritten unheard. A starter still running
+    /// up stops too, or it would lift the switched-off engine back to the starter's volume.
     /// </summary>
-    private void shuttingDown() => minimumVolume = 0;
+    private void shuttingDown()
+    {
+        Cancel(starting);
+        minimumVolume = 0;
+    }
 }

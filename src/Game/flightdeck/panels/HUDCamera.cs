@@ -49,6 +49,26 @@ public sealed class HUDCamera : HUDScript
         SwitchTo(entry);
     }
 
+    /// <summary>
+    /// Takes on a view made current from elsewhere, as the crash makes the tower's: the button's badge names it, or none shows when
+    /// it is not one of the button's three, and the next press goes on from it.
+    /// </summary>
+    public void Follow(int view)
+    {
+        int hudView = Array.FindIndex(cameraNames, name => ViewNamed(name) == view);
+        if (hudView >= 0)
+        {
+            idCamera = hudView;
+            ShowGround(fromTower: idCamera == TowerView);
+        }
+
+        ShowBadge(hudView);
+        for (int i = 0; i < lstCameras.Length; i++)
+        {
+            lstCameras[i].SetSilently(i == view);
+        }
+    }
+
     public void setAirplaneWindowView(bool status)
     {
         bool hasWindows = !AircraftsPrefab.IsHelicopter && Scene.Find<AircraftInfo>() is null or { aircraftType: AircraftPadrao.Jato };
@@ -75,7 +95,9 @@ public sealed class HUDCamera : HUDScript
         }
     }
 
-    private int FindView() => Math.Max(0, Array.FindIndex(lstCameras, entry => IsNamed(entry, cameraNames[idCamera])));
+    private int FindView() => Math.Max(0, ViewNamed(cameraNames[idCamera]));
+
+    private int ViewNamed(string name) => Array.FindIndex(lstCameras, entry => IsNamed(entry, name));
 
     private void SwitchTo(int view)
     {
@@ -88,10 +110,7 @@ public sealed class HUDCamera : HUDScript
 
     private void ShowView(int view)
     {
-        for (int i = 0; i < IdCameraNumberObj.Length; i++)
-        {
-            IdCameraNumberObj[i].Active = i == idCamera;
-        }
+        ShowBadge(idCamera);
 
         for (int i = 0; i < lstCameras.Length; i++)
         {
@@ -102,6 +121,14 @@ public sealed class HUDCamera : HUDScript
         if (!cameraManager.IsMissing())
         {
             cameraManager.setMainCameraToCameraIndex(view);
+        }
+    }
+
+    private void ShowBadge(int hudView)
+    {
+        for (int i = 0; i < IdCameraNumberObj.Length; i++)
+        {
+            IdCameraNumberObj[i].Active = i == hudView;
         }
     }
 

@@ -74,6 +74,34 @@ public sealed class UiDrawingTests : CanvasTest
         float AlphaAt(float x) => drawn.Where(vertex => Math.Abs(vertex.Position.X - x) < 0.01f).Select(Alpha).DefaultIfEmpty(-1).Max();
     }
 
+    /// <summary>A list narrower than its two fades, scrolled to the middle, still covers each point of its view once.</summary>
+    [Theory]
+    [InlineData(400)]
+    [InlineData(100)]
+    [InlineData(60)]
+    public void AListFadedOnBothSidesDrawsEachPointOnce(float width)
+    {
+        UiScrollView list = Canvas.ScrollView("List", Axis.Horizontal).Sized(width, 60);
+        list.Content.Sized(3 * width, 60).Image("Strip", null).Fill();
+        Game.Frame();
+        list.HorizontalPosition = 0.5f;
+        Game.Frame();
+
+        TriangleBatch batch = Draw();
+        ReadOnlySpan<BatchVertex> vertices = batch.Vertices;
+        ReadOnlySpan<int> indices = batch.Indices;
+        float covered = 0;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            Vector2 a = vertices[indices[i]].Position.AsVector2();
+            Vector2 b = vertices[indices[i + 1]].Position.AsVector2();
+            Vector2 c = vertices[indices[i + 2]].Position.AsVector2();
+            covered += MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) / 2;
+        }
+
+        Assert.Equal(width * 60, covered, tolerance: 0.5f);
+    }
+
     private static float Alpha(BatchVertex vertex) => PackedColor.Unpack(vertex.Color).A;
 
     private float DrawnAlpha() => PackedColor.Unpack(Draw().Vertices[0].Color).A;

@@ -56,6 +56,19 @@ public sealed class AirplaneEngineTests : AirplaneBench
     }
 
     [Fact]
+    public void AStarterSwitchedOffWhileItRunsUpFallsSilent()
+    {
+        Engines.turnEngineOff();
+        Engines.turnStarterOn();
+        Game.Run(0.5f);
+        Assert.True(Engine.Stage1.Volume > 0);
+
+        Engines.turnEngineOff();
+        Game.Run(2);
+        Assert.Equal(0, Engine.Stage1.Volume);
+    }
+
+    [Fact]
     public void APropellerIdlesSpoolsUpSlowlyAndWindmillsToAStop()
     {
         var propeller = Airplane.AddChild("propeller").Add(new TurbineManager { engineManager = Engines });

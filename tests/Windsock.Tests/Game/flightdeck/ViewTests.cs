@@ -65,6 +65,32 @@ public sealed class ViewTests : FlightDeckTest
         Assert.Equal(cubemapFollowPlane.RestPosition, Scene.Require<cubemapFollowPlane>().Transform.LocalPosition);
     }
 
+    /// <summary>A crash is watched from the tower, whichever view the player had, and the view button says so.</summary>
+    [Theory]
+    [InlineData(1, "COCKPIT")]
+    [InlineData(2, "OUTSIDE")]
+    public void AfterACrashTheViewButtonNamesTheTowerThatWatchesIt(int presses, string before)
+    {
+        Start();
+        for (int press = 0; press < presses; press++)
+        {
+            TapAndWait(Key.C);
+        }
+
+        Assert.Equal([before], ShownBadges());
+        Scene.Require<KqDestroyAircraft>().DestroyAirplane();
+        Game.Frame();
+        Assert.Equal(["TOWER"], ShownBadges());
+        Assert.Equal("Tower", Scene.Require<CameraManager>().order[CameraManager.cameraIndex].Name);
+
+        TapAndWait(Key.C);
+        Assert.Equal(["COCKPIT"], ShownBadges());
+
+        static string[] ShownBadges() =>
+            [.. Scene.Require("btnCamera").Transform.Children.ToArray().Select(child => child.Owner)
+                .Where(badge => badge.IsActiveInScene && badge.Name is "TOWER" or "COCKPIT" or "OUTSIDE").Select(badge => badge.Name)];
+    }
+
     [Fact]
     public void View0LeavesTheCameraAtTheOriginAndOnlyTheCockpitClearsARotorcraftsGlass()
     {
