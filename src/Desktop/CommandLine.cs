@@ -46,7 +46,7 @@ internal sealed class CommandLine
         dataFolder.CustomParser = result => Accept(result, result.Tokens[0].Value, text => !string.IsNullOrWhiteSpace(text), "a folder");
     }
 
-    private static string UserDataFolder => Path.Combine(
+    public static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameWindow.Title);
 

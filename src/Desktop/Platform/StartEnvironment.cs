@@ -23,13 +23,17 @@ public static unsafe class StartEnvironment
         ("GALLIVM_PERF", "brilinear,rho_approx"),
     ];
 
-    /// <summary>A crash in native code ends the process without a word; with these the runtime logs it and writes a report.</summary>
+    /// <summary>
+    /// A crash in native code ends the process without a word; with these the runtime logs it and writes a report. The report goes
+    /// beside the saved progress, in a folder of the player's own: in the shared temporary folder anyone could have put a link at
+    /// its name beforehand.
+    /// </summary>
     private static readonly (string Name, string Value)[] CrashReport =
     [
         ("DOTNET_DbgEnableMiniDump", "1"),
         ("DOTNET_DbgMiniDumpType", "1"),
         ("DOTNET_EnableCrashReport", "1"),
-        ("DOTNET_DbgMiniDumpName", Path.Combine(Path.GetTempPath(), "windsock-crash-%p")),
+        ("DOTNET_DbgMiniDumpName", Path.Combine(CommandLine.UserDataFolder, "windsock-crash-%p")),
     ];
 
     /// <summary>Call first of all. Returns once the environment holds the settings, or when the program cannot start again.</summary>
