@@ -63,6 +63,9 @@ internal sealed class Coach : Component
 
     private const float FullCircle = 360;
 
+    /// <summary>Wings banked less than this are levelled only once a path passing over or under the target is set right.</summary>
+    private const float PassingBank = 15;
+
     /// <summary>How far to fly away from a target that was too close, in radii of a comfortable turn.</summary>
     private const float LeavingRadii = 1.5f;
 
@@ -325,7 +328,14 @@ internal sealed class Coach : Component
             side = 0;
             Prompt level = Height(wasUnder, Slope(way));
             string nose = level == Prompt.Above || level == Prompt.PassUnder ? "Nose up a little (tap Down)" : "Nose down a little (tap Up)";
-            return level with { InAirplane = KeySteps.Levelling(bank) ?? KeySteps.Throttle(height) ?? nose };
+            // A path that climbs or dives past the target gains on it with every second: its nose comes first, while the
+            // wings are nearly level.
+            bool isPassing = level == Prompt.PassOver || level == Prompt.PassUnder;
+            return level with
+            {
+                InAirplane = isPassing && MathF.Abs(bank) < PassingBank ? nose
+                    : KeySteps.Levelling(bank) ?? KeySteps.Throttle(height) ?? nose,
+            };
         }
 
         side = isLeft ? -1 : 1;
