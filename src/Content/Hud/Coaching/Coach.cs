@@ -221,8 +221,8 @@ internal sealed class Coach : Component
     }
 
     /// <summary>
-    /// The way down: onto clear ground ahead, or, when trees or anything else stand in the path, up over them first. A rotorcraft
-    /// sinks straight down on the key below its hover.
+    /// The way down: onto the runway when it is near and ahead, else onto clear ground ahead, or, when trees or anything else
+    /// stand in the path, up over them first. A rotorcraft sinks straight down on the key below its hover.
     /// </summary>
     private Prompt Landing(Transform aircraft)
     {
@@ -234,8 +234,12 @@ internal sealed class Coach : Component
         Body body = aircraft.Owner.Require<Body>();
         return LandingLookout.InTheWay(aircraft.Position, body.Velocity) is { } obstacle
             ? Prompt.Climb with { Title = $"{obstacle} in the way ahead", InAirplane = $"Climb over: {Power.Climb.Words}" }
-            : Prompt.Descend;
+            : Runway(aircraft, body) ?? Prompt.Descend;
     }
+
+    private static Prompt? Runway(Transform aircraft, Body body) => Scene.Find<LoadAircraftOfMenu>() is { } start
+        ? RunwayAhead.Landing(aircraft.Position, body.Velocity, start.initpos, start.initRot.Y, BankOf(aircraft))
+        : null;
 
     /// <summary>On the runway, once the first hints have gone, and again after a reset, where they are not shown again.</summary>
     private Prompt TakeOff() => Prompt.TakeOff with
