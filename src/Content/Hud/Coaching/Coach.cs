@@ -63,6 +63,9 @@ internal sealed class Coach : Component
 
     private const float FullCircle = 360;
 
+    /// <summary>Wings banked less than this are levelled only once a path passing over or under the target is set right.</summary>
+    private const float PassingBank = 15;
+
     /// <summary>How far to fly away from a target that was too close, in radii of a comfortable turn.</summary>
     private const float LeavingRadii = 1.5f;
 
@@ -218,8 +221,8 @@ internal sealed class Coach : Component
     }
 
     /// <summary>
-    /// The way down: onto clear ground ahead, or, when trees or anything else stand in the path, up over them first. A rotorcraft
-    /// sinks straight down on the key below its hover.
+    /// The way down: onto the runway when it is near and ahead, else onto clear ground ahead, or, when trees or anything else
+    /// stand in the path, up over them first. A rotorcraft sinks straight down on the key below its hover.
     /// </summary>
     private Prompt Landing(Transform aircraft)
     {
@@ -231,8 +234,12 @@ internal sealed class Coach : Component
         Body body = aircraft.Owner.Require<Body>();
         return LandingLookout.InTheWay(aircraft.Position, body.Velocity) is { } obstacle
             ? Prompt.Climb with { Title = $"{obstacle} in the way ahead", InAirplane = $"Climb over: {Power.Climb.Words}" }
-            : Prompt.Descend;
+            : Runway(aircraft, body) ?? Prompt.Descend;
     }
+
+    private static Prompt? Runway(Transform aircraft, Body body) => Scene.Find<LoadAircraftOfMenu>() is { } start
+        ? RunwayAhead.Landing(aircraft.Position, body.Velocity, start.initpos, start.initRot.Y, BankOf(aircraft))
+        : null;
 
     /// <summary>On the runway, once the first hints have gone, and again after a reset, where they are not shown again.</summary>
     private Prompt TakeOff() => Prompt.TakeOff with
@@ -325,7 +332,14 @@ internal sealed class Coach : Component
             side = 0;
             Prompt level = Height(wasUnder, Slope(way));
             string nose = level == Prompt.Above || level == Prompt.PassUnder ? "Nose up a little (tap Down)" : "Nose down a little (tap Up)";
-            return level with { InAirplane = KeySteps.Levelling(bank) ?? KeySteps.Throttle(height) ?? nose };
+            // A path that climbs or dives past the target gains on it with every second: its nose comes first, while the
+            // wings are nearly level.
+            bool isPassing = level == Prompt.PassOver || level == Prompt.PassUnder;
+            return level with
+            {
+                InAirplane = isPassing && MathF.Abs(bank) < PassingBank ? nose
+                    : KeySteps.Levelling(bank) ?? KeySteps.Throttle(height) ?? nose,
+            };
         }
 
         side = isLeft ? -1 : 1;

@@ -53,7 +53,7 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
         Icons.Gear, "Land on the clear ground ahead", "Wings level, wheels down, 20% (key 3)", "Level off and sink (key 3)");
 
     public static readonly Prompt Stop = new(
-        Icons.Flag, "Now come to a stop", "Close the throttle (key 1) and brake (B)", "Close the throttle (key 1) and wait");
+        Icons.Flag, "Now come to a stop", "Close the throttle (key 1), hold B until stopped", "Close the throttle (key 1) and wait");
 
     /// <summary>-1 for a target on the left, 1 on the right, 0 for any other advice.</summary>
     public int Side { get; init; }

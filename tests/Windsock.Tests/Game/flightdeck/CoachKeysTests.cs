@@ -95,7 +95,7 @@ public sealed class CoachKeysTests : FlightDeckTest
 
     /// <summary>
     /// The key that the words name for the effect, as a reader takes it: a digit as "(key 6)", "(6)" or "press 0"; a letter or
-    /// arrow as "tap Left", "(Down)" or "press V".
+    /// arrow as "tap Left", "(Down)", "press V" or "hold B".
     /// </summary>
     private static Key Named(string words, Effect effect)
     {
@@ -114,7 +114,7 @@ public sealed class CoachKeysTests : FlightDeckTest
         foreach ((string name, Key key) in (ReadOnlySpan<(string, Key)>)[("Left", Key.Left), ("Right", Key.Right), ("Up", Key.Up), ("Down", Key.Down), ("Z", Key.Z), ("X", Key.X), ("B", Key.B), ("V", Key.V)])
         {
             if (words.Contains($"tap {name}", StringComparison.Ordinal) || words.Contains($"({name})", StringComparison.Ordinal)
-                || words.Contains($"press {name}", StringComparison.Ordinal))
+                || words.Contains($"press {name}", StringComparison.Ordinal) || words.Contains($"hold {name}", StringComparison.Ordinal))
             {
                 if (effect != Effect.Brakes || key == Key.B)
                 {

@@ -103,7 +103,7 @@ public sealed class CoachingTests : FlightDeckTest
     }
 
     [Fact]
-    public void AnAirplaneClimbingTooSteeplyForATargetAboveItIsToldItWouldPassOverIt()
+    public void AnAirplaneClimbingPastItsTargetIsToldToLowerTheNoseFirst()
     {
         var pilot = (AirplanePilot)StartBalloonMission(Trainer);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
@@ -111,10 +111,12 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
         Assert.True(pilot.Fly(() => pilot.Steer(15, 0, 1), () => pilot.Climb > 12, 10));
 
-        balloon.Position = pilot.Position + (Pilot.DirectionOf(pilot.Heading) * 500) + (Vector3.Up * 30);
+        // Near its height, which asks for half throttle, but the nose comes first: the climb gains on it every second.
+        balloon.Position = pilot.Position + (Pilot.DirectionOf(pilot.Heading) * 500) + (Vector3.Up * 10);
         pilot.Fly(() => pilot.Steer(15, 0, 1), 1.1f);
 
         Assert.Equal("You would pass over it", Advice);
+        Assert.Equal("Nose down a little (tap Up)", Detail);
     }
 
     // A turn is told one step at a time from the bank the aircraft has: bank more, enough, too much, the wrong way, and
