@@ -36,15 +36,21 @@ internal static class DroneScreenArt
         ];
     }
 
-    public static Texture Paint() => Texture.Draw("Drone screen", 1024, 768, canvas =>
+    // Drawn across the screen at about its own size, so it needs no smaller copies for the distance.
+    public static Texture Paint()
     {
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(PixelsPerUnit);
-        PaintFrame(canvas);
-        PaintCentre(canvas);
-        PaintTiltScale(canvas);
-        PaintStrip(canvas);
-    });
+        Texture picture = Texture.Draw("Drone screen", 1024, 768, canvas =>
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(PixelsPerUnit);
+            PaintFrame(canvas);
+            PaintCentre(canvas);
+            PaintTiltScale(canvas);
+            PaintStrip(canvas);
+        });
+        picture.Filter = TextureFilter.Smooth;
+        return picture;
+    }
 
     /// <summary>Corner marks round the middle of the picture.</summary>
     private static void PaintFrame(SKCanvas canvas)

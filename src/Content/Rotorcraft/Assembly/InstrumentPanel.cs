@@ -11,10 +11,10 @@ internal static class InstrumentPanel
     private const float NeedlesSeenFrom = 12;
 
     private static readonly Material PilotFace =
-        new("Rotorcraft panel", Shading.Unlit) { MainTexture = Texture.Draw("Rotorcraft panel", PanelArt.Width, PanelArt.Height, PanelArt.PaintPilot) };
+        new("Rotorcraft panel", Shading.Unlit) { MainTexture = PanelArt.Picture("Rotorcraft panel", PanelArt.PaintPilot) };
 
     private static readonly Material ConsoleFace =
-        new("Rotorcraft console", Shading.Unlit) { MainTexture = Texture.Draw("Rotorcraft console", PanelArt.Width, PanelArt.Height, PanelArt.PaintConsole) };
+        new("Rotorcraft console", Shading.Unlit) { MainTexture = PanelArt.Picture("Rotorcraft console", PanelArt.PaintConsole) };
 
     private static readonly Material Needle = new("Rotorcraft needle", Shading.Unlit) { Color = Color.Hex(0xFF8A2B) };
 

@@ -13,6 +13,10 @@ internal static class PanelArt
     public const int Height = 512;
     public const float DialRadius = 102;
 
+    // The face is laid out in these units and painted at three quarters of them: it stands under 800 pixels wide in the cockpit
+    // view, and a picture the full size held a dozen megabytes more while it was painted and sent.
+    private const float PixelsPerUnit = 0.75f;
+
     private const float DialRowY = 146;
     private const float LowerRowY = 384;
 
@@ -22,6 +26,13 @@ internal static class PanelArt
     private static readonly Color Amber = Color.Hex(0xFFB648);
     private static readonly Color Glass = Color.Hex(0x0D0F12);
     private static readonly Color Bezel = Color.Hex(0x24272C);
+
+    public static Texture Picture(string name, Action<SKCanvas> paint) =>
+        Texture.Draw(name, (int)(Width * PixelsPerUnit), (int)(Height * PixelsPerUnit), canvas =>
+        {
+            canvas.Scale(PixelsPerUnit);
+            paint(canvas);
+        });
 
     public static Vector2 DialCentre(int index) => new((index + 0.5f) * Width / Dial.All.Length, DialRowY);
 
