@@ -42,12 +42,6 @@ internal sealed class Coach : Component
     /// <summary>A target seen steeper than this, above or below, is too close for an airplane to dive or climb onto.</summary>
     private const float SteepestAngle = 30;
 
-    /// <summary>
-    /// The bank that a new pilot on the keys turns at, as the steps below lead them to it. A target inside the circle that it
-    /// turns is too close to turn onto.
-    /// </summary>
-    private const float TurningBank = 25;
-
     /// <summary>Degrees to the side and in height within which the target is lined up, and within which it then stays so.</summary>
     private const float LinedUp = 6;
     private const float StayLinedUp = 16;
@@ -62,9 +56,6 @@ internal sealed class Coach : Component
     private const float BehindAngle = 150;
 
     private const float FullCircle = 360;
-
-    /// <summary>Wings banked less than this are levelled only once a path passing over or under the target is set right.</summary>
-    private const float PassingBank = 15;
 
     /// <summary>How far to fly away from a target that was too close, in radii of a comfortable turn.</summary>
     private const float LeavingRadii = 1.5f;
@@ -154,9 +145,12 @@ internal sealed class Coach : Component
     private static bool IsOff(float angle, float distance) =>
         MathF.Abs(angle) > AimAngle && distance * MathF.Sin(MathF.Min(MathF.Abs(angle), 90) * Maths.DegreesToRadians) > MissWidth;
 
-    /// <summary>The radius of a level turn at the comfortable bank.</summary>
-    private static float ComfortableRadius(Vector3 velocity) =>
-        Level(velocity) * Level(velocity) / (-Physics.Gravity.Y * MathF.Tan(TurningBank * Maths.DegreesToRadians));
+    /// <summary>
+    /// The radius of a level turn at the bank that the steps lead a new pilot on the keys to. A target inside the circle that it
+    /// turns is too close to turn onto.
+    /// </summary>
+    private static float ComfortableRadius(Vector3 velocity) => Level(velocity) * Level(velocity)
+        / (-Physics.Gravity.Y * MathF.Tan(KeySteps.TurnBank(velocity.Length()) * Maths.DegreesToRadians));
 
     /// <summary>
     /// Whether the target lies inside the circle of a comfortable turn toward it, where turning on only circles it. That is so
@@ -283,8 +277,6 @@ internal sealed class Coach : Component
         return Prompt.TooClose;
     }
 
-    private void Leave(MissionsColliders target, float distance) => (leaving, leavingDistance, circled) = (target, distance, 0);
-
     private Prompt? Point(Transform aircraft, MissionsColliders target, Vector3 way)
     {
         // An airplane goes along its flight path.
@@ -309,11 +301,10 @@ internal sealed class Coach : Component
 
         if (IsHeld(body, target, way) || IsTooClose(body, target, way, turn, isAside))
         {
-            side = 0;
-            return Prompt.TooClose with
-            {
-                InAirplane = KeySteps.Levelling(bank) ?? KeySteps.Throttle(Ask(Power.Level)) ?? Prompt.TooClose.InAirplane,
-            };
+            // The words name the half throttle already, which is kept from when they were first said: no other throttle
+            // takes turns with them.
+            (side, power, powerSince) = (0, Power.Level, power == Power.Level ? powerSince : Clock.Now);
+            return Prompt.TooClose with { InAirplane = KeySteps.Levelling(bank) ?? Prompt.TooClose.InAirplane };
         }
 
         // A target straight behind would swap from side to side as the nose wanders; the side first named is kept.
@@ -332,12 +323,13 @@ internal sealed class Coach : Component
             side = 0;
             Prompt level = Height(wasUnder, Slope(way));
             string nose = level == Prompt.Above || level == Prompt.PassUnder ? "Nose up a little (tap Down)" : "Nose down a little (tap Up)";
-            // A path that climbs or dives past the target gains on it with every second: its nose comes first, while the
-            // wings are nearly level.
-            bool isPassing = level == Prompt.PassOver || level == Prompt.PassUnder;
+            // A path that climbs or dives past the target, or away from it, gains on it with every second: its nose comes
+            // first, while the wings are nearly level.
+            bool isAway = body.Velocity.Y * MathF.Sign(way.Y) < -KeySteps.SlowClimb;
+            bool isPassing = level == Prompt.PassOver || level == Prompt.PassUnder || isAway;
             return level with
             {
-                InAirplane = isPassing && MathF.Abs(bank) < PassingBank ? nose
+                InAirplane = isPassing && MathF.Abs(bank) < KeySteps.PassingBank ? nose
                     : KeySteps.Levelling(bank) ?? KeySteps.Throttle(height) ?? nose,
             };
         }
@@ -398,6 +390,8 @@ internal sealed class Coach : Component
         (false, false) => Prompt.Below,
         (false, true) => Prompt.PassOver,
     };
+
+    private void Leave(MissionsColliders target, float distance) => (leaving, leavingDistance, circled) = (target, distance, 0);
 
     /// <summary>
     /// Once told that a target is too close, the pilot is told so until it is far enough to turn back onto, which keeps the

@@ -8,14 +8,18 @@ namespace Windsock.Content.Hud;
 /// </summary>
 internal static class KeySteps
 {
-    /// <summary>Below this bank toward the turn, the pilot is told to bank more; above it, that it is enough.</summary>
-    private const float EnoughBank = 18;
+    /// <summary>
+    /// The rate of turn, in degrees a second, that a long turn is banked for: the faster the airplane, the steeper the bank
+    /// that it takes, so that a big change of heading takes about as long in a fighter as in a light airplane.
+    /// </summary>
+    private const float LongTurnRate = 8;
 
-    /// <summary>A bank steeper than this is taken off again before anything else is said.</summary>
-    private const float SteepBank = 30;
+    /// <summary>The least and the most bank that a long turn is flown at, whatever the speed.</summary>
+    private const float LeastTurnBank = 24;
+    private const float MostTurnBank = 30;
 
-    /// <summary>The middle of the bank between enough and too much, which a hold or a tap of a roll key aims for.</summary>
-    private const float TurnBank = (EnoughBank + SteepBank) / 2;
+    /// <summary>Degrees either side of the turn's bank within which it is enough; beyond, it is too much.</summary>
+    private const float BankBand = 6;
 
     /// <summary>An airplane that levels its wings by itself is told to level them only from a bank as steep as this.</summary>
     private const float SteepForItself = 40;
@@ -27,7 +31,7 @@ internal static class KeySteps
     private const float RollOut = 8;
 
     /// <summary>The most bank that a small correction toward a target ahead may have.</summary>
-    private const float AimBank = 12;
+    private const float AimBank = 20;
 
     /// <summary>Degrees before the heading at which to level the wings of an airplane that levels itself, for each degree of bank.</summary>
     private const float LetGoLead = 0.6f;
@@ -64,6 +68,9 @@ internal static class KeySteps
     /// <summary>Climbing slower than this, in metres a second, calls for the nose to come up while gaining height.</summary>
     public const float SlowClimb = 3;
 
+    /// <summary>Wings banked less than this are levelled only once a path passing over or under the target is set right.</summary>
+    public const float PassingBank = 15;
+
     /// <summary>A lever this close to the throttle asked for is where it should be.</summary>
     private const float LeverSlack = 0.05f;
 
@@ -75,7 +82,8 @@ internal static class KeySteps
     {
         (string key, string back, string way) = isLeft ? ("Left", "Right", "left") : ("Right", "Left", "right");
         float toward = isLeft ? -bank : bank;
-        if (toward > SteepBank)
+        float turnBank = TurnBank(speed);
+        if (toward > turnBank + BankBand)
         {
             return $"Too much bank: tap {back}";
         }
@@ -85,8 +93,9 @@ internal static class KeySteps
             return LevelsItself && toward > -SteepForItself ? $"Bank {way}: tap {key}" : $"Level the wings: tap {key}";
         }
 
-        // Close to the heading, the aim matters more than the height: the throttle waits.
-        if (turn > SmallTurn && Throttle(height) is { } throttle)
+        // Close to the heading, the aim matters more than the height: the throttle waits, unless it is to stop a climb or a
+        // descent, which would leave the final above or below the target.
+        if ((turn > SmallTurn || height == Power.Level) && Throttle(height) is { } throttle)
         {
             return throttle;
         }
@@ -97,8 +106,14 @@ internal static class KeySteps
             return toward > WingsLevel ? LevelsItself ? "Nearly there: let go" : $"Nearly there: tap {back} to level" : $"Bank {way} a little: tap {key}";
         }
 
+        // Sinking, the pull comes before more bank, which would only sink it faster.
+        if (climb < -SinkInTurn && toward > LeastTurnBank - BankBand)
+        {
+            return "Pull gently (Down) to turn";
+        }
+
         // A small turn needs only a little bank.
-        if (toward < Math.Clamp(turn * BankPerTurn, WingsLevel + 1, EnoughBank))
+        if (toward < Math.Clamp(turn * BankPerTurn, WingsLevel + 1, turnBank - BankBand))
         {
             return turn < SmallTurn ? $"Bank {way} a little: tap {key}" : $"Bank {way}: tap {key}";
         }
@@ -108,6 +123,10 @@ internal static class KeySteps
             : height == Power.Climb && climb < SlowClimb ? "Pull gently (Down) to climb"
             : "Enough bank: let go";
     }
+
+    /// <summary>The bank of a long turn at a speed, for its rate of turn, from 24 to 30 degrees.</summary>
+    public static float TurnBank(float speed) => Math.Clamp(
+        MathF.Atan(LongTurnRate * Maths.DegreesToRadians * speed / -Physics.Gravity.Y) * Maths.RadiansToDegrees, LeastTurnBank, MostTurnBank);
 
     /// <summary>
     /// Degrees of heading that still come round while the wings are levelled, a tap at a time, at a rate of turn that falls as
@@ -148,16 +167,27 @@ internal static class KeySteps
         Vector3 right = speed < 1 ? Vector3.Zero : Vector3.Normalize(new Vector3(velocity.Z, 0, -velocity.X));
         float aside = Vector3.Dot(miss, right);
         bool isWide = miss.Length() >= Coach.MissWidth;
+        (string key, string back, string towards) = aside > 0 ? ("Right", "Left", "right") : ("Left", "Right", "left");
+        float toward = aside > 0 ? bank : -bank;
+        float wanted = ArcBank(speed, way.LengthSquared(), MathF.Abs(aside));
         if (isWide && MathF.Abs(aside) > MathF.Abs(miss.Y))
         {
-            (string key, string back, string towards) = aside > 0 ? ("Right", "Left", "right") : ("Left", "Right", "left");
-            float toward = aside > 0 ? bank : -bank;
-            return toward > AimBank ? LevelsItself ? "Enough: let go" : $"Level the wings: tap {back}"
-                : toward > WingsLevel ? "Enough: let go"
+            return toward > wanted + BankPerTap ? LevelsItself ? "Enough: let go" : $"Level the wings: tap {back}"
+                : toward > MathF.Max(wanted - (BankPerTap / 2), WingsLevel) ? "Enough: let go"
                 : $"A little {towards}: tap {key}";
         }
 
-        return Levelling(bank)
+        // A bank toward a target that would still be passed to that side is the correction under way: the height comes
+        // first, and the wings are left as they are.
+        bool isCorrecting = MathF.Abs(aside) >= Coach.MissWidth && toward > WingsLevel && toward <= wanted + BankPerTap;
+        return (isCorrecting ? null : Levelling(bank))
             ?? (isWide ? miss.Y > 0 ? "A little higher: tap Down" : "A little lower: tap Up" : Prompt.Ahead.InAirplane);
     }
+
+    /// <summary>
+    /// The bank of the level arc that leaves the line of flight and passes through the target, whose radius is the square of
+    /// its distance over twice the miss; no more than a small correction asks.
+    /// </summary>
+    private static float ArcBank(float speed, float distanceSquared, float miss) => MathF.Min(
+        MathF.Atan(speed * speed * 2 * miss / (distanceSquared * -Physics.Gravity.Y)) * Maths.RadiansToDegrees, AimBank);
 }

@@ -102,8 +102,12 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.Equal(means ?? Detail, Detail);
     }
 
-    [Fact]
-    public void AnAirplaneClimbingPastItsTargetIsToldToLowerTheNoseFirst()
+    // Near its height, which asks for half throttle, or below, which asks to throttle back, the nose comes first: the climb
+    // gains on it every second.
+    [Theory]
+    [InlineData(10, "You would pass over it")]
+    [InlineData(-30, "Target below you")]
+    public void AnAirplaneClimbingPastOrAwayFromItsTargetIsToldToLowerTheNoseFirst(float up, string expected)
     {
         var pilot = (AirplanePilot)StartBalloonMission(Trainer);
         Transform balloon = Scene.Require<MissionsColliders>().Transform;
@@ -111,12 +115,36 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
         Assert.True(pilot.Fly(() => pilot.Steer(15, 0, 1), () => pilot.Climb > 12, 10));
 
-        // Near its height, which asks for half throttle, but the nose comes first: the climb gains on it every second.
-        balloon.Position = pilot.Position + (Pilot.DirectionOf(pilot.Heading) * 500) + (Vector3.Up * 10);
+        balloon.Position = pilot.Position + (Pilot.DirectionOf(pilot.Heading) * 500) + (Vector3.Up * up);
         pilot.Fly(() => pilot.Steer(15, 0, 1), 1.1f);
 
-        Assert.Equal("You would pass over it", Advice);
+        Assert.Equal(expected, Advice);
         Assert.Equal("Nose down a little (tap Up)", Detail);
+    }
+
+    [Fact]
+    public void FlyingAwayFromATargetTooCloseIsOneStepWhateverTheThrottle()
+    {
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer);
+        Transform balloon = Scene.Require<MissionsColliders>().Transform;
+        balloon.Position = new Vector3(0, 2000, 20000);
+        Assert.True(pilot.TakeOff() && pilot.Settle(300, Pilot.Runway.Heading));
+
+        // Passed close by on the right at full power: the words that name half throttle stay, with no throttle between.
+        balloon.Position = pilot.Aircraft.Transform.PointToWorld(new Vector3(150, 0, 50));
+        pilot.Fly(() => pilot.Steer(0, 0, 1), 1.1f);
+        var told = new HashSet<string?>();
+        pilot.Fly(() =>
+        {
+            if (Advice is not null)
+            {
+                told.Add($"{Advice}: {Detail}");
+            }
+
+            return pilot.Steer(0, 0, 1);
+        }, 6);
+
+        Assert.Equal(["Too close to fly through: Fly straight on (key 6), then turn back"], told);
     }
 
     // A turn is told one step at a time from the bank the aircraft has: bank more, enough, too much, the wrong way, and
@@ -146,6 +174,50 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.StartsWith("Turn right", Advice);
         Assert.Equal(step, Detail);
         Assert.True(IsDetailWhole);
+    }
+
+    // A long turn is banked for the airplane's speed, so that a fast one turns as quickly as a slow one; sinking, it is pulled
+    // before it is banked more.
+    [Theory]
+    [InlineData("cezna_172", 33, 22, 0, "Enough bank: let go")]
+    [InlineData("cezna_172", 33, 33, 0, "Too much bank: tap Left")]
+    [InlineData("cezna_172", 33, 10, -4, "Bank right: tap Right")]
+    [InlineData("fighter_14", 50, 22, 0, "Bank right: tap Right")]
+    [InlineData("fighter_14", 50, 28, 0, "Enough bank: let go")]
+    [InlineData("fighter_14", 50, 38, 0, "Too much bank: tap Left")]
+    [InlineData("fighter_14", 50, 20, -4, "Pull gently (Down) to turn")]
+    public void ALongTurnIsBankedForTheSpeed(string airplane, float speed, float bank, float climb, string step)
+    {
+        KeySteps.Fit(airplane);
+        Joystick3DLeft.JoyThrottle = Power.Level.Lever;
+
+        Assert.Equal(step, KeySteps.Turning(isLeft: false, 90, bank, climb, speed, Power.Level));
+    }
+
+    // Near the heading, the aim comes before the throttle, but not before the half throttle that ends a climb or a descent.
+    [Theory]
+    [InlineData(false, 0.5f, "Bank right a little: tap Right")]
+    [InlineData(true, 1, "Half throttle (key 6)")]
+    public void NearTheHeadingOnlyTheThrottleThatLevelsOffComesFirst(bool isLevelAsked, float lever, string step)
+    {
+        KeySteps.Fit("cezna_172");
+        Joystick3DLeft.JoyThrottle = lever;
+
+        Assert.Equal(step, KeySteps.Turning(isLeft: false, 20, 0, 0, 33, isLevelAsked ? Power.Level : Power.Climb));
+    }
+
+    // A correction toward a target ahead asks for the bank of the arc that passes through it: more when it is near and far to
+    // a side, less when it is far. A bank toward a side still missed is left while the height is set right.
+    [Theory]
+    [InlineData(-40, 0, 250, -8, "A little left: tap Left")]
+    [InlineData(-40, 0, 250, -22, "Enough: let go")]
+    [InlineData(-15, 0, 900, -8, "Level the wings: tap Right")]
+    [InlineData(20, -40, 400, 8, "A little lower: tap Up")]
+    public void ACorrectionAheadIsBankedForTheArcThroughTheTarget(float right, float up, float ahead, float bank, string step)
+    {
+        KeySteps.Fit("fighter_14");
+
+        Assert.Equal(step, KeySteps.Aim(Vector3.Forward * 50, new Vector3(right, up, ahead), bank));
     }
 
     // A pilot who knows nothing but the words: a bank toward the side named, wings level otherwise, a gentle climb or
