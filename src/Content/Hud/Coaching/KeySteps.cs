@@ -12,7 +12,7 @@ internal static class KeySteps
     /// The rate of turn, in degrees a second, that a long turn is banked for: the faster the airplane, the steeper the bank
     /// that it takes, so that a big change of heading takes about as long in a fighter as in a light airplane.
     /// </summary>
-    private const float LongTurnRate = 8;
+    private const float LongTurnRate = 7;
 
     /// <summary>The least and the most bank that a long turn is flown at, whatever the speed.</summary>
     private const float LeastTurnBank = 24;
@@ -82,7 +82,8 @@ internal static class KeySteps
     {
         (string key, string back, string way) = isLeft ? ("Left", "Right", "left") : ("Right", "Left", "right");
         float toward = isLeft ? -bank : bank;
-        float turnBank = TurnBank(speed);
+        // A climbing turn is flown shallower, so that the climb is not lost to the bank.
+        float turnBank = height == Power.Climb ? LeastTurnBank : TurnBank(speed);
         if (toward > turnBank + BankBand)
         {
             return $"Too much bank: tap {back}";

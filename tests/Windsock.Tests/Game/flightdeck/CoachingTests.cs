@@ -176,22 +176,24 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.True(IsDetailWhole);
     }
 
-    // A long turn is banked for the airplane's speed, so that a fast one turns as quickly as a slow one; sinking, it is pulled
-    // before it is banked more.
+    // A long turn is banked for the airplane's speed, so that a fast one turns as quickly as a slow one, but not while it
+    // climbs; sinking, it is pulled before it is banked more.
     [Theory]
-    [InlineData("cezna_172", 33, 22, 0, "Enough bank: let go")]
-    [InlineData("cezna_172", 33, 33, 0, "Too much bank: tap Left")]
-    [InlineData("cezna_172", 33, 10, -4, "Bank right: tap Right")]
-    [InlineData("fighter_14", 50, 22, 0, "Bank right: tap Right")]
-    [InlineData("fighter_14", 50, 28, 0, "Enough bank: let go")]
-    [InlineData("fighter_14", 50, 38, 0, "Too much bank: tap Left")]
-    [InlineData("fighter_14", 50, 20, -4, "Pull gently (Down) to turn")]
-    public void ALongTurnIsBankedForTheSpeed(string airplane, float speed, float bank, float climb, string step)
+    [InlineData("cezna_172", 33, 22, 0, false, "Enough bank: let go")]
+    [InlineData("cezna_172", 33, 31, 0, false, "Too much bank: tap Left")]
+    [InlineData("cezna_172", 33, 10, -4, false, "Bank right: tap Right")]
+    [InlineData("fighter_14", 50, 22, 0, false, "Bank right: tap Right")]
+    [InlineData("fighter_14", 50, 32, 0, false, "Enough bank: let go")]
+    [InlineData("fighter_14", 50, 32, 0, true, "Too much bank: tap Left")]
+    [InlineData("fighter_14", 50, 38, 0, false, "Too much bank: tap Left")]
+    [InlineData("fighter_14", 50, 20, -4, false, "Pull gently (Down) to turn")]
+    public void ALongTurnIsBankedForTheSpeed(string airplane, float speed, float bank, float climb, bool isClimbing, string step)
     {
+        Power height = isClimbing ? Power.Climb : Power.Level;
         KeySteps.Fit(airplane);
-        Joystick3DLeft.JoyThrottle = Power.Level.Lever;
+        Joystick3DLeft.JoyThrottle = height.Lever;
 
-        Assert.Equal(step, KeySteps.Turning(isLeft: false, 90, bank, climb, speed, Power.Level));
+        Assert.Equal(step, KeySteps.Turning(isLeft: false, 90, bank, climb, speed, height));
     }
 
     // Near the heading, the aim comes before the throttle, but not before the half throttle that ends a climb or a descent.
