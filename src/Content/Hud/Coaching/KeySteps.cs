@@ -94,9 +94,8 @@ internal static class KeySteps
             return LevelsItself && toward > -SteepForItself ? $"Bank {way}: tap {key}" : $"Level the wings: tap {key}";
         }
 
-        // Close to the heading, the aim matters more than the height: the throttle waits, unless it is to stop a climb or a
-        // descent, which would leave the final above or below the target.
-        if ((turn > SmallTurn || height == Power.Level) && Throttle(height) is { } throttle)
+        // Close to the heading, the aim matters more than the height: the throttle waits.
+        if (turn > SmallTurn && Throttle(height) is { } throttle)
         {
             return throttle;
         }
@@ -125,9 +124,13 @@ internal static class KeySteps
             : "Enough bank: let go";
     }
 
-    /// <summary>The bank of a long turn at a speed, for its rate of turn, from 24 to 30 degrees.</summary>
+    /// <summary>
+    /// The bank of a long turn at a speed, for its rate of turn, from 24 to 30 degrees, and at most a tap more than the least:
+    /// an airplane that rolls slowly would take longer to bank more and back than the steeper bank saves.
+    /// </summary>
     public static float TurnBank(float speed) => Math.Clamp(
-        MathF.Atan(LongTurnRate * Maths.DegreesToRadians * speed / -Physics.Gravity.Y) * Maths.RadiansToDegrees, LeastTurnBank, MostTurnBank);
+        MathF.Atan(LongTurnRate * Maths.DegreesToRadians * speed / -Physics.Gravity.Y) * Maths.RadiansToDegrees, LeastTurnBank,
+        MathF.Min(MostTurnBank, LeastTurnBank + BankPerTap));
 
     /// <summary>
     /// Degrees of heading that still come round while the wings are levelled, a tap at a time, at a rate of turn that falls as

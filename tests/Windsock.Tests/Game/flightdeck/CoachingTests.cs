@@ -177,7 +177,7 @@ public sealed class CoachingTests : FlightDeckTest
     }
 
     // A long turn is banked for the airplane's speed, so that a fast one turns as quickly as a slow one, but not while it
-    // climbs; sinking, it is pulled before it is banked more.
+    // climbs, nor by more than a tap of a slow roller; sinking, it is pulled before it is banked more.
     [Theory]
     [InlineData("cezna_172", 33, 22, 0, false, "Enough bank: let go")]
     [InlineData("cezna_172", 33, 31, 0, false, "Too much bank: tap Left")]
@@ -187,6 +187,7 @@ public sealed class CoachingTests : FlightDeckTest
     [InlineData("fighter_14", 50, 32, 0, true, "Too much bank: tap Left")]
     [InlineData("fighter_14", 50, 38, 0, false, "Too much bank: tap Left")]
     [InlineData("fighter_14", 50, 20, -4, false, "Pull gently (Down) to turn")]
+    [InlineData("arbus_380_neo_emarites", 46, 22, 0, false, "Enough bank: let go")]
     public void ALongTurnIsBankedForTheSpeed(string airplane, float speed, float bank, float climb, bool isClimbing, string step)
     {
         Power height = isClimbing ? Power.Climb : Power.Level;
@@ -194,18 +195,6 @@ public sealed class CoachingTests : FlightDeckTest
         Joystick3DLeft.JoyThrottle = height.Lever;
 
         Assert.Equal(step, KeySteps.Turning(isLeft: false, 90, bank, climb, speed, height));
-    }
-
-    // Near the heading, the aim comes before the throttle, but not before the half throttle that ends a climb or a descent.
-    [Theory]
-    [InlineData(false, 0.5f, "Bank right a little: tap Right")]
-    [InlineData(true, 1, "Half throttle (key 6)")]
-    public void NearTheHeadingOnlyTheThrottleThatLevelsOffComesFirst(bool isLevelAsked, float lever, string step)
-    {
-        KeySteps.Fit("cezna_172");
-        Joystick3DLeft.JoyThrottle = lever;
-
-        Assert.Equal(step, KeySteps.Turning(isLeft: false, 20, 0, 0, 33, isLevelAsked ? Power.Level : Power.Climb));
     }
 
     // A correction toward a target ahead asks for the bank of the arc that passes through it: more when it is near and far to
