@@ -100,6 +100,7 @@ internal sealed class Coach : Component
     private bool isAfterReset;
 
     private RotorcraftSteps? rotorcraft;
+    private readonly HazardAhead hazard = new();
 
     public static void Fit(HudScreen screen, MissionController mission)
     {
@@ -215,9 +216,20 @@ internal sealed class Coach : Component
             return TakeOff();
         }
 
-        return height < AirborneHeight || (height < TurningHeight && way.Y > TurningHeight)
-            ? Climbing(aircraft)
-            : Circling(aircraft, target, Point(aircraft, target, way));
+        if (height < AirborneHeight)
+        {
+            return Climbing(aircraft);
+        }
+
+        // What stands in the path comes before the target, with full power kept a while after it.
+        Body airplane = aircraft.Owner.Require<Body>();
+        if (hazard.Warn(aircraft.Position, airplane.Velocity, BankOf(aircraft), Clock.Now) is { } warning)
+        {
+            (power, powerSince) = power == Power.Climb ? (power, powerSince) : (Power.Climb, Clock.Now);
+            return Circling(aircraft, target, warning);
+        }
+
+        return height < TurningHeight && way.Y > TurningHeight ? Climbing(aircraft) : Circling(aircraft, target, Point(aircraft, target, way));
     }
 
     /// <summary>
