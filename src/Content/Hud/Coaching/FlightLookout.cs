@@ -11,6 +11,11 @@ internal static class FlightLookout
     /// <summary>Seconds of flight ahead that are looked along, and the seconds between one point of the path and the next.</summary>
     public const float LookAhead = 14;
     private const float Step = 0.5f;
+    private const int Points = (int)(LookAhead / Step);
+
+    /// <summary>Slices of each step over which the turn is followed.</summary>
+    private const int Slices = 5;
+    private const float Tick = Step / Slices;
 
     /// <summary>Seconds from words on the sign to the first pull taking hold, for a pilot who reads a second and a half late.</summary>
     public const float Reading = 2.5f;
@@ -36,10 +41,10 @@ internal static class FlightLookout
     public readonly record struct Sighting(string What, float Seconds, float Above);
 
     /// <summary>
-    /// The first solid that the path meets within the seconds looked along, or null when the way is clear. With a climb, in
-    /// metres a second, the path rises that much faster from a pilot's reading time on, as it would once a pull took hold.
+    /// The first solid that the path meets within the seconds looked along, or null when the way is clear. The bank is kept
+    /// for a pilot's reading time, then rolled by taps toward the bank wanted; a climb, in metres a second, is added from then on.
     /// </summary>
-    public static Sighting? Along(Vector3 position, Vector3 velocity, float bank, float climb = 0)
+    public static Sighting? Along(Vector3 position, Vector3 velocity, float bank, float? wanted = null, float climb = 0)
     {
         Vector3 level = velocity with { Y = 0 };
         float speed = level.Length();
@@ -48,26 +53,32 @@ internal static class FlightLookout
             return null;
         }
 
-        // A banked airplane turns at g tan(bank) / speed, in radians a second, to the right for a positive bank.
-        float rate = MathF.Abs(bank) < LevelBank ? 0
-            : -Physics.Gravity.Y * MathF.Tan(Math.Clamp(bank, -SteepestBank, SteepestBank) * Maths.DegreesToRadians) / speed;
-        Vector3 from = PathAt(position, velocity, rate, climb, Step);
-        for (float seconds = 2 * Step; seconds <= LookAhead; seconds += Step)
+        Vector3 along = level / speed;
+        Vector3 from = position;
+        Vector3 to = position;
+        float rolled = bank;
+        for (int i = 1; i <= Points * Slices; i++)
         {
-            Vector3 to = PathAt(position, velocity, rate, climb, seconds);
-
-            // A face or a tower that the path runs into, a clearance below it, and then the land or a roof under the path.
-            Vector3 low = from + (Vector3.Down * Clearance);
-            Vector3 stretch = to - from;
-            if (Physics.CastRay(low, stretch, stretch.Length(), Scenery, out RayHit face) && face.Collider.Body is null && !IsFlat(face.Collider))
+            float seconds = i * Tick;
+            if (seconds > Reading)
             {
-                float at = seconds - (Step * (1 - (face.Distance / stretch.Length())));
-                return Sight(face.Point + (Vector3.Normalize(stretch with { Y = 0 }) * Into), from.Y, at) ?? new(Name(face.Collider), at, 0);
+                rolled = MoveToward(rolled, wanted ?? bank, KeySteps.BankPerTap / KeySteps.TapEvery * Tick);
             }
 
-            if (Sight(to, to.Y, seconds) is { } under)
+            // A banked airplane turns at g tan(bank) / speed, in radians a second, to the right for a positive bank.
+            float rate = MathF.Abs(rolled) < LevelBank ? 0
+                : -Physics.Gravity.Y * MathF.Tan(Math.Clamp(rolled, -SteepestBank, SteepestBank) * Maths.DegreesToRadians) / speed;
+            along = Vector3.Normalize(along + (new Vector3(along.Z, 0, -along.X) * (rate * Tick)));
+            to += (along * (speed * Tick)) + (Vector3.UnitY * ((velocity.Y + (seconds > Reading ? climb : 0)) * Tick));
+            if (i % Slices != 0)
             {
-                return under;
+                continue;
+            }
+
+            // A face or a tower that the path runs into, a clearance below it, and then the land or a roof under the path.
+            if (i > Slices && Seen(from, to, seconds) is { } met)
+            {
+                return met;
             }
 
             from = to;
@@ -76,18 +87,21 @@ internal static class FlightLookout
         return null;
     }
 
-    /// <summary>Where the path is after some seconds, turning at a rate in radians a second, climbing as now and by a climb added later.</summary>
-    private static Vector3 PathAt(Vector3 position, Vector3 velocity, float rate, float climb, float seconds)
+    private static Sighting? Seen(Vector3 from, Vector3 to, float seconds)
     {
-        Vector3 level = velocity with { Y = 0 };
-        float speed = level.Length();
-        Vector3 along = level / speed;
-        Vector3 right = new(along.Z, 0, -along.X);
-        float turned = rate * seconds;
-        Vector3 gone = rate == 0 ? along * (speed * seconds)
-            : ((along * MathF.Sin(turned)) + (right * (1 - MathF.Cos(turned)))) * (speed / rate);
-        return position + gone + (Vector3.UnitY * ((velocity.Y * seconds) + (climb * MathF.Max(seconds - Reading, 0))));
+        Vector3 low = from + (Vector3.Down * Clearance);
+        Vector3 stretch = to - from;
+        if (Physics.CastRay(low, stretch, stretch.Length(), Scenery, out RayHit face) && face.Collider.Body is null && !IsFlat(face.Collider))
+        {
+            float at = seconds - (Step * (1 - (face.Distance / stretch.Length())));
+            return Sight(face.Point + (Vector3.Normalize(stretch with { Y = 0 }) * Into), from.Y, at) ?? new(Name(face.Collider), at, 0);
+        }
+
+        return Sight(to, to.Y, seconds);
     }
+
+    private static float MoveToward(float value, float target, float most) =>
+        value + Math.Clamp(target - value, -most, most);
 
     /// <summary>What stands under a point, when its top is less than the clearance below a path at that height.</summary>
     private static Sighting? Sight(Vector3 point, float path, float seconds)

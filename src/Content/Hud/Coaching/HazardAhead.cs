@@ -11,7 +11,7 @@ internal sealed class HazardAhead
     private const float WarnWithin = 10;
 
     /// <summary>Seconds that the whole path looked along must stay clear before the warning goes.</summary>
-    private const float StayFor = 3;
+    private const float StayFor = 5;
 
     /// <summary>The climb, as a share of the speed, that a pilot pulling by taps can reach and keep.</summary>
     private const float ClimbShare = 0.2f;
@@ -75,7 +75,7 @@ internal sealed class HazardAhead
         foreach (int side in (ReadOnlySpan<int>)[Level, bank < 0 ? -1 : 1, bank < 0 ? 1 : -1])
         {
             float turn = side == Level ? 0 : side * (KeySteps.LevelsItself ? HeldBank : AwayBank);
-            float seconds = FlightLookout.Along(position, velocity, turn, climb)?.Seconds ?? float.MaxValue;
+            float seconds = FlightLookout.Along(position, velocity, bank, turn, climb)?.Seconds ?? float.MaxValue;
             (away, clear) = seconds > clear ? (side, seconds) : (away, clear);
         }
 
