@@ -16,9 +16,12 @@ internal sealed class HazardAhead
     /// <summary>The climb, as a share of the speed, that a pilot pulling by taps can reach and keep.</summary>
     private const float ClimbShare = 0.2f;
 
-    /// <summary>The bank of a turn away, and how much of it is enough.</summary>
+    /// <summary>The bank of a turn away, and how little short of it is enough.</summary>
     private const float AwayBank = 30;
-    private const float EnoughAway = 20;
+    private const float Slack = 3;
+
+    /// <summary>A bank steeper than this is taken off during a climb.</summary>
+    private const float SteepBank = 35;
 
     /// <summary>The bank that a pilot tapping now and then holds in an airplane that levels itself.</summary>
     private const float HeldBank = 15;
@@ -74,13 +77,15 @@ internal sealed class HazardAhead
         (int away, float clear) = (Level, -1f);
         foreach (int side in (ReadOnlySpan<int>)[Level, bank < 0 ? -1 : 1, bank < 0 ? 1 : -1])
         {
-            float turn = side == Level ? 0 : side * (KeySteps.LevelsItself ? HeldBank : AwayBank);
+            float turn = side == Level ? 0 : side * AwayBankOf();
             float seconds = FlightLookout.Along(position, velocity, bank, turn, climb)?.Seconds ?? float.MaxValue;
             (away, clear) = seconds > clear ? (side, seconds) : (away, clear);
         }
 
         return new Warning(seen.What, away);
     }
+
+    private static float AwayBankOf() => KeySteps.LevelsItself ? HeldBank : AwayBank;
 
     private static Prompt Words(Warning warning, Vector3 velocity, float bank, bool isNear)
     {
@@ -91,12 +96,14 @@ internal sealed class HazardAhead
             return Prompt.Climb with { Title = title, InAirplane = warning.Away == 0 ? $"Climb: {Power.Climb.Words}, pull (Down)" : Power.Climb.Words };
         }
 
+        // A pull in a steep bank only tightens the turn; the bank that the turn has is kept, but no more.
         if (warning.Away == 0)
         {
             return Prompt.Climb with
             {
                 Title = title,
-                InAirplane = isPulled ? $"Climbing: keep {Power.Climb.Words}" : $"Climb: {Power.Climb.Words}, pull (Down)",
+                InAirplane = MathF.Abs(bank) > SteepBank ? $"Too much bank: tap {(bank > 0 ? "Left" : "Right")}"
+                    : isPulled ? $"Climbing: keep {Power.Climb.Words}" : $"Climb: {Power.Climb.Words}, pull (Down)",
             };
         }
 
@@ -116,7 +123,7 @@ internal sealed class HazardAhead
         {
             Title = title,
             Side = 0,
-            InAirplane = bank * warning.Away < EnoughAway ? $"Turn away {way}: tap {key}"
+            InAirplane = bank * warning.Away < AwayBankOf() - Slack ? $"Turn away {way}: tap {key}"
                 : isPulled ? "Turning away: let go" : "Turning away, climb: pull (Down)",
         };
     }
