@@ -20,9 +20,6 @@ internal sealed class HazardAhead
     private const float AwayBank = 30;
     private const float Slack = 3;
 
-    /// <summary>A bank steeper than this is taken off during a climb.</summary>
-    private const float SteepBank = 35;
-
     /// <summary>The bank that a pilot tapping now and then holds in an airplane that levels itself.</summary>
     private const float HeldBank = 15;
 
@@ -96,14 +93,13 @@ internal sealed class HazardAhead
             return Prompt.Climb with { Title = title, InAirplane = warning.Away == 0 ? $"Climb: {Power.Climb.Words}, pull (Down)" : Power.Climb.Words };
         }
 
-        // A pull in a steep bank only tightens the turn; the bank that the turn has is kept, but no more.
+        // The bank that the turn has is kept while climbing.
         if (warning.Away == 0)
         {
             return Prompt.Climb with
             {
                 Title = title,
-                InAirplane = MathF.Abs(bank) > SteepBank ? $"Too much bank: tap {(bank > 0 ? "Left" : "Right")}"
-                    : isPulled ? $"Climbing: keep {Power.Climb.Words}" : $"Climb: {Power.Climb.Words}, pull (Down)",
+                InAirplane = isPulled ? $"Climbing: keep {Power.Climb.Words}" : $"Climb: {Power.Climb.Words}, pull (Down)",
             };
         }
 
