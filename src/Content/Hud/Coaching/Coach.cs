@@ -221,11 +221,14 @@ internal sealed class Coach : Component
             return Climbing(aircraft);
         }
 
-        // What stands in the path comes before the target, with full power kept a while after it.
-        Body airplane = aircraft.Owner.Require<Body>();
-        if (hazard.Warn(aircraft.Position, airplane.Velocity, BankOf(aircraft), Clock.Now) is { } warning)
+        // What stands in the path comes before the target, and the full power that it asks for is kept as any throttle is.
+        if (hazard.Warn(aircraft.Position, aircraft.Owner.Require<Body>().Velocity, BankOf(aircraft), Clock.Now) is { } warning)
         {
-            (power, powerSince) = power == Power.Climb ? (power, powerSince) : (Power.Climb, Clock.Now);
+            if (power != Power.Climb)
+            {
+                (power, powerSince) = (Power.Climb, Clock.Now);
+            }
+
             return Circling(aircraft, target, warning);
         }
 
