@@ -91,6 +91,7 @@ internal sealed class Coach : Component
     private bool isAfterReset;
 
     private RotorcraftSteps? rotorcraft;
+    private readonly HazardAhead hazard = new();
 
     public static void Fit(HudScreen screen, MissionController mission)
     {
@@ -209,9 +210,23 @@ internal sealed class Coach : Component
             return TakeOff();
         }
 
-        return height < AirborneHeight || (height < TurningHeight && way.Y > TurningHeight)
-            ? Climbing(aircraft)
-            : Circling(aircraft, target, Point(aircraft, target, way));
+        if (height < AirborneHeight)
+        {
+            return Climbing(aircraft);
+        }
+
+        // What stands in the path comes before the target, and the full power that it asks for is kept as any throttle is.
+        if (hazard.Warn(aircraft.Position, aircraft.Owner.Require<Body>().Velocity, BankOf(aircraft), Clock.Now) is { } warning)
+        {
+            if (power != Power.Climb)
+            {
+                (power, powerSince) = (Power.Climb, Clock.Now);
+            }
+
+            return Circling(aircraft, target, warning);
+        }
+
+        return height < TurningHeight && way.Y > TurningHeight ? Climbing(aircraft) : Circling(aircraft, target, Point(aircraft, target, way));
     }
 
     /// <summary>

@@ -40,7 +40,7 @@ internal static class KeySteps
     private const float BankPerTurn = 0.6f;
 
     /// <summary>Seconds between one tap and the next of a pilot who looks to see what each did.</summary>
-    private const float TapEvery = 2;
+    public const float TapEvery = 2;
 
     /// <summary>The share of a second at full aileron that a tap of a roll key gives, and so the bank it makes at the roll rate.</summary>
     private const float TapShare = 0.053f;
