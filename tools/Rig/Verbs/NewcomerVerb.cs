@@ -87,6 +87,26 @@ public sealed class NewcomerVerb : IVerb
             return !runner.PendingObjectives.Any();
         }, FlightTime);
 
+        if (done && Environment.GetEnvironmentVariable("NEWCOMER_LAND") == "1")
+        {
+            game.ClickWhenReady("btnTryToLand");
+            game.RunUntil(() => runner.manouversCompleteds, 5);
+            var landStart = Clock.Now;
+            bool landed = pilot.Fly(() =>
+            {
+                crashes += PlayerAircraft.IsWrecked && !wasWrecked ? 1 : 0;
+                wasWrecked = PlayerAircraft.IsWrecked;
+                if (traced && Clock.Now - lastTrace >= 1)
+                {
+                    lastTrace = Clock.Now;
+                    Console.WriteLine($"{Clock.Now - start,5:0}  {Where()}  {pilot.Instruments}  keys {pilot.TakePressed()}  | {pilot.Sees}");
+                }
+
+                return Scene.Name != SceneNames.Flight || !runner.PendingObjectives.Any();
+            }, 180);
+            Console.WriteLine($"LANDING {flight.Group} seed {flight.Seed}: landed={landed} in {Clock.Now - landStart:0} s, crashes so far {crashes}");
+        }
+
         // The step to take next changes as the aircraft answers; what has flipped is the advice's heading, the title.
         var advice = pilot.Read.Where(read => read.Name == "Coach" && read.Tip != "")
             .Select(read => read with { Tip = read.Tip.Split(": ", 2)[0] })
@@ -108,9 +128,16 @@ public sealed class NewcomerVerb : IVerb
     private static string Where()
     {
         var targets = Scene.FindAll<MissionsColliders>().Where(target => target.Owner.IsActiveInScene).ToList();
-        if (PlayerAircraft.Find() is not { } aircraft || targets.Count == 0)
+        if (PlayerAircraft.Find() is not { } aircraft)
         {
             return "-";
+        }
+
+        if (targets.Count == 0)
+        {
+            var v = aircraft.Require<Body>().Velocity;
+            var p = aircraft.Transform.Position;
+            return $"v {v.Length(),3:0} vy {v.Y,4:0.0} thr {Joystick3DLeft.JoyThrottle:0.0} bank {-Maths.SignedAngle(aircraft.Transform.Euler.Z),4:0} pitch {-Maths.SignedAngle(aircraft.Transform.Euler.X),4:0} at {p.X:0} {p.Y:0} {p.Z:0} wrecked {PlayerAircraft.IsWrecked}";
         }
 
         var at = aircraft.Transform;
