@@ -12,6 +12,9 @@ public sealed class NewcomerVerb : IVerb
 {
     private const float FlightTime = 240;
 
+    /// <summary>Seconds from "Try to land" within which the aircraft must be down and stopped.</summary>
+    private const float LandingTime = 180;
+
     /// <summary>Of five seeds of one aircraft, mission and habit, this many must finish without a crash.</summary>
     private const float ShareToFinish = 0.8f;
 
@@ -27,6 +30,7 @@ public sealed class NewcomerVerb : IVerb
     private readonly Option<bool> all = new("--all") { Description = "Flies every aircraft of the fleet." };
     private readonly Option<int[]> missions = new("--mission") { Description = "The missions to fly; 1, and 2 of the Star Trainer, by default.", AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [] };
     private readonly Option<string[]> habits = new("--habit") { Description = "hold (holds a key until told, a second late), tap (taps, half a second late), slow (taps, a second and a half late).", AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [.. NewcomerPilot.Habit.All.Select(habit => habit.Name)] };
+    private readonly Option<bool> landing = new("--landing") { Description = "Goes on after the objectives to land, as the words lead, and judges that landing instead: down and stopped within 3 minutes, without a crash." };
     private readonly Option<bool> trace = new("--trace") { Description = "Prints, every second of one flight, what the pilot saw and pressed beside where the aircraft and the target were." };
     private readonly Option<int[]> seeds = new("--seed") { Description = "Places the targets.", DefaultValueFactory = _ => [1, 2, 3, 4, 5], AllowMultipleArgumentsPerToken = true };
 
@@ -34,17 +38,18 @@ public sealed class NewcomerVerb : IVerb
     {
         ids.AcceptOnlyFromAmong(AircraftIds.All);
         habits.AcceptOnlyFromAmong([.. NewcomerPilot.Habit.All.Select(habit => habit.Name)]);
-        var command = new Command("newcomer", "Flies the first missions by keys, doing only what the tips say.") { ids, all, missions, habits, seeds, trace };
+        var command = new Command("newcomer", "Flies the first missions by keys, doing only what the tips say.") { ids, all, missions, habits, seeds, landing, trace };
         command.SetAction(Run);
         return command;
     }
 
     /// <summary>One flight, and what came of it.</summary>
-    private sealed record Flight(string Id, int Mission, string Habit, int Seed)
+    private sealed record Flight(string Id, int Mission, string Habit, int Seed, bool Landing)
     {
-        public string Group => $"{Id,-28} mission {Mission} {Habit,-4}";
+        public string Group => $"{Id,-28} mission {Mission} {Habit,-4}{(Landing ? " landing" : "")}";
 
-        public string[] Arguments => ["newcomer", Id, "--mission", $"{Mission}", "--habit", Habit, "--seed", $"{Seed}"];
+        public string[] Arguments =>
+            ["newcomer", Id, "--mission", $"{Mission}", "--habit", Habit, "--seed", $"{Seed}", .. Landing ? (string[])["--landing"] : []];
     }
 
     private sealed record Outcome(bool Finished, double Seconds, int Crashes, int Flips)
@@ -73,7 +78,7 @@ public sealed class NewcomerVerb : IVerb
         var start = Clock.Now;
         var lastTrace = start;
         var (crashes, wasWrecked) = (0, false);
-        var done = pilot.Fly(() =>
+        bool Flying(Func<bool> until)
         {
             // The rig, not the pilot, counts the crashes, from the scene.
             crashes += PlayerAircraft.IsWrecked && !wasWrecked ? 1 : 0;
@@ -84,27 +89,19 @@ public sealed class NewcomerVerb : IVerb
                 Console.WriteLine($"{Clock.Now - start,5:0}  {Where()}  {pilot.Instruments}  keys {pilot.TakePressed()}  | {pilot.Sees}");
             }
 
-            return !runner.PendingObjectives.Any();
-        }, FlightTime);
+            return until();
+        }
 
-        if (done && Environment.GetEnvironmentVariable("NEWCOMER_LAND") == "1")
+        var done = pilot.Fly(() => Flying(() => !runner.PendingObjectives.Any()), FlightTime);
+        var outcome = new Outcome(done, Clock.Now - start, crashes, 0);
+        if (done && flight.Landing)
         {
+            // On to the landing, as the player would: the button, then the words again, until the mission ends.
+            (crashes, start) = (0, Clock.Now);
             game.ClickWhenReady("btnTryToLand");
             game.RunUntil(() => runner.manouversCompleteds, 5);
-            var landStart = Clock.Now;
-            bool landed = pilot.Fly(() =>
-            {
-                crashes += PlayerAircraft.IsWrecked && !wasWrecked ? 1 : 0;
-                wasWrecked = PlayerAircraft.IsWrecked;
-                if (traced && Clock.Now - lastTrace >= 1)
-                {
-                    lastTrace = Clock.Now;
-                    Console.WriteLine($"{Clock.Now - start,5:0}  {Where()}  {pilot.Instruments}  keys {pilot.TakePressed()}  | {pilot.Sees}");
-                }
-
-                return Scene.Name != SceneNames.Flight || !runner.PendingObjectives.Any();
-            }, 180);
-            Console.WriteLine($"LANDING {flight.Group} seed {flight.Seed}: landed={landed} in {Clock.Now - landStart:0} s, crashes so far {crashes}");
+            var landed = pilot.Fly(() => Flying(() => Scene.Name != SceneNames.Flight || !runner.PendingObjectives.Any()), LandingTime);
+            outcome = new Outcome(landed, Clock.Now - start, crashes, 0);
         }
 
         // The step to take next changes as the aircraft answers; what has flipped is the advice's heading, the title.
@@ -112,7 +109,7 @@ public sealed class NewcomerVerb : IVerb
             .Select(read => read with { Tip = read.Tip.Split(": ", 2)[0] })
             .ToList();
         advice = advice.Where((read, i) => i == 0 || advice[i - 1].Tip != read.Tip).ToList();
-        var outcome = new Outcome(done, Clock.Now - start, crashes, Flips(advice));
+        outcome = outcome with { Flips = Flips(advice) };
         if (traced || !outcome.Holds)
         {
             Console.WriteLine("      " + string.Join(" / ", pilot.Read.Where(read => read.Tip != "").Select(read => $"{read.At - start:0}: {read.Tip}")));
@@ -166,7 +163,7 @@ public sealed class NewcomerVerb : IVerb
                from mission in numbers.Length > 0 ? numbers : id == AircraftIds.All[0] ? [1, 2] : [1]
                from habit in arguments.GetValue(habits)!
                from seed in arguments.GetValue(seeds)!
-               select new Flight(id, mission, habit, seed),
+               select new Flight(id, mission, habit, seed, arguments.GetValue(landing)),
         ];
 
         if (flights is [var only])
