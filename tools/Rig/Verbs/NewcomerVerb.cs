@@ -12,6 +12,9 @@ public sealed class NewcomerVerb : IVerb
 {
     private const float FlightTime = 240;
 
+    /// <summary>Seconds from "Try to land" within which the aircraft must be down and stopped.</summary>
+    private const float LandingTime = 180;
+
     /// <summary>Of five seeds of one aircraft, mission and habit, this many must finish without a crash.</summary>
     private const float ShareToFinish = 0.8f;
 
@@ -27,6 +30,7 @@ public sealed class NewcomerVerb : IVerb
     private readonly Option<bool> all = new("--all") { Description = "Flies every aircraft of the fleet." };
     private readonly Option<int[]> missions = new("--mission") { Description = "The missions to fly; 1, and 2 of the Star Trainer, by default.", AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [] };
     private readonly Option<string[]> habits = new("--habit") { Description = "hold (holds a key until told, a second late), tap (taps, half a second late), slow (taps, a second and a half late).", AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [.. NewcomerPilot.Habit.All.Select(habit => habit.Name)] };
+    private readonly Option<bool> landing = new("--landing") { Description = "Goes on after the objectives to land, as the words lead, and judges that landing instead: down and stopped within 3 minutes, without a crash." };
     private readonly Option<bool> trace = new("--trace") { Description = "Prints, every second of one flight, what the pilot saw and pressed beside where the aircraft and the target were." };
     private readonly Option<int[]> seeds = new("--seed") { Description = "Places the targets.", DefaultValueFactory = _ => [1, 2, 3, 4, 5], AllowMultipleArgumentsPerToken = true };
 
@@ -34,17 +38,18 @@ public sealed class NewcomerVerb : IVerb
     {
         ids.AcceptOnlyFromAmong(AircraftIds.All);
         habits.AcceptOnlyFromAmong([.. NewcomerPilot.Habit.All.Select(habit => habit.Name)]);
-        var command = new Command("newcomer", "Flies the first missions by keys, doing only what the tips say.") { ids, all, missions, habits, seeds, trace };
+        var command = new Command("newcomer", "Flies the first missions by keys, doing only what the tips say.") { ids, all, missions, habits, seeds, landing, trace };
         command.SetAction(Run);
         return command;
     }
 
     /// <summary>One flight, and what came of it.</summary>
-    private sealed record Flight(string Id, int Mission, string Habit, int Seed)
+    private sealed record Flight(string Id, int Mission, string Habit, int Seed, bool Landing)
     {
-        public string Group => $"{Id,-28} mission {Mission} {Habit,-4}";
+        public string Group => $"{Id,-28} mission {Mission} {Habit,-4}{(Landing ? " landing" : "")}";
 
-        public string[] Arguments => ["newcomer", Id, "--mission", $"{Mission}", "--habit", Habit, "--seed", $"{Seed}"];
+        public string[] Arguments =>
+            ["newcomer", Id, "--mission", $"{Mission}", "--habit", Habit, "--seed", $"{Seed}", .. Landing ? (string[])["--landing"] : []];
     }
 
     private sealed record Outcome(bool Finished, double Seconds, int Crashes, int Flips)
@@ -73,7 +78,7 @@ public sealed class NewcomerVerb : IVerb
         var start = Clock.Now;
         var lastTrace = start;
         var (crashes, wasWrecked) = (0, false);
-        var done = pilot.Fly(() =>
+        bool Flying(Func<bool> until)
         {
             // The rig, not the pilot, counts the crashes, from the scene.
             crashes += PlayerAircraft.IsWrecked && !wasWrecked ? 1 : 0;
@@ -84,15 +89,27 @@ public sealed class NewcomerVerb : IVerb
                 Console.WriteLine($"{Clock.Now - start,5:0}  {Where()}  {pilot.Instruments}  keys {pilot.TakePressed()}  | {pilot.Sees}");
             }
 
-            return !runner.PendingObjectives.Any();
-        }, FlightTime);
+            return until();
+        }
+
+        var done = pilot.Fly(() => Flying(() => !runner.PendingObjectives.Any()), FlightTime);
+        var outcome = new Outcome(done, Clock.Now - start, crashes, 0);
+        if (done && flight.Landing)
+        {
+            // On to the landing, as the player would: the button, then the words again, until the mission ends.
+            (crashes, start) = (0, Clock.Now);
+            game.ClickWhenReady("btnTryToLand");
+            game.RunUntil(() => runner.manouversCompleteds, 5);
+            var landed = pilot.Fly(() => Flying(() => Scene.Name != SceneNames.Flight || !runner.PendingObjectives.Any()), LandingTime);
+            outcome = new Outcome(landed, Clock.Now - start, crashes, 0);
+        }
 
         // The step to take next changes as the aircraft answers; what has flipped is the advice's heading, the title.
         var advice = pilot.Read.Where(read => read.Name == "Coach" && read.Tip != "")
             .Select(read => read with { Tip = read.Tip.Split(": ", 2)[0] })
             .ToList();
         advice = advice.Where((read, i) => i == 0 || advice[i - 1].Tip != read.Tip).ToList();
-        var outcome = new Outcome(done, Clock.Now - start, crashes, Flips(advice));
+        outcome = outcome with { Flips = Flips(advice) };
         if (traced || !outcome.Holds)
         {
             Console.WriteLine("      " + string.Join(" / ", pilot.Read.Where(read => read.Tip != "").Select(read => $"{read.At - start:0}: {read.Tip}")));
@@ -108,9 +125,16 @@ public sealed class NewcomerVerb : IVerb
     private static string Where()
     {
         var targets = Scene.FindAll<MissionsColliders>().Where(target => target.Owner.IsActiveInScene).ToList();
-        if (PlayerAircraft.Find() is not { } aircraft || targets.Count == 0)
+        if (PlayerAircraft.Find() is not { } aircraft)
         {
             return "-";
+        }
+
+        if (targets.Count == 0)
+        {
+            var v = aircraft.Require<Body>().Velocity;
+            var p = aircraft.Transform.Position;
+            return $"v {v.Length(),3:0} vy {v.Y,4:0.0} thr {Joystick3DLeft.JoyThrottle:0.0} bank {-Maths.SignedAngle(aircraft.Transform.Euler.Z),4:0} pitch {-Maths.SignedAngle(aircraft.Transform.Euler.X),4:0} at {p.X:0} {p.Y:0} {p.Z:0} wrecked {PlayerAircraft.IsWrecked}";
         }
 
         var at = aircraft.Transform;
@@ -139,7 +163,7 @@ public sealed class NewcomerVerb : IVerb
                from mission in numbers.Length > 0 ? numbers : id == AircraftIds.All[0] ? [1, 2] : [1]
                from habit in arguments.GetValue(habits)!
                from seed in arguments.GetValue(seeds)!
-               select new Flight(id, mission, habit, seed),
+               select new Flight(id, mission, habit, seed, arguments.GetValue(landing)),
         ];
 
         if (flights is [var only])

@@ -18,6 +18,9 @@ internal sealed class Coach : Component
     private const float TurningHeight = 50;
     private const float GroundHeight = 3;
 
+    /// <summary>Seconds that a warning of what stands in the way down is kept once the path no longer meets it.</summary>
+    private const float WarningHold = 5;
+
     /// <summary>Beyond this many degrees to a side, the way round is told before the height.</summary>
     private const float AheadAngle = 30;
 
@@ -93,6 +96,14 @@ internal sealed class Coach : Component
     private RotorcraftSteps? rotorcraft;
     private readonly HazardAhead hazard = new();
 
+    /// <summary>The airplane led down, and whether a reset has put it back on the runway, to take off and climb again.</summary>
+    private Transform? landing;
+    private bool isClimbingOut;
+
+    /// <summary>What was seen in the way down, and until when it is told.</summary>
+    private string? obstacle;
+    private double obstacleUntil;
+
     public static void Fit(HudScreen screen, MissionController mission)
     {
         UiImage bubble = screen.Notices.Advice("Coach", "", "", indent: 42).Hidden();
@@ -112,6 +123,7 @@ internal sealed class Coach : Component
         {
             rotorcraft = AircraftsPrefab.IsHelicopter ? new RotorcraftSteps(AircraftsPrefab.selectedAircraft) : null;
             KeySteps.Fit(AircraftsPrefab.selectedAircraft);
+            LandingSteps.Fit(AircraftsPrefab.selectedAircraft);
             Every(Period, Period, Advise);
         }
     }
@@ -168,6 +180,12 @@ internal sealed class Coach : Component
             (flown, circling, named, isAfterReset) = (null, null, null, true);
         }
 
+        // One taken away on the way down is put back on the runway, from where it takes off and climbs before it is led down.
+        if (landing.IsMissing() && landing is not null)
+        {
+            (landing, isClimbingOut, isAfterReset) = (null, true, true);
+        }
+
         Prompt? prompt = PlayerAircraft.IsFlown && PlayerAircraft.Find() is { } aircraft ? Choose(aircraft.Transform) : null;
         sign.Active = prompt is not null;
         if (prompt is not null)
@@ -181,9 +199,7 @@ internal sealed class Coach : Component
         float height = aircraft.Position.Y;
         if (mission.manouversCompleteds)
         {
-            // Only a descent leads on to stopping: the run to take off again after a crash does not.
-            bool isRolling = aircraft.Owner.Require<Body>().Velocity.Length() > 1;
-            return height > GroundHeight ? Landing(aircraft) : isRolling && sign.Active ? Prompt.Stop : null;
+            return Landing(aircraft);
         }
 
         if (flown != aircraft)
@@ -230,24 +246,65 @@ internal sealed class Coach : Component
     }
 
     /// <summary>
-    /// The way down: onto the runway when it is near and ahead, else onto clear ground ahead, or, when trees or anything else
-    /// stand in the path, up over them first. A rotorcraft sinks straight down on the key below its hover.
+    /// The way down, and the stop. A rotorcraft sinks straight down on the key below its hover. An airplane is led onto the
+    /// runway when it is near and ahead, else onto clear ground ahead, up over what stands in the way first, and down a step at a
+    /// time; one that a reset has put back on the runway takes off and climbs before it is led down again.
     /// </summary>
-    private Prompt Landing(Transform aircraft)
+    private Prompt? Landing(Transform aircraft)
     {
+        Body body = aircraft.Owner.Require<Body>();
+        // Only a descent leads on to stopping: the sign goes once stopped, which is when a held brake may be let go.
+        bool isRolling = body.Velocity.Length() > 1;
         if (rotorcraft is not null)
         {
-            return Prompt.Descend with { InRotorcraft = $"Level off and sink (key {rotorcraft.SinkKey})" };
+            return aircraft.Position.Y <= GroundHeight ? isRolling && sign.Active ? Prompt.Stop : null
+                : Prompt.Descend with { InRotorcraft = $"Level off and sink (key {rotorcraft.SinkKey})" };
         }
 
-        Body body = aircraft.Owner.Require<Body>();
-        return LandingLookout.InTheWay(aircraft.Position, body.Velocity) is { } obstacle
-            ? Prompt.Climb with { Title = $"{obstacle} in the way ahead", InAirplane = $"Climb over: {Power.Climb.Words}" }
-            : Runway(aircraft, body) ?? Prompt.Descend;
+        landing ??= aircraft;
+
+        // On the wheels, as the gear tells it: a tree top or a roof under the airplane is no ground to stop on.
+        float above = LandingLookout.HeightAbove(aircraft.Position);
+        KqWheelsManager? wheels = aircraft.Owner.Get<KqWheelsManager>();
+        bool isOnGround = wheels?.grounded ?? above < GroundHeight;
+        isClimbingOut &= above < LandingSteps.ClimbOutHeight;
+        if (isClimbingOut)
+        {
+            return isOnGround ? TakeOff() : Climbing(aircraft);
+        }
+
+        if (isOnGround)
+        {
+            return isRolling && sign.Active ? Prompt.Stop with { InAirplane = LandingSteps.Rolling(body.Velocity.Length()) } : null;
+        }
+
+        string step = LandingSteps.Step(BankOf(aircraft), isGearDown: wheels is not { gearDown: false });
+        return InTheWay(aircraft, body) ?? Runway(aircraft, body, step) ?? Prompt.Descend with { InAirplane = step };
     }
 
-    private static Prompt? Runway(Transform aircraft, Body body) => Scene.Find<LoadAircraftOfMenu>() is { } start
-        ? RunwayAhead.Landing(aircraft.Position, body.Velocity, start.initpos, start.initRot.Y, BankOf(aircraft))
+    /// <summary>What stands in the way down, told for a while once seen, so that the words do not swing as the path wavers.</summary>
+    private Prompt? InTheWay(Transform aircraft, Body body)
+    {
+        if (LandingLookout.InTheWay(aircraft.Position, body.Velocity) is { } seen)
+        {
+            (obstacle, obstacleUntil) = (seen, Clock.Now + WarningHold);
+        }
+
+        if (obstacle is null || Clock.Now > obstacleUntil)
+        {
+            obstacle = null;
+            return null;
+        }
+
+        return Prompt.Climb with
+        {
+            Title = $"{obstacle} in the way ahead",
+            InAirplane = $"Climb over: {(KeySteps.Throttle(Demand(Power.Climb)) is null ? "keep " : "")}{Power.Climb.Words}",
+        };
+    }
+
+    private static Prompt? Runway(Transform aircraft, Body body, string step) => Scene.Find<LoadAircraftOfMenu>() is { } start
+        ? RunwayAhead.Landing(aircraft.Position, body.Velocity, start.initpos, start.initRot.Y, BankOf(aircraft), step)
         : null;
 
     /// <summary>On the runway, once the first hints have gone, and again after a reset, where they are not shown again.</summary>
@@ -386,6 +443,13 @@ internal sealed class Coach : Component
             (power, powerSince) = (wanted, Clock.Now);
         }
 
+        return power;
+    }
+
+    /// <summary>The throttle that a warning asks for, at once.</summary>
+    private Power Demand(Power wanted)
+    {
+        (power, powerSince) = (wanted, Clock.Now);
         return power;
     }
 

@@ -9,8 +9,8 @@ namespace Windsock.Content.Hud;
 internal static class LandingLookout
 {
     /// <summary>Seconds of flight ahead that are looked along, and at how many points.</summary>
-    private const float LookAhead = 12;
-    private const int Points = 12;
+    private const float LookAhead = 20;
+    private const int Points = 20;
 
     /// <summary>Metres above the top of what stands ahead that the path must clear.</summary>
     private const float Clearance = 4;
@@ -18,6 +18,10 @@ internal static class LandingLookout
     private const float Above = 2000;
 
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Water);
+
+    /// <summary>Metres from a point down to what lies under it, the land or whatever stands on it; its height where nothing does.</summary>
+    public static float HeightAbove(Vector3 position) =>
+        Physics.CastRay(position, Vector3.Down, Above, Scenery, out RayHit hit) ? position.Y - hit.Point.Y : position.Y;
 
     /// <summary>What stands in the way ahead, by name, or null when the way is clear.</summary>
     public static string? InTheWay(Vector3 position, Vector3 velocity)

@@ -50,7 +50,7 @@ internal sealed record Prompt(Sprite Picture, string Title, string InAirplane, s
         Icons.ArrowUp, "Take off again", "Full power (key 0), then pull back (Down)", "Lift: throttle up");
 
     public static readonly Prompt Descend = new(
-        Icons.Gear, "Land on the clear ground ahead", "Wings level, wheels down, 20% (key 3)", "Level off and sink (key 3)");
+        Icons.Gear, "Land on the clear ground ahead", "Wings level, 20% (key 3)", "Level off and sink (key 3)");
 
     public static readonly Prompt Stop = new(
         Icons.Flag, "Now come to a stop", "Close the throttle (key 1), hold B until stopped", "Close the throttle (key 1) and wait");

@@ -20,7 +20,8 @@ internal static class RunwayAhead
 
     /// <summary>The words on the way down to the runway, or null when it is not near and ahead.</summary>
     /// <param name="start">The point on the runway where the aircraft starts, and the runway's heading from there.</param>
-    public static Prompt? Landing(Vector3 position, Vector3 velocity, Vector3 start, float heading, float bank)
+    /// <param name="step">What to do next on the way down, once on the centre line.</param>
+    public static Prompt? Landing(Vector3 position, Vector3 velocity, Vector3 start, float heading, float bank, string step)
     {
         float along = Maths.SignedAngle(Maths.HeadingOf(velocity) - heading);
         bool isReversed = MathF.Abs(along) > 90;
@@ -48,7 +49,7 @@ internal static class RunwayAhead
         // Off the centre line by more than half the runway's width: a little bank toward it, aimed at its far end.
         Vector3 toLine = (line * (last - down)) - (right * aside);
         string detail = MathF.Abs(aside) < Airfield.RunwayWidth / 2
-            ? Prompt.Descend.InAirplane
+            ? step
             : KeySteps.Aim(velocity with { Y = 0 }, toLine, bank);
         return Prompt.Descend with { Title = "Land on the runway ahead", InAirplane = detail };
     }

@@ -37,6 +37,7 @@ public sealed class CoachKeysTests : FlightDeckTest
             { Trainer, Prompt.Descend.InAirplane, Effect.Lever, 0.2f },
             { Trainer, Prompt.Stop.InAirplane, Effect.Lever, 0 },
             { Trainer, Prompt.Stop.InAirplane, Effect.Brakes, 0 },
+            { Trainer, LandingSteps.Rolling(40), Effect.Lever, 0 },
             { Trainer, KeySteps.Turning(isLeft: true, 20, 0, 0, 35, Power.Level), Effect.RollsLeft, 0 },
             { Trainer, KeySteps.Turning(isLeft: false, 20, 0, 0, 35, Power.Level), Effect.RollsRight, 0 },
             { Trainer, KeySteps.Turning(isLeft: false, 20, 40, 0, 35, Power.Level), Effect.RollsLeft, 0 },

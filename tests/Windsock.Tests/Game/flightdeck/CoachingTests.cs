@@ -362,6 +362,22 @@ public sealed class CoachingTests : FlightDeckTest
         Assert.Equal(expected, Advice);
     }
 
+    // A reset on the way down puts the airplane back on the runway: the words lead it off again, rather than leave it there.
+    [Fact]
+    public void AfterAResetOnTheWayDownThePilotIsToldToTakeOffAgain()
+    {
+        var pilot = (AirplanePilot)StartBalloonMission(Trainer, byKeys: true);
+        Scene.Require<MissionsColliders>().Transform.Position = new Vector3(0, 2000, 20000);
+        Assert.True(pilot.TakeOff() && pilot.Settle(80, Pilot.Runway.Heading));
+        Scene.Require<MissionController>().manouversCompleteds = true;
+        pilot.Fly(() => pilot.Steer(0, 0, AirplanePilot.CruiseThrottle), 1.1f);
+        Assert.Equal("Land on the clear ground ahead", Advice);
+
+        TapAndWait(Key.Space, 1.1f);
+
+        Assert.Equal(("Take off again", "Full power (key 0)"), (Advice, Detail));
+    }
+
     // Whatever the coach keeps of an aircraft, it lets go of once a reset has taken that aircraft away.
     [Fact]
     public void TheCoachKeepsNothingOfAnAircraftTakenAwayByAReset()

@@ -31,7 +31,7 @@ public sealed class RunwayAheadTests
         Vector3 position = start + (line * along) + (right * aside) + (Vector3.Up * 60);
         Vector3 velocity = (Quaternion.FromEuler(0, Heading + turned, 0).Rotate(Vector3.Forward) * 40) + (Vector3.Down * 2);
 
-        Prompt? prompt = RunwayAhead.Landing(position, velocity, start, Heading, bank: 0);
+        Prompt? prompt = RunwayAhead.Landing(position, velocity, start, Heading, bank: 0, Prompt.Descend.InAirplane);
 
         Assert.Equal(title, prompt?.Title);
         if (prompt is not null)
