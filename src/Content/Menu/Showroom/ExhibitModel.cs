@@ -74,8 +74,8 @@ internal sealed class ExhibitModel
     }
 
     /// <summary>
-    /// From the middle distance an exhibit stands a few hundred pixels across, so its paint is drawn from a picture half the size:
-    /// the same as the full one's first smaller copy, at a quarter of the memory, and shared by every exhibit in that livery.
+    /// From the middle distance an exhibit stands at most a couple of hundred pixels across, where even the full picture would be
+    /// read from its smaller copies. So its paint is drawn again at half the size, as sharp there at a quarter of the memory.
     /// </summary>
     private static Material AtHalfSize(Material material)
     {
