@@ -34,7 +34,7 @@ internal sealed class ExhibitModel
             Indices = mesh.Indices,
             SubMeshes = mesh.SubMeshes,
         }, cast.Materials);
-        Medium = PaintedSimplifier.Simplify(Full.Mesh, Full.Materials, MediumCell);
+        Medium = PaintedSimplifier.Simplify(Full.Mesh, Array.ConvertAll(Full.Materials, AtHalfSize), MediumCell);
         Coarse = MeshSimplifier.Simplify(Full.Mesh, Full.Materials, CoarseCell);
         Shadow = new Mesh("Exhibit shadow") { Positions = Array.ConvertAll(Coarse.Positions, Flatten), Indices = Coarse.Indices };
 
@@ -71,6 +71,22 @@ internal sealed class ExhibitModel
         }
 
         return model;
+    }
+
+    /// <summary>
+    /// From the middle distance an exhibit stands at most a couple of hundred pixels across, where even the full picture would be
+    /// read from its smaller copies. So its paint is drawn again at half the size, as sharp there at a quarter of the memory.
+    /// </summary>
+    private static Material AtHalfSize(Material material)
+    {
+        if (material.MainTexture is not { } picture || picture.HalfSize() == picture)
+        {
+            return material;
+        }
+
+        Material copy = material.Copy(material.Name);
+        copy.MainTexture = picture.HalfSize();
+        return copy;
     }
 
     private static Vector3 Flatten(Vector3 point)

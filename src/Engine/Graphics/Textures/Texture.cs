@@ -17,6 +17,10 @@ public class Texture(string name, int width, int height, Func<byte[]>? producePi
     private readonly Lock painting = new();
     private byte[]? pixels;
 
+    // What a drawn texture was drawn with, so that it can be drawn again at another size.
+    private Action<SKCanvas>? drawing;
+    private Texture? halfSize;
+
     public string Name { get; } = name;
 
     public int Width { get; private set; } = width;
@@ -39,7 +43,37 @@ public class Texture(string name, int width, int height, Func<byte[]>? producePi
     /// <summary>A texture drawn with vector graphics on a transparent canvas, in pixels from the top left.</summary>
     public static Texture Draw(string name, int width, int height, Action<SKCanvas> draw, TextureWrap wrap = TextureWrap.Clamp)
     {
-        return new Texture(name, width, height, () => Bands.Rasterize(width, height, draw)) { Wrap = wrap };
+        return new Texture(name, width, height, () => Bands.Rasterize(width, height, draw)) { Wrap = wrap, drawing = draw };
+    }
+
+    /// <summary>
+    /// For where the picture is never seen larger than half its size: a drawn texture drawn again at half its size, once, and
+    /// shared by all that ask; any other, or one whose pixels have been written to, is itself. Its pixels are made without the full
+    /// picture's.
+    /// </summary>
+    public Texture HalfSize()
+    {
+        if (drawing is not { } draw || Version != 0 || Width < 2 || Height < 2)
+        {
+            return this;
+        }
+
+        lock (painting)
+        {
+            if (halfSize is null)
+            {
+                (int width, int height) = (Width / 2, Height / 2);
+                (float across, float down) = ((float)width / Width, (float)height / Height);
+                halfSize = Draw(Name + " half size", width, height, canvas =>
+                {
+                    canvas.Scale(across, down);
+                    draw(canvas);
+                }, Wrap);
+                halfSize.Filter = Filter;
+            }
+
+            return halfSize;
+        }
     }
 
     /// <summary>A texture whose colour is a function of the uv of each pixel's centre. The function runs on several threads at once.</summary>

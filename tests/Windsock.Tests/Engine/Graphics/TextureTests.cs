@@ -49,4 +49,30 @@ public sealed class TextureTests
         Assert.False(plain.IsPainted);
         Assert.Equal((Color.Red, 1, 1), (plain.PixelAt(0, 0), edited.PixelAt(0, 0).G, handMade.PixelAt(0, 0).G));
     }
+
+    [Fact]
+    public void AHalfSizeCopyIsTheSamePictureDrawnSmallerAndShared()
+    {
+        Texture halves = Texture.Draw("Halves", Side, Side, canvas =>
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawRect(0, 0, Side / 2f, Side, red);
+            canvas.DrawRect(Side / 2f, 0, Side / 2f, Side, blue);
+        }, TextureWrap.Repeat);
+        Texture generated = Texture.Generate("Generated", 4, 4, (_, _) => Color.Red);
+        Texture edited = Texture.Draw("Edited", 4, 4, _ => { });
+        _ = edited.Pixels;
+        edited.MarkChanged();
+
+        Texture half = halves.HalfSize();
+
+        Assert.Same(half, halves.HalfSize());
+        Assert.Equal((Side / 2, Side / 2, TextureWrap.Repeat), (half.Width, half.Height, half.Wrap));
+        Assert.Equal((Color.Red, new Color(0, 0, 1)), (half.PixelAt(0, 0), half.PixelAt(half.Width - 1, half.Height - 1)));
+        Assert.Equal(halves.PixelAt(Side / 4, Side / 2), half.PixelAt(Side / 8, Side / 4));
+        Assert.Equal(halves.PixelAt(3 * Side / 4, Side / 2), half.PixelAt(3 * Side / 8, Side / 4));
+        Assert.Same(generated, generated.HalfSize());
+        Assert.Same(edited, edited.HalfSize());
+    }
 }
