@@ -88,12 +88,8 @@ internal static class PanelArt
     private static void PaintDial(SKCanvas canvas, Dial dial, Vector2 centre)
     {
         const int Ticks = 20;
-        using SKPaint glass = Art.Fill(Glass);
-        using SKPaint bezel = Art.Stroke(Bezel, 10);
         using SKPaint tick = Art.Stroke(Ink, 3);
-        canvas.DrawCircle(centre.X, centre.Y, DialRadius, glass);
-        canvas.DrawCircle(centre.X, centre.Y, DialRadius + 3, bezel);
-        PaintBand(canvas, dial.Safe, centre, DialRadius, 9);
+        PaintFace(canvas, centre, DialRadius, bezelWidth: 10, dial.Safe, bandWidth: 9);
         for (int i = 0; i <= Ticks; i++)
         {
             canvas.DrawLine(At((float)i / Ticks, i % 5 == 0 ? 0.8f : 0.88f), At((float)i / Ticks, 0.94f), tick);
@@ -114,15 +110,22 @@ internal static class PanelArt
     {
         const float Radius = 52;
         using SKPaint glass = Art.Fill(Glass);
-        using SKPaint bezel = Art.Stroke(Bezel, 7);
         using SKPaint needle = Art.Stroke(Ink, 4);
-        canvas.DrawCircle(centre.X, centre.Y, Radius, glass);
-        canvas.DrawCircle(centre.X, centre.Y, Radius + 2, bezel);
-        PaintBand(canvas, (0.35f, 0.75f), centre, Radius, 6);
+        PaintFace(canvas, centre, Radius, bezelWidth: 7, (0.35f, 0.75f), bandWidth: 6);
         canvas.Label(caption, centre + new Vector2(0, 0.5f * Radius), 12, Caption, maxWidth: 70);
         Vector2 tip = centre + (Maths.Polar(Dial.AngleAt(needleAt), 0.8f * Radius) * new Vector2(1, -1));
         canvas.DrawLine(centre.X, centre.Y, tip.X, tip.Y, needle);
         canvas.DrawCircle(centre.X, centre.Y, 6, glass);
+    }
+
+    /// <summary>A dial's glass in its bezel, a third of whose width stands outside the glass, and the band of its safe range.</summary>
+    private static void PaintFace(SKCanvas canvas, Vector2 centre, float radius, float bezelWidth, (float From, float To) safe, float bandWidth)
+    {
+        using SKPaint glass = Art.Fill(Glass);
+        using SKPaint bezel = Art.Stroke(Bezel, bezelWidth);
+        canvas.DrawCircle(centre.X, centre.Y, radius, glass);
+        canvas.DrawCircle(centre.X, centre.Y, radius + MathF.Round(bezelWidth / 3), bezel);
+        PaintBand(canvas, safe, centre, radius, bandWidth);
     }
 
     private static void PaintBand(SKCanvas canvas, (float From, float To) band, Vector2 centre, float radius, float width)
